@@ -1,0 +1,17 @@
+namespace Engine;
+
+public enum SystemLanguage
+{
+    Unknown,
+    English,
+    German,
+    Spanish,
+    Italian,
+    French,
+    Portuguese,
+    Russian,
+    Polish,
+    Dutch,
+    Japanese,
+    Chinese,
+}

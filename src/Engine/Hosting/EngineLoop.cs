@@ -1,0 +1,48 @@
+namespace Engine;
+
+/// <summary>
+/// One frame of the engine, the same for every host: read input, advance time, run a pending scene load,
+/// start new components, deliver UI pointer events, update components, resume routines, advance tweens,
+/// apply destroys, flush preferences. Drawing, if any, is the host's step after this.
+/// </summary>
+public static class EngineLoop
+{
+    private static IClock? clock;
+
+    /// <summary>Clears every piece of engine state and starts time at the clock's current reading.</summary>
+    public static void Reset(IClock hostClock, IPreferenceStore preferences, int screenWidth, int screenHeight)
+    {
+        clock = hostClock;
+        World.Reset();
+        Scheduler.Reset();
+        TweenManager.Reset();
+        SceneManager.Reset();
+        Input.Reset();
+        EventSystem.Reset();
+        Camera.Reset();
+        Physics.Reset();
+        RenderRegistry.Reset();
+        AudioSource.Reset();
+        Resources.Reset();
+        Application.Reset();
+        PlayerPrefs.Use(preferences);
+        Screen.Set(screenWidth, screenHeight);
+        Time.Reset(hostClock.Now);
+    }
+
+    public static void RunFrame(InputSnapshot input, int screenWidth, int screenHeight)
+    {
+        var hostClock = clock ?? throw new InvalidOperationException("EngineLoop.Reset must run before the first frame.");
+        Screen.Set(screenWidth, screenHeight);
+        Input.Apply(input);
+        Time.Advance(hostClock.Now);
+        SceneManager.RunPendingLoad();
+        World.RunStarts();
+        EventSystem.Process();
+        World.RunUpdates();
+        Scheduler.ResumeDue();
+        TweenManager.Update();
+        World.FlushDestroyed();
+        PlayerPrefs.Flush();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Engine;
+
+/// <summary>Base of everything the backend draws in the 3D view; drawn only while active and enabled.</summary>
+public abstract class Renderer : Component
+{
+    /// <summary>Draw order among transparent things at the same depth; higher draws later.</summary>
+    public int sortingOrder { get; set; }
+
+    protected override void OnEnable() => RenderRegistry.Add(this);
+    protected override void OnDisable() => RenderRegistry.Remove(this);
+}

@@ -1,0 +1,56 @@
+using System.Collections;
+
+namespace Engine;
+
+/// <summary>Owns every running step routine and resumes those whose wait is over, once per frame.</summary>
+internal static class Scheduler
+{
+    private static readonly List<Coroutine> running = new();
+    private static readonly List<Coroutine> started = new();
+    private static bool inPass;
+
+    public static int RunningCount => running.Count + started.Count;
+
+    public static void Reset()
+    {
+        running.Clear();
+        started.Clear();
+        inPass = false;
+    }
+
+    public static Coroutine Start(Component owner, IEnumerator routine)
+    {
+        var co = new Coroutine(owner, routine);
+        if (!owner.gameObject.activeInHierarchy || owner.IsDestroyed)
+        {
+            Debug.LogWarning($"Routine not started: '{owner.name}' is inactive.");
+            co.Stop();
+            return co;
+        }
+        co.Step();
+        if (!co.isDone) (inPass ? started : running).Add(co);
+        return co;
+    }
+
+    public static void StopAll(Component owner)
+    {
+        foreach (var co in running)
+            if (co.Owner == owner) co.Stop();
+        foreach (var co in started)
+            if (co.Owner == owner) co.Stop();
+    }
+
+    public static void ResumeDue()
+    {
+        inPass = true;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var co = running[i];
+            if (!co.isDone && co.IsOver()) co.Step();
+        }
+        inPass = false;
+        running.RemoveAll(static c => c.isDone);
+        running.AddRange(started);
+        started.Clear();
+    }
+}

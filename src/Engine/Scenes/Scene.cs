@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>The loaded scene, by name.</summary>
+public readonly record struct Scene(string name)
+{
+    public bool IsValid => name.Length > 0;
+}

@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>The metrics text layout uses; the window backend installs its font's.</summary>
+public static class FontMetrics
+{
+    public static IFontMetrics current { get; set; } = new ApproximateFontMetrics();
+}

@@ -1,0 +1,8 @@
+namespace Engine;
+
+/// <summary>Measures text in the font the backend draws with; sizes are in the same units as <c>fontSize</c>.</summary>
+public interface IFontMetrics
+{
+    float MeasureWidth(string text, float fontSize);
+    float LineHeight(float fontSize);
+}

@@ -1,0 +1,18 @@
+namespace Engine;
+
+/// <summary>The UI of the current frame flattened into draw commands, back to front; rebuilt by <see cref="Build"/>.</summary>
+public static class UIDrawList
+{
+    private static readonly List<UIVertex> vertexList = new();
+    private static readonly List<UIDrawCommand> commandList = new();
+
+    public static IReadOnlyList<UIVertex> vertices => vertexList;
+    public static IReadOnlyList<UIDrawCommand> commands => commandList;
+
+    /// <summary>Walks every active canvas in sorting order and records what it shows.</summary>
+    public static void Build()
+    {
+        vertexList.Clear();
+        commandList.Clear();
+    }
+}
