@@ -48,7 +48,7 @@ public abstract class Component
     protected virtual void OnDestroy() { }
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
-    public T? GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInParent<T>(includeInactive);
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentsInChildren<T>(includeInactive);
     public bool CompareTag(string other) => gameObject.CompareTag(other);

@@ -56,10 +56,11 @@ public sealed class GameObject
         return null;
     }
 
-    public T? GetComponentInParent<T>() where T : class
+    /// <summary>The first <typeparamref name="T"/> on this object or up its parents, skipping inactive objects unless asked.</summary>
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
     {
         for (var t = transform; t != null; t = t.parent)
-            if (t.gameObject.GetComponent<T>() is { } found) return found;
+            if ((includeInactive || t.gameObject.activeInHierarchy) && t.gameObject.GetComponent<T>() is { } found) return found;
         return null;
     }
 
