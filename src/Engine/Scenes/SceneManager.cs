@@ -13,8 +13,6 @@ public static class SceneManager
 
     public static Scene GetActiveScene() => active;
 
-    public static bool HasScene(string name) => scenes.ContainsKey(name);
-
     public static void Register(SceneDefinition scene) => scenes[scene.Name] = scene;
 
     public static void Register(string name, Action build) => Register(new SceneDefinition(name, build));
