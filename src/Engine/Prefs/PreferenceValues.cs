@@ -33,6 +33,7 @@ public class PreferenceValues
     private void Put(string key, object value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        ArgumentNullException.ThrowIfNull(value);
         if (values.TryGetValue(key, out var old) && old.Equals(value)) return;
         values[key] = value;
         Changed();

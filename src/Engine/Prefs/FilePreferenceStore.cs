@@ -1,0 +1,132 @@
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>
+/// Preferences kept in a JSON file, loaded at construction. <see cref="Flush"/> writes only after a change and replaces
+/// the file by rename, so a crash at any moment leaves the old or the new file. A damaged file is kept aside, never deleted.
+/// </summary>
+public sealed class FilePreferenceStore : PreferenceValues, IPreferenceStore
+{
+    private readonly string path;
+    private readonly Func<DateTime> now;
+    private bool changed;
+    private string? lastFailure;
+
+    public FilePreferenceStore(string path)
+        : this(path, () => DateTime.Now)
+    {
+    }
+
+    internal FilePreferenceStore(string path, Func<DateTime> now)
+    {
+        this.path = Path.GetFullPath(path);
+        this.now = now;
+        Load();
+    }
+
+    /// <summary>Whether preference files can be written in <paramref name="folder"/>, creating it when missing; otherwise <paramref name="reason"/> says why.</summary>
+    public static bool CheckWritableFolder(string folder, out string reason)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var probe = Path.Combine(folder, $".write-probe-{Environment.ProcessId}");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            reason = "";
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            reason = e.Message;
+            return false;
+        }
+    }
+
+    /// <summary>Writes the file when something changed since the last attempt; a failure is logged and retried with the next change.</summary>
+    public void Flush()
+    {
+        if (!changed) return;
+        changed = false;
+        var temporary = path + ".tmp";
+        try
+        {
+            Replace(temporary, PreferenceFile.Write(values));
+            lastFailure = null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Discard(temporary);
+            Report(e.Message);
+        }
+    }
+
+    protected override void Changed() => changed = true;
+
+    private void Load()
+    {
+        if (!File.Exists(path)) return;
+        try
+        {
+            foreach (var (key, value) in PreferenceFile.Read(File.ReadAllBytes(path)))
+                values[key] = value;
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            KeepAside(e.Message);
+        }
+    }
+
+    private void KeepAside(string damage)
+    {
+        var aside = AsideName();
+        try
+        {
+            File.Move(path, aside);
+            Debug.LogWarning($"Preferences file {path} is damaged ({damage}); kept it as {aside} and started with defaults.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Preferences file {path} is damaged ({damage}) and could not be kept aside ({e.Message}); started with defaults.");
+        }
+    }
+
+    private string AsideName()
+    {
+        var stem = $"{path}.damaged-{now():yyyyMMdd-HHmmss}";
+        var name = stem;
+        for (var n = 2; File.Exists(name); n++) name = $"{stem}-{n}";
+        return name;
+    }
+
+    private void Replace(string temporary, byte[] content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    private void Report(string failure)
+    {
+        if (failure == lastFailure) return;
+        lastFailure = failure;
+        Debug.LogError($"Could not save preferences to {path}: {failure}. They stay in memory and are written with the next change.");
+    }
+
+    private static void Discard(string temporary)
+    {
+        // A half-written file would only take space on a full disk; the failure itself is already being reported.
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+}
