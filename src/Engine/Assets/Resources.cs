@@ -4,7 +4,7 @@ namespace Engine;
 public static class Resources
 {
     private static readonly List<IResourceProvider> providers = new();
-    private static readonly Dictionary<string, object?> cache = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, object> cache = new(StringComparer.Ordinal);
 
     public static void Register(IResourceProvider provider) => providers.Add(provider);
 
@@ -14,7 +14,7 @@ public static class Resources
         if (!cache.TryGetValue(path, out var asset))
         {
             asset = Make(path);
-            cache[path] = asset;
+            if (asset != null) cache[path] = asset;
         }
         return asset as T;
     }
