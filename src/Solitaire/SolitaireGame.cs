@@ -1,0 +1,23 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>The game as the program sees it: its name, its scenes and the one it starts in.</summary>
+public static class SolitaireGame
+{
+    public const string Title = "Solitaire Parlour";
+    public const string FirstScene = TitleScene.Name;
+
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } = new[]
+    {
+        new SceneDefinition(TitleScene.Name, TitleScene.Build),
+    };
+
+    public static bool HasScene(string name) => Scenes.Any(s => s.Name == name);
+
+    public static void RegisterScenes()
+    {
+        Application.productName = Title;
+        foreach (var scene in Scenes) SceneManager.Register(scene);
+    }
+}
