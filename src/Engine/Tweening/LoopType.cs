@@ -1,0 +1,8 @@
+namespace Engine;
+
+public enum LoopType
+{
+    Restart,
+    /// <summary>Every other loop plays backwards.</summary>
+    Yoyo,
+}
