@@ -127,16 +127,7 @@ public class Transform
 
     internal void DetachChild(Transform child) => children.Remove(child);
 
-    protected void Changed()
-    {
-        version++;
-        OnChanged();
-    }
-
-    /// <summary>Hook for subclasses that cache layout derived from the pose.</summary>
-    protected virtual void OnChanged()
-    {
-    }
+    protected void Changed() => version++;
 
     private static Vector3 Safe(Vector3 v) => new(v.X == 0 ? 1 : v.X, v.Y == 0 ? 1 : v.Y, v.Z == 0 ? 1 : v.Z);
 }

@@ -18,4 +18,8 @@ public readonly record struct UIDrawCommand(
     float fontSize,
     Color color,
     bool clipped,
-    Rect clip);
+    Rect clip)
+{
+    /// <summary>Text only: the weight to draw the line in.</summary>
+    public FontStyle fontStyle { get; init; }
+}

@@ -5,12 +5,20 @@ public static class UIDrawList
 {
     private static readonly List<UIVertex> vertexList = new();
     private static readonly List<UIDrawCommand> commandList = new();
+    private static readonly UIDrawWalker walker = new(new UIMeshBuilder(vertexList, commandList));
 
     public static IReadOnlyList<UIVertex> vertices => vertexList;
     public static IReadOnlyList<UIDrawCommand> commands => commandList;
 
-    /// <summary>Walks every active canvas in sorting order and records what it shows.</summary>
+    /// <summary>Walks every active canvas in sorting order and records what it shows; reuses its buffers.</summary>
     public static void Build()
+    {
+        vertexList.Clear();
+        commandList.Clear();
+        walker.Run();
+    }
+
+    internal static void Reset()
     {
         vertexList.Clear();
         commandList.Clear();

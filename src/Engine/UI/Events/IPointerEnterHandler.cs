@@ -1,0 +1,6 @@
+namespace Engine;
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEventData eventData);
+}
