@@ -7,7 +7,11 @@ namespace Engine;
 /// </summary>
 public static class EngineLoop
 {
+    private static readonly List<Action> resetHooks = new();
     private static IClock? clock;
+
+    /// <summary>Adds an action that clears process-wide state of the game's own each time a host starts.</summary>
+    public static void AddResetHook(Action hook) => resetHooks.Add(hook);
 
     /// <summary>Clears every piece of engine state and starts time at the clock's current reading.</summary>
     public static void Reset(IClock hostClock, IPreferenceStore preferences, int screenWidth, int screenHeight)
@@ -28,6 +32,7 @@ public static class EngineLoop
         PlayerPrefs.Use(preferences);
         Screen.Set(screenWidth, screenHeight);
         Time.Reset(hostClock.Now);
+        foreach (var hook in resetHooks) hook();
     }
 
     public static void RunFrame(InputSnapshot input, int screenWidth, int screenHeight)

@@ -17,6 +17,9 @@ public static class Input
     public static bool gamepadConnected => current.gamepadConnected;
     public static Vector2 leftStick => current.leftStick;
     public static Vector2 rightStick => current.rightStick;
+    /// <summary>The sticks as they were in the previous frame, to tell when a stick crossed a threshold.</summary>
+    public static Vector2 previousLeftStick => previous.leftStick;
+    public static Vector2 previousRightStick => previous.rightStick;
 
     /// <summary>Button 0 is the primary pointer button (the left mouse button or a touch).</summary>
     public static bool GetMouseButton(int button) => button == 0 && current.pointerHeld;

@@ -1,0 +1,18 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>The game's process-wide state, cleared whenever a host starts, so that every run and every test starts fresh.</summary>
+internal static class GameStatics
+{
+#pragma warning disable CA2255 // The game assembly is the host's only client; this is its one start-up hook.
+    [ModuleInitializer]
+#pragma warning restore CA2255
+    internal static void Register() => EngineLoop.AddResetHook(Reset);
+
+    private static void Reset()
+    {
+        NintendoSwitch.ResetCaches();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Solitaire;
+
+/// <summary>The typed settings over the preference layer: one getter and setter per key, the played flags and the id tables.</summary>
+public static class UserSystem
+{
+    public const int CAMERA_TYPE_SIDE = 0;
+    public const int CAMERA_TYPE_TOPDOWN = 1;
+
+    public const string KEY_AVERSE = "averseSetId";
+    public const string KEY_REVERSE = "reverseId";
+    public const string KEY_BACKGROUND = "backgroundTableId";
+    public const string KEY_MUSIC = "gameplayMusicId";
+    public const string KEY_CAMERA = "cameraType";
+    public const string KEY_ANIMATIONS_SKIPPED = "animationsAreSkipped";
+    public const string KEY_HIDE_HUD = "isHudHide";
+    public const string KEY_MUSIC_VOLUME = "musicVol";
+    public const string KEY_AMBIENT_VOLUME = "ambientVol";
+    public const string KEY_SOUNDS_VOLUME = "soundsVol";
+    public const string KEY_GAME_TYPE = "gameType";
+    public const string KEY_COUNTING = "countingMethod";
+    public const string KEY_CONTROL = "controlType";
+    public const string KEY_LANGUAGE = "language";
+    public const string KEY_LANG_CHANGED = "isLangChanged";
+
+    public static readonly string[] GAME_TYPE_NAMES = { "TID_GAMETYPE_1CARD", "TID_GAMETYPE_3CARD" };
+    public static readonly string[] COUNTING_TYPE_NAMES = { "TID_COUNTINGTYPE_DEFAULT", "TID_COUNTINGTYPE_VEGAS" };
+    public static readonly string[] CONTROL_TYPE_NAMES = { "TID_CONTROLTYPE_DEFAULT", "TID_CONTROLTYPE_CURSOR" };
+
+    private static readonly string AversePlayedBase = KEY_AVERSE + "_played";
+    private static readonly string ReversePlayedBase = KEY_REVERSE + "_played";
+    private static readonly string BackgroundPlayedBase = KEY_BACKGROUND + "_played";
+    private static readonly string MusicPlayedBase = KEY_MUSIC + "_played";
+
+    /// <summary>Every integer key the settings layer owns, with its default; the program's <c>--set</c> accepts these.</summary>
+    public static readonly IReadOnlyDictionary<string, int> SettingDefaults = new Dictionary<string, int>
+    {
+        [KEY_AVERSE] = 0,
+        [KEY_REVERSE] = 0,
+        [KEY_BACKGROUND] = 0,
+        [KEY_MUSIC] = 0,
+        [KEY_CAMERA] = 0,
+        [KEY_ANIMATIONS_SKIPPED] = 0,
+        [KEY_HIDE_HUD] = 0,
+        [KEY_MUSIC_VOLUME] = 100,
+        [KEY_AMBIENT_VOLUME] = 25,
+        [KEY_SOUNDS_VOLUME] = 100,
+        [KEY_GAME_TYPE] = 0,
+        [KEY_COUNTING] = 0,
+        [KEY_CONTROL] = 0,
+        [KEY_LANGUAGE] = 0,
+        [KEY_LANG_CHANGED] = 0,
+    };
+
+    public static int GetAverseSetId() => Get(KEY_AVERSE);
+    public static void SetAverseId(int id) => NintendoSwitch.SetInt(KEY_AVERSE, id);
+    public static int GetReverseSetId() => Get(KEY_REVERSE);
+    public static void SetReverseId(int id) => NintendoSwitch.SetInt(KEY_REVERSE, id);
+    public static int GetBGId() => Get(KEY_BACKGROUND);
+    public static void SetBGId(int id) => NintendoSwitch.SetInt(KEY_BACKGROUND, id);
+    public static int GetMusicID() => Get(KEY_MUSIC);
+    public static void SetMusicID(int id) => NintendoSwitch.SetInt(KEY_MUSIC, id);
+    public static int GetCameraTypeId() => Get(KEY_CAMERA);
+    public static void SetCameraTypeId(int id) => NintendoSwitch.SetInt(KEY_CAMERA, id);
+    public static bool GetIsAnimationSkipped() => Get(KEY_ANIMATIONS_SKIPPED) != 0;
+    public static void SetAnimationSkipped(bool skipped) => SetFlag(KEY_ANIMATIONS_SKIPPED, skipped);
+    public static bool GetIsHideHUD() => Get(KEY_HIDE_HUD) != 0;
+    public static void SetHideHUD(bool hide) => SetFlag(KEY_HIDE_HUD, hide);
+    public static int GetMusicVolume() => Get(KEY_MUSIC_VOLUME);
+    public static void SetMusicVolume(int volume) => NintendoSwitch.SetInt(KEY_MUSIC_VOLUME, volume);
+    public static int GetAmbientVolume() => Get(KEY_AMBIENT_VOLUME);
+    public static void SetAmbientVolume(int volume) => NintendoSwitch.SetInt(KEY_AMBIENT_VOLUME, volume);
+    public static int GetSoundsVolume() => Get(KEY_SOUNDS_VOLUME);
+    public static void SetSoundsVolume(int volume) => NintendoSwitch.SetInt(KEY_SOUNDS_VOLUME, volume);
+    public static int GetGameType() => Get(KEY_GAME_TYPE);
+    public static void SetGameType(int id) => NintendoSwitch.SetInt(KEY_GAME_TYPE, id);
+    public static int GetCountingMethod() => Get(KEY_COUNTING);
+    public static void SetCountingMethod(int id) => NintendoSwitch.SetInt(KEY_COUNTING, id);
+    public static int GetControlMethod() => Get(KEY_CONTROL);
+    public static void SetControlMethod(int id) => NintendoSwitch.SetInt(KEY_CONTROL, id);
+    public static int GetSavedLanguageID() => Get(KEY_LANGUAGE);
+    public static void SetSavedLanguageID(int id) => NintendoSwitch.SetInt(KEY_LANGUAGE, id);
+    public static bool GetLangChanged() => Get(KEY_LANG_CHANGED) != 0;
+    public static void SetLangChanged(bool changed) => SetFlag(KEY_LANG_CHANGED, changed);
+
+    public static bool IsAversePlayed(int id) => NintendoSwitch.GetInt(AversePlayedBase + id, 0) != 0;
+    public static void SetAversePlayed(int id, int value) => NintendoSwitch.SetInt(AversePlayedBase + id, value);
+    public static bool IsReversePlayed(int id) => NintendoSwitch.GetInt(ReversePlayedBase + id, 0) != 0;
+    public static void SetReversePlayed(int id, int value) => NintendoSwitch.SetInt(ReversePlayedBase + id, value);
+    public static bool IsBackgroundPlayed(int id) => NintendoSwitch.GetInt(BackgroundPlayedBase + id, 0) != 0;
+    public static void SetBackgroundPlayed(int id, int value) => NintendoSwitch.SetInt(BackgroundPlayedBase + id, value);
+    public static bool IsMusicPlayed(int id) => NintendoSwitch.GetInt(MusicPlayedBase + id, 0) != 0;
+    public static void SetMusicPlayed(int id, int value) => NintendoSwitch.SetInt(MusicPlayedBase + id, value);
+
+    private static int Get(string key) => NintendoSwitch.GetInt(key, SettingDefaults[key]);
+    private static void SetFlag(string key, bool value) => NintendoSwitch.SetInt(key, value ? 1 : 0);
+}
