@@ -1,0 +1,207 @@
+using System.Diagnostics;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// The desktop window: runs the engine loop on real time and draws the 3D view and the UI, reads input and plays
+/// audio through raylib. <see cref="Run"/> is the program's loop. <see cref="Open"/>, <see cref="Step"/>,
+/// <see cref="Capture"/> and <see cref="Close"/> drive the same window frame by frame, without waiting for the
+/// display, for tests and benchmarks. One window per process; everything on the thread that opened it.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    /// <summary>Reading the screen back once early keeps the first few hundred frames from running slow on Mesa.</summary>
+    private const int WarmUpReadbackFrame = 3;
+    private const int FallbackFrameRate = 60;
+
+    private readonly StopwatchClock clock = new();
+    private readonly InputSnapshot snapshot = new();
+    private readonly InputReader input = new();
+    private readonly IPreferenceStore preferences;
+    private FontLibrary? fonts;
+    private FrameRenderer? renderer;
+    private AudioMixer? audio;
+    private int appliedFrameRate = -1;
+    private bool pacedToDisplay;
+
+    /// <param name="preferences">The store the engine's preferences use; an in-memory one when null.</param>
+    public RaylibHost(RaylibHostOptions? options = null, IPreferenceStore? preferences = null)
+    {
+        this.options = options ?? new RaylibHostOptions();
+        this.preferences = preferences ?? new MemoryPreferenceStore();
+    }
+
+    public RaylibHostOptions options { get; }
+    public bool isOpen { get; private set; }
+    /// <summary>Frames presented since the window opened.</summary>
+    public int framesPresented { get; private set; }
+
+    internal FrameRenderer frameRenderer => renderer ?? throw new InvalidOperationException("The window is not open.");
+
+    /// <summary>Whether a window can be opened; asks the X server on Linux without touching raylib, which would crash without one.</summary>
+    public static bool DisplayAvailable(out string reason)
+    {
+        reason = "";
+        return !OperatingSystem.IsLinux() || X11Display.Reachable(out reason);
+    }
+
+    /// <summary>
+    /// Opens the window (unless open), calls <paramref name="start"/> (register scenes, load the first) and runs
+    /// frames at the game's frame rate until the window closes or the game quits; with a screenshot path, until the
+    /// screenshot is written. Closes the window if it opened it. Returns the exit code.
+    /// </summary>
+    public int Run(Action start)
+    {
+        var opened = !isOpen;
+        Open();
+        try
+        {
+            start();
+            while (!RL.WindowShouldClose() && !Application.quitRequested)
+            {
+                PaceToDisplay();
+                if (ScreenshotDue) return WriteScreenshot(Frame(capture: true)!);
+                Frame(capture: false);
+            }
+            return 0;
+        }
+        finally
+        {
+            if (opened) Close();
+        }
+    }
+
+    /// <summary>Opens the window, the sound device and the font, and resets the engine.</summary>
+    public void Open()
+    {
+        if (isOpen) return;
+        if (!DisplayAvailable(out var reason)) throw new InvalidOperationException(reason);
+        RaylibFileGuard.Install();
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        RL.InitWindow(options.width, options.height, options.title);
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetWindowMinSize(320, 180);
+        fonts = new FontLibrary(FontLocator.Find(options.fontPath));
+        FontMetrics.current = new RaylibFontMetrics(fonts);
+        renderer = new FrameRenderer(fonts);
+        audio = new AudioMixer();
+        isOpen = true;
+        pacedToDisplay = true;
+        appliedFrameRate = -1;
+        framesPresented = 0;
+        clock.Restart();
+        ResetEngine();
+    }
+
+    /// <summary>Clears all engine state, as at start-up, and keeps the window.</summary>
+    public void ResetEngine()
+    {
+        RequireOpen();
+        EngineLoop.Reset(clock, preferences, RL.GetScreenWidth(), RL.GetScreenHeight());
+    }
+
+    /// <summary>Runs and presents <paramref name="frames"/> frames as fast as they go.</summary>
+    public void Step(int frames = 1)
+    {
+        RequireOpen();
+        Unpace();
+        for (var i = 0; i < frames; i++) Frame(capture: false);
+    }
+
+    /// <summary>Runs one frame and answers its pixels, read just before it is presented.</summary>
+    public ScreenCapture Capture()
+    {
+        RequireOpen();
+        Unpace();
+        return Frame(capture: true)!;
+    }
+
+    public void Close()
+    {
+        if (!isOpen) return;
+        audio?.Dispose();
+        renderer?.Dispose();
+        fonts?.Dispose();
+        FontMetrics.current = new ApproximateFontMetrics();
+        RL.CloseWindow();
+        isOpen = false;
+    }
+
+    public void Dispose() => Close();
+
+    private bool ScreenshotDue => options.screenshotPath != null && clock.Now >= options.screenshotAfterSeconds;
+
+    private ScreenCapture? Frame(bool capture)
+    {
+        input.Read(snapshot);
+        var width = RL.GetScreenWidth();
+        var height = RL.GetScreenHeight();
+        EngineLoop.RunFrame(snapshot, width, height);
+        UIDrawList.Build();
+        RL.BeginDrawing();
+        renderer!.Draw(framesPresented, width, height);
+        var shot = capture || framesPresented == WarmUpReadbackFrame ? ScreenCapture.FromScreen() : null;
+        RL.EndDrawing();
+        if (++framesPresented == 1) LogFirstFrame();
+        audio!.Update();
+        renderer.EvictIdle(framesPresented);
+        return capture ? shot : null;
+    }
+
+    private void PaceToDisplay()
+    {
+        if (!pacedToDisplay) RL.SetWindowState(ConfigFlags.VSyncHint);
+        pacedToDisplay = true;
+        SetFrameRate(Application.targetFrameRate > 0 ? Application.targetFrameRate : DisplayRate());
+    }
+
+    private void Unpace()
+    {
+        if (pacedToDisplay) RL.ClearWindowState(ConfigFlags.VSyncHint);
+        pacedToDisplay = false;
+        SetFrameRate(0);
+    }
+
+    /// <summary>Raylib waits at the end of each frame to hold this rate; 0 does not wait.</summary>
+    private void SetFrameRate(int rate)
+    {
+        if (rate == appliedFrameRate) return;
+        RL.SetTargetFPS(rate);
+        appliedFrameRate = rate;
+    }
+
+    /// <summary>The monitor's refresh rate: vsync alone does not hold the rate on every display (a virtual one has none).</summary>
+    private static int DisplayRate()
+    {
+        var rate = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
+        return rate > 0 ? rate : FallbackFrameRate;
+    }
+
+    private int WriteScreenshot(ScreenCapture shot)
+    {
+        var path = options.screenshotPath!;
+        try
+        {
+            shot.SavePng(path);
+            Debug.Log($"Screenshot written to {path} ({shot.width}×{shot.height}).");
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Could not write the screenshot to {path}: {e.Message}");
+            return 1;
+        }
+    }
+
+    private static void LogFirstFrame()
+    {
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Debug.Log($"First frame on screen {sinceStart.TotalSeconds:F2} s after the process started.");
+    }
+
+    private void RequireOpen()
+    {
+        if (!isOpen) throw new InvalidOperationException("Open the window first.");
+    }
+}

@@ -1,0 +1,69 @@
+namespace Engine.Raylib;
+
+/// <summary>
+/// Everything drawn in one frame, in order: the current camera's 3D view (sharp, or the blurred image while depth
+/// of field is on), its colour filter and vignette, then the UI. Owns the GPU caches and unloads what has gone
+/// undrawn for a while.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    /// <summary>About ten seconds at 60 frames per second.</summary>
+    internal const int MaxIdleFrames = 600;
+
+    private readonly TextureCache textures = new();
+    private readonly MeshCache meshes = new();
+    private readonly WorldRenderer world;
+    private readonly DepthOfField depthOfField = new();
+    private readonly ScreenEffects effects = new();
+    private readonly UIRenderer ui;
+
+    public FrameRenderer(FontLibrary fonts)
+    {
+        world = new WorldRenderer(textures, meshes);
+        ui = new UIRenderer(textures, fonts);
+    }
+
+    public TextureCache textureCache => textures;
+    public MeshCache meshCache => meshes;
+
+    public void Draw(int frame, int width, int height)
+    {
+        if (width <= 0 || height <= 0) return;
+        var camera = Camera.current;
+        DrawView(camera, frame, width, height);
+        if (camera != null) effects.Apply(camera.postProcessing, textures, frame, width, height);
+        ui.Draw(UIDrawList.commands, UIDrawList.vertices, frame);
+    }
+
+    /// <summary>Call after the frame is presented, when no draw refers to a cached resource.</summary>
+    public void EvictIdle(int frame)
+    {
+        textures.Evict(frame, MaxIdleFrames);
+        meshes.Evict(frame, MaxIdleFrames);
+    }
+
+    public void Dispose()
+    {
+        depthOfField.Dispose();
+        world.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+    }
+
+    private void DrawView(Camera? camera, int frame, int width, int height)
+    {
+        if (camera == null)
+        {
+            RL.ClearBackground(RlColor.Black);
+            return;
+        }
+        RL.ClearBackground(camera.backgroundColor.ToRaylib());
+        if (camera.postProcessing.depthOfField)
+        {
+            depthOfField.Draw(camera, world, frame, width, height);
+            return;
+        }
+        depthOfField.Invalidate();
+        world.Draw(camera, frame);
+    }
+}

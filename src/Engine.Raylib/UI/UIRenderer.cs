@@ -1,0 +1,63 @@
+namespace Engine.Raylib;
+
+/// <summary>
+/// Draws the UI draw list over the 3D view in order: triangles through raylib's batch (either winding, so no
+/// culling), text through the font library, each scissored to its clip rect.
+/// </summary>
+internal sealed class UIRenderer
+{
+    private readonly TextureCache textures;
+    private readonly FontLibrary fonts;
+    private Rect? scissor;
+
+    public UIRenderer(TextureCache textures, FontLibrary fonts)
+    {
+        this.textures = textures;
+        this.fonts = fonts;
+    }
+
+    public void Draw(IReadOnlyList<UIDrawCommand> commands, IReadOnlyList<UIVertex> vertices, int frame)
+    {
+        Rlgl.DisableBackfaceCulling();
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            Clip(command.clipped ? command.clip : null);
+            if (command.kind == UIDrawKind.Triangles) Triangles(command, vertices, frame);
+            else if (!string.IsNullOrEmpty(command.text)) Text(command);
+        }
+        Clip(null);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void Triangles(UIDrawCommand command, IReadOnlyList<UIVertex> vertices, int frame)
+    {
+        Rlgl.SetTexture(textures.Get(command.texture, frame).Id);
+        Rlgl.Begin(DrawMode.Triangles);
+        var end = command.firstVertex + command.vertexCount;
+        for (var v = command.firstVertex; v < end; v++)
+        {
+            var vertex = vertices[v];
+            vertex.color.Apply();
+            Rlgl.TexCoord2f(vertex.uv.X, vertex.uv.Y);
+            Rlgl.Vertex2f(vertex.position.X, vertex.position.Y);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private void Text(UIDrawCommand command) =>
+        fonts.Face(command.fontSize, command.fontStyle == FontStyle.Bold).Draw(command.text!, command.position, command.fontSize, command.color.ToRaylib());
+
+    private void Clip(Rect? clip)
+    {
+        if (clip == scissor) return;
+        if (scissor != null) RL.EndScissorMode();
+        scissor = clip;
+        if (clip is not { } r) return;
+        var x = (int)MathF.Floor(r.xMin);
+        var y = (int)MathF.Floor(r.yMin);
+        RL.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(r.xMax) - x), Math.Max(0, (int)MathF.Ceiling(r.yMax) - y));
+    }
+}

@@ -1,0 +1,81 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Numerics;
+
+namespace Engine.Raylib.Tests;
+
+/// <summary>Real X input events, sent to the window with xdotool, reach the engine's input.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class InputTests
+{
+    private readonly WindowFixture fixture;
+
+    public InputTests(WindowFixture fixture) => this.fixture = fixture;
+
+    [SkippableFact]
+    public void PointerButtonsWheelKeysAndTypedTextReachTheEngine()
+    {
+        var window = fixture.Window();
+        var id = Xdotool("search", "--name", WindowFixture.Title).Split('\n')[0];
+
+        Xdotool("mousemove", "--window", id, "200", "150");
+        Xdotool("mousedown", "1");
+        Xdotool("keydown", "a");
+        Xdotool("keydown", "Return");
+        window.Step(3);
+        Assert.Equal(new Vector2(200, 150), Input.mousePosition);
+        Assert.True(Input.GetMouseButton(0), "left button held");
+        Assert.True(Input.GetKey(KeyCode.A) && Input.GetKey(KeyCode.Return), "keys held");
+
+        Xdotool("mouseup", "1");
+        Xdotool("keyup", "a");
+        Xdotool("keyup", "Return");
+        window.Step(3);
+        Assert.False(Input.GetMouseButton(0) || Input.GetKey(KeyCode.A) || Input.GetKey(KeyCode.Return), "all released");
+
+        // Letters outside the keyboard layout are typed through a key xdotool remaps for a moment, so the
+        // window has to read them while xdotool is still running.
+        var (typed, scroll) = StepWhile(window, Start("type", "--delay", "40", "hЖ"));
+        Assert.Equal("hЖ", typed);
+        (_, scroll) = StepWhile(window, Start("click", "4"));
+        Assert.True(scroll > 0, "the wheel turned up");
+    }
+
+    private static (string typed, float scroll) StepWhile(RaylibHost window, Process xdotool)
+    {
+        var typed = "";
+        var scroll = 0f;
+        for (var framesAfterExit = 0; framesAfterExit < 5;)
+        {
+            window.Step();
+            typed += Input.inputString;
+            scroll += Input.mouseScrollDelta.Y;
+            if (xdotool.HasExited) framesAfterExit++;
+        }
+        Assert.True(xdotool.ExitCode == 0, "xdotool failed");
+        xdotool.Dispose();
+        return (typed, scroll);
+    }
+
+    private static string Xdotool(params string[] args)
+    {
+        using var process = Start(args);
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed");
+        return output.Trim();
+    }
+
+    private static Process Start(params string[] args)
+    {
+        try
+        {
+            return Process.Start(new ProcessStartInfo("xdotool", args) { RedirectStandardOutput = true, UseShellExecute = false })!;
+        }
+        catch (Win32Exception)
+        {
+            Skip.If(true, "xdotool is not installed, so no input can be sent to the window");
+            throw;
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using System.Numerics;
+
+namespace Engine.Raylib.Tests;
+
+[Collection(WindowCollection.Name)]
+public sealed class WindowTests
+{
+    private readonly WindowFixture fixture;
+
+    public WindowTests(WindowFixture fixture) => this.fixture = fixture;
+
+    [SkippableFact]
+    public void RunWritesTheScreenshotOfTheFrameAndEnds()
+    {
+        var window = fixture.Window();
+        var path = Path.Combine(Path.GetTempPath(), $"window-test-{Guid.NewGuid():N}.png");
+        window.options.screenshotPath = path;
+        window.options.screenshotAfterSeconds = 0;
+        Camera? camera = null;
+        try
+        {
+            var code = window.Run(() =>
+            {
+                camera = TestScene.Camera();
+                TestScene.Card(new Vector3(1, 0, 0), Vector3.Zero, TestScene.Solid(Color.red));
+            });
+
+            Assert.Equal(0, code);
+            var image = RL.LoadImage(path);
+            var at = camera!.WorldToScreenPoint(new Vector3(1, 0, 0));
+            var pixel = RL.GetImageColor(image, (int)at.X, (int)at.Y);
+            RL.UnloadImage(image);
+            Assert.Equal((WindowFixture.Width, WindowFixture.Height), (image.Width, image.Height));
+            TestScene.Near(Color.red, Color.FromBytes(pixel.R, pixel.G, pixel.B), "the card in the file");
+        }
+        finally
+        {
+            window.options.screenshotPath = null;
+            File.Delete(path);
+        }
+    }
+
+    [SkippableFact]
+    public void RunEndsWhenTheGameQuits()
+    {
+        var window = fixture.Window();
+        var before = window.framesPresented;
+
+        var code = window.Run(() => new GameObject("Quitter").AddComponent<QuitAfterFrames>().frames = 5);
+
+        Assert.Equal(0, code);
+        Assert.Equal(before + 5, window.framesPresented);
+        Assert.True(window.isOpen, "Run leaves open a window it did not open");
+    }
+
+    [SkippableFact]
+    public void AfterAResizeTheViewAndTheUIFitTheNewWindow()
+    {
+        var window = fixture.Window();
+        var camera = TestScene.Camera();
+        TestScene.Card(new Vector3(1.5f, 0, 0), Vector3.Zero, TestScene.Solid(Color.white));
+        var canvas = GameObject.CreateUI("Canvas");
+        canvas.AddComponent<Canvas>();
+        var corner = GameObject.CreateUI("Corner", canvas.transform).rectTransform;
+        corner.anchorMin = corner.anchorMax = corner.pivot = Vector2.One;
+        corner.sizeDelta = new Vector2(60, 60);
+        corner.gameObject.AddComponent<Image>().color = Color.blue;
+
+        RL.SetWindowSize(800, 600);
+        window.Step(2);
+        var shot = window.Capture();
+
+        Assert.Equal((800, 600), (Screen.width, Screen.height));
+        TestScene.Near(Color.white, shot.At(camera, new Vector3(1.5f, 1.2f, 0)), "the card, near its top");
+        TestScene.Near(TestScene.background, shot.At(camera, new Vector3(1.5f, 1.5f, 0)), "just above the card");
+        TestScene.Near(Color.blue, shot.GetPixel(shot.width - 4, 4), "the top-right UI corner");
+    }
+
+    [SkippableFact]
+    public void TexturesAndMeshesLeaveTheGpuAfterGoingUndrawnAndComeBackWhenNeeded()
+    {
+        var window = fixture.Window();
+        var camera = TestScene.Camera();
+        var card = TestScene.Card(Vector3.Zero, Vector3.Zero, TestScene.Solid(Color.red), TestScene.Solid(Color.blue));
+        window.Step(2);
+        var cache = window.frameRenderer;
+        Assert.True(cache.textureCache.count >= 2 && cache.meshCache.count >= 1);
+
+        card.gameObject.SetActive(false);
+        window.Step(FrameRenderer.MaxIdleFrames + 2);
+        Assert.Equal((0, 0), (cache.textureCache.count, cache.meshCache.count));
+
+        card.gameObject.SetActive(true);
+        TestScene.Near(Color.red, window.Capture().At(camera, Vector3.Zero));
+        Assert.Equal((2, 1), (cache.textureCache.count, cache.meshCache.count));
+    }
+
+    private sealed class QuitAfterFrames : Component
+    {
+        public int frames;
+        private int seen;
+
+        protected override void Update()
+        {
+            if (++seen >= frames) Application.Quit();
+        }
+    }
+}
