@@ -1,1 +1,3 @@
-Console.WriteLine("Solitaire");
+using Solitaire.Desktop;
+
+return Launcher.Run(args, Console.Out, Console.Error);

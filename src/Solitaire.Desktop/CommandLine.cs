@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace Solitaire.Desktop;
+
+/// <summary>The program's options: parsed into <see cref="LaunchOptions"/>, or refused with a one-line reason.</summary>
+public sealed class CommandLine
+{
+    private readonly Option<string> scene = new("--scene") { Description = "Scene to start in", HelpName = "NAME" };
+    private readonly Option<string> prefs = new("--prefs") { Description = "Folder of the preference file and the log", HelpName = "DIR" };
+    private readonly Option<string> screenshot = new("--screenshot") { Description = "Write a PNG of the window, then exit", HelpName = "FILE" };
+    private readonly Option<double> screenshotAfter = new("--screenshot-after")
+    {
+        Description = "Seconds after start to take the screenshot",
+        HelpName = "SECONDS",
+        DefaultValueFactory = _ => 5,
+    };
+    private readonly RootCommand root;
+
+    public CommandLine(string title)
+    {
+        root = new RootCommand(title) { scene, prefs, screenshot, screenshotAfter };
+    }
+
+    /// <summary>Answers the options, or null with <paramref name="error"/> set to the first reason the line was refused.</summary>
+    public LaunchOptions? Parse(string[] args, string defaultScene, string defaultPrefsFolder, out string? error)
+    {
+        var result = root.Parse(args);
+        error = result.Errors.Count > 0 ? result.Errors[0].Message : null;
+        if (error != null) return null;
+        var showHelp = result.Action is System.CommandLine.Help.HelpAction;
+        return new LaunchOptions(
+            result.GetValue(scene) ?? defaultScene,
+            result.GetValue(prefs) ?? defaultPrefsFolder,
+            result.GetValue(screenshot),
+            result.GetValue(screenshotAfter),
+            showHelp);
+    }
+
+    public void WriteUsage(TextWriter to) => root.Parse("--help").Invoke(new InvocationConfiguration { Output = to });
+}

@@ -1,0 +1,77 @@
+using Engine;
+using Engine.Raylib;
+
+namespace Solitaire.Desktop;
+
+/// <summary>Turns the command line into a running game: checks what it was given, opens the log and the preferences, runs the window.</summary>
+public static class Launcher
+{
+    public const int Ok = 0;
+    public const int Failed = 1;
+    public const int BadUsage = 2;
+
+    private const string PreferencesFile = "preferences.json";
+    private const string LogFile = "solitaire.log";
+
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
+    {
+        var commandLine = new CommandLine(SolitaireGame.Title);
+        var options = commandLine.Parse(args, SolitaireGame.FirstScene, DefaultPrefsFolder(), out var error);
+        if (options == null) return Refuse(commandLine, stderr, error!);
+        if (options.ShowHelp)
+        {
+            commandLine.WriteUsage(stdout);
+            return Ok;
+        }
+        if (Problem(options) is { } problem) return Refuse(commandLine, stderr, problem);
+        return Play(options, stderr);
+    }
+
+    /// <summary>The first reason the options cannot be used, or null.</summary>
+    public static string? Problem(LaunchOptions options)
+    {
+        if (!double.IsFinite(options.ScreenshotAfterSeconds) || options.ScreenshotAfterSeconds < 0)
+            return "--screenshot-after must be a number of seconds, 0 or more.";
+        if (!SolitaireGame.HasScene(options.Scene))
+            return $"Unknown scene '{options.Scene}'.";
+        if (!FilePreferenceStore.CheckWritableFolder(options.PrefsFolder, out var reason))
+            return $"Cannot write to the preferences folder '{options.PrefsFolder}': {reason}";
+        if (options.ScreenshotPath is { } shot && Path.GetDirectoryName(Path.GetFullPath(shot)) is { } folder && !Directory.Exists(folder))
+            return $"The screenshot folder '{folder}' does not exist.";
+        return null;
+    }
+
+    private static int Play(LaunchOptions options, TextWriter stderr)
+    {
+        if (!RaylibHost.DisplayAvailable(out var reason))
+        {
+            stderr.WriteLine($"Cannot open the game window: {reason}");
+            return Failed;
+        }
+        Debug.SetLogFile(Path.Combine(options.PrefsFolder, LogFile));
+        var preferences = new FilePreferenceStore(Path.Combine(options.PrefsFolder, PreferencesFile));
+        var hostOptions = new RaylibHostOptions
+        {
+            title = SolitaireGame.Title,
+            screenshotPath = options.ScreenshotPath,
+            screenshotAfterSeconds = options.ScreenshotAfterSeconds,
+        };
+        var code = new RaylibHost(hostOptions, preferences).Run(() =>
+        {
+            SolitaireGame.RegisterScenes();
+            SceneManager.LoadScene(options.Scene);
+        });
+        preferences.Flush();
+        return code;
+    }
+
+    private static int Refuse(CommandLine commandLine, TextWriter stderr, string reason)
+    {
+        stderr.WriteLine(reason);
+        commandLine.WriteUsage(stderr);
+        return BadUsage;
+    }
+
+    private static string DefaultPrefsFolder() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "SolitaireParlour");
+}

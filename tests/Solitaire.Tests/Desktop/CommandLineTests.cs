@@ -1,0 +1,63 @@
+using Solitaire.Desktop;
+
+namespace Solitaire.Tests.Desktop;
+
+public class CommandLineTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("cli-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private (int code, string stdout, string stderr) Launch(params string[] args)
+    {
+        var stdout = new StringWriter();
+        var stderr = new StringWriter();
+        var code = Launcher.Run(args, stdout, stderr);
+        return (code, stdout.ToString(), stderr.ToString());
+    }
+
+    public static TheoryData<string[], string> Refused => new()
+    {
+        { new[] { "--bogus" }, "--bogus" },
+        { new[] { "--screenshot-after", "soon" }, "soon" },
+        { new[] { "--screenshot-after", "-1" }, "--screenshot-after" },
+        { new[] { "--scene", "Nowhere" }, "Unknown scene 'Nowhere'" },
+        { new[] { "--screenshot", "missing-folder/shot.png" }, "missing-folder" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void A_bad_line_is_refused_with_one_reason_and_the_usage(string[] args, string reason)
+    {
+        var (code, _, stderr) = Launch(args.Append("--prefs").Append(folder).ToArray());
+
+        Assert.Equal(Launcher.BadUsage, code);
+        var lines = stderr.Split('\n');
+        Assert.Contains(reason, lines[0]);
+        Assert.Contains("--screenshot-after", stderr);
+        Assert.Contains("Usage", stderr);
+    }
+
+    [Fact]
+    public void An_unwritable_preferences_folder_is_named()
+    {
+        var file = Path.Combine(folder, "a-file");
+        File.WriteAllText(file, "");
+        var blocked = Path.Combine(file, "prefs");
+
+        var (code, _, stderr) = Launch("--prefs", blocked);
+
+        Assert.Equal(Launcher.BadUsage, code);
+        Assert.Contains(blocked, stderr.Split('\n')[0]);
+    }
+
+    [Fact]
+    public void Help_prints_the_options_and_succeeds()
+    {
+        var (code, stdout, _) = Launch("--help");
+
+        Assert.Equal(Launcher.Ok, code);
+        foreach (var option in new[] { "--scene", "--prefs", "--screenshot", "--screenshot-after" })
+            Assert.Contains(option, stdout);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire.Tests.Profile;
+
+public class PreferenceLayerTests
+{
+    private readonly CountingStore store = new();
+    private readonly HeadlessHost host;
+
+    public PreferenceLayerTests()
+    {
+        host = new HeadlessHost(preferences: store);
+    }
+
+    [Fact]
+    public void A_fresh_install_reads_the_defaults()
+    {
+        Assert.Equal(100, UserSystem.GetMusicVolume());
+        Assert.Equal(100, UserSystem.GetSoundsVolume());
+        Assert.Equal(25, UserSystem.GetAmbientVolume());
+        Assert.Equal(0, UserSystem.GetAverseSetId() + UserSystem.GetReverseSetId() + UserSystem.GetBGId() + UserSystem.GetMusicID());
+        Assert.False(UserSystem.GetIsAnimationSkipped() || UserSystem.GetIsHideHUD() || UserSystem.GetLangChanged());
+        Assert.Equal(0, NintendoSwitch.GetInt("TotalPlayerExp", 0));
+    }
+
+    [Fact]
+    public void Writes_go_through_once_per_changed_value_and_reads_prefer_the_cache()
+    {
+        store.SetInt("musicVol", 40);
+        var before = store.IntWrites;
+
+        Assert.Equal(40, UserSystem.GetMusicVolume());
+        UserSystem.SetMusicVolume(40);
+        UserSystem.SetMusicVolume(40);
+        Assert.Equal(before + 1, store.IntWrites);
+
+        UserSystem.SetMusicVolume(41);
+        Assert.Equal(before + 2, store.IntWrites);
+        Assert.Equal(41, PlayerPrefs.GetInt("musicVol"));
+    }
+
+    [Fact]
+    public void A_deleted_key_reads_its_default_again()
+    {
+        NintendoSwitch.SetInt("k", 3);
+        NintendoSwitch.DeleteKey("k");
+
+        Assert.Equal(7, NintendoSwitch.GetInt("k", 7));
+        Assert.False(NintendoSwitch.HasKey("k"));
+    }
+
+    [Theory]
+    [InlineData("music", 5, "gameplayMusicId_played5")]
+    [InlineData("averse", 10, "averseSetId_played10")]
+    [InlineData("reverse", 3, "reverseId_played3")]
+    [InlineData("background", 12, "backgroundTableId_played12")]
+    public void Played_flags_use_the_selection_key_and_the_plain_id(string kind, int id, string key)
+    {
+        Action<int, int> set = kind switch
+        {
+            "music" => UserSystem.SetMusicPlayed,
+            "averse" => UserSystem.SetAversePlayed,
+            "reverse" => UserSystem.SetReversePlayed,
+            _ => UserSystem.SetBackgroundPlayed,
+        };
+        set(id, 1);
+        Assert.Equal(1, PlayerPrefs.GetInt(key));
+    }
+
+    [Fact]
+    public void Caches_do_not_survive_a_new_host()
+    {
+        UserSystem.SetCameraTypeId(1);
+        _ = new HeadlessHost();
+        Assert.Equal(0, UserSystem.GetCameraTypeId());
+    }
+
+    [Fact]
+    public void Without_a_gamepad_the_controller_is_inert_and_with_one_it_answers()
+    {
+        host.Step();
+        Assert.False(NintendoSwitch.GetButton(NpadButton.A, 1));
+        Assert.Equal(Vector2.Zero, NintendoSwitch.GetAnalogMain(1));
+
+        host.PressButton(GamepadButton.South);
+        host.SetStick(new Vector2(0, -0.9f));
+        host.Step();
+        Assert.True(NintendoSwitch.GetButtonDown(NpadButton.A, 1));
+        Assert.True(NintendoSwitch.GetButtonDown(NpadButton.StickLDown, 1));
+        Assert.False(NintendoSwitch.GetButtonDown(NpadButton.B, 1));
+
+        host.ReleaseButton(GamepadButton.South);
+        host.Step();
+        Assert.True(NintendoSwitch.GetButtonUp(NpadButton.A, 1));
+        Assert.True(NintendoSwitch.GetButton(NpadButton.StickLDown, 1));
+        Assert.False(NintendoSwitch.GetButtonDown(NpadButton.StickLDown, 1));
+    }
+}
