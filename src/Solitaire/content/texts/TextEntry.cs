@@ -1,0 +1,4 @@
+namespace Solitaire;
+
+/// <summary>One text id with its text in every language, indexed by language id.</summary>
+internal sealed record TextEntry(string id, IReadOnlyList<string> texts);
