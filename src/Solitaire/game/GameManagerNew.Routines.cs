@@ -1,0 +1,79 @@
+using System.Collections;
+using Engine;
+
+namespace Solitaire;
+
+public abstract partial class GameManagerNew
+{
+    private const float AutoFillOfferDelay = 0.3f;
+
+    public IEnumerator WaitAndPrepareHints(float waitTime)
+    {
+        yield return new WaitForSeconds(waitTime);
+        if (IsAutoFillUsed) yield break;
+        PrepareHints();
+        TryAutoFill();
+    }
+
+    public IEnumerator WaitAndRevealNewCardIfNeeded(float waitTime, StackNew stack)
+    {
+        yield return new WaitForSeconds(waitTime);
+        stack.RevealNewCardIfNeeded();
+    }
+
+    public IEnumerator WaitAndFixCardsDistribution(float waitTime, StackNew stack)
+    {
+        yield return new WaitForSeconds(waitTime);
+        stack.FixCardsDistribution(0.25f);
+    }
+
+    public IEnumerator WaitAndDisableDOFA(float waitTime, bool isEnabled)
+    {
+        yield return new WaitForSeconds(waitTime);
+        DisableDOFA(isEnabled);
+    }
+
+    /// <summary>The play clock: one more second every second of game time, for as long as the scene lives.</summary>
+    public IEnumerator GameTime()
+    {
+        var second = new WaitForSeconds(1);
+        while (true)
+        {
+            yield return second;
+            timePlayInSeconds++;
+        }
+    }
+
+    /// <summary>Checks for a won game after <paramref name="waitTime"/>; only the first check that finds it hands it over.</summary>
+    public IEnumerator WaitAndTryFinishGame(float waitTime)
+    {
+        yield return new WaitForSeconds(waitTime);
+        if (!IsGameStarted || IsGameEnded || !IsGameFinished()) yield break;
+        DEBUG_LOGCards();
+        IsGameEnded = true;
+    }
+
+    /// <summary>The offer to finish automatically; with no dialog on the table to ask, the offer is taken.</summary>
+    public IEnumerator CallAutoFillWindow()
+    {
+        yield return new WaitForSeconds(AutoFillOfferDelay);
+        IsAutoFillTriedRequested = true;
+        IsGamePaused = false;
+        DoAutoFill();
+    }
+
+    public void TryAutoFill()
+    {
+        if (!IsGameStarted || IsAutoFillUsed || !IsAutoFillReady() || IsAutoFillTriedRequested) return;
+        IsGamePaused = true;
+        StartCoroutine(CallAutoFillWindow());
+    }
+
+    public void DoAutoFill()
+    {
+        hintManager?.Clear();
+        ResetUndoList();
+        IsAutoFillUsed = true;
+        StartCoroutine(AutoFillEnum());
+    }
+}

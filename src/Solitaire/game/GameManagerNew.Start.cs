@@ -1,0 +1,102 @@
+using System.Numerics;
+using System.Text;
+using Engine;
+
+namespace Solitaire;
+
+public abstract partial class GameManagerNew
+{
+    private const float WideAspect = 1.75f;
+
+    /// <summary>What every game does first when its scene starts; the variant deals afterwards.</summary>
+    protected void CommonStart()
+    {
+        Time.timeScale = 1;
+        ClearFlags();
+        SetFieldsOfView();
+        SetCamera(UserSystem.GetCameraTypeId());
+        LoadDeckAssets(UserSystem.GetAverseSetId(), UserSystem.GetReverseSetId());
+        SetControlType();
+        CreateDeck();
+        CompleteAllStacks();
+        ColourStackOutlines();
+        undoList = new List<UndoData>();
+        StartCoroutine(GameTime());
+        StartCoroutine(WaitAndDisableDOFA(0.1f, false));
+    }
+
+    public void LoadDeckAssets(int averseSetId, int reverseId)
+    {
+        reverseTexture = Resources.Load<Texture2D>(DeckPaths.Back(reverseId));
+        averseTextures.Clear();
+        for (var suit = 0; suit < Constants.SUITNAMES.Length; suit++)
+        {
+            var faces = new List<Texture2D?>();
+            for (var rank = 0; rank < Constants.CARDNAMES.Length; rank++)
+                faces.Add(Resources.Load<Texture2D>(DeckPaths.Face(averseSetId, suit, rank)));
+            averseTextures.Add(faces);
+        }
+    }
+
+    /// <summary>One 52-card deck at the deck point, face down, hearts Ace to King first, then diamonds, clubs, spades.</summary>
+    public virtual void CreateDeck()
+    {
+        allCards = new List<CardNew>();
+        for (var suit = 0; suit < 4; suit++)
+            for (var rank = 0; rank < 13; rank++)
+                allCards.Add(MakeCard(suit, rank));
+    }
+
+    /// <summary>Lays the shuffled deck by depth so that the last card of the list lies on top.</summary>
+    public void SortAllCardsByZ()
+    {
+        var z = initPoint?.position.Z ?? 0;
+        for (var i = 0; i < allCards.Count; i++)
+        {
+            var p = allCards[i].transform.position;
+            allCards[i].transform.position = new Vector3(p.X, p.Y, z - initCardDist * i);
+        }
+    }
+
+    public void DEBUG_SAVECards()
+    {
+        var record = new StringBuilder("Good arrangement ")
+            .Append(UserSystem.GetGameType() == 1 ? "(draw 3)" : "(draw 1)")
+            .Append(": \n");
+        foreach (var card in allCards) record.Append(card.Suit).Append(' ').Append(card.Number).Append('\n');
+        initListOfCardsString = record.ToString();
+    }
+
+    public void DEBUG_LOGCards() => Debug.Log(initListOfCardsString);
+
+    protected CardNew MakeCard(int suit, int rank)
+    {
+        var template = cardTemplate ?? throw new InvalidOperationException("The game scene has no card template.");
+        var go = template.Instantiate(initPoint);
+        go.transform.localPosition = Vector3.Zero;
+        go.transform.eulerAngles = CardNew.FaceDown;
+        var card = go.GetComponent<CardNew>() ?? throw new InvalidOperationException("The card template has no card.");
+        card.Setup(suit, rank, FaceTexture(suit, rank), reverseTexture);
+        return card;
+    }
+
+    private Texture2D? FaceTexture(int suit, int rank) =>
+        suit < averseTextures.Count && rank < averseTextures[suit].Count ? averseTextures[suit][rank] : null;
+
+    private void SetFieldsOfView()
+    {
+        var aspect = (float)Screen.width / Screen.height;
+        Debug.Log("Aspect = " + aspect);
+        var wide = aspect >= WideAspect;
+        if (topDownCamera != null) topDownCamera.fieldOfView = wide ? 30f : 33f;
+        if (angleCamera != null) angleCamera.fieldOfView = wide ? 30.5f : 33.5f;
+    }
+
+    private void ColourStackOutlines()
+    {
+        if (bgCreator == null) return;
+        var colour = bgCreator.GetCurrentStackHolderColor();
+        foreach (var stack in allStacks)
+            if (stack.GetComponent<SpriteRenderer>() is { } outline) outline.color = colour;
+    }
+}

@@ -1,0 +1,56 @@
+using Engine;
+
+namespace Solitaire;
+
+public abstract partial class GameManagerNew
+{
+    private const float UndoSettleTime = 0.5f;
+    private const float UndoRespaceWait = 0.6f;
+
+    public void ResetUndoList() => undoList.Clear();
+
+    public void SaveScoreForUndo() => undoScore = score;
+
+    public void AddCardToUndoList(CardNew card) =>
+        undoList.Add(new UndoData(card, card.LastStack, card.SavedLastPosition, card.SavedLastOrientation));
+
+    public void AddStackToUndoList(StackNew stack, bool reverse)
+    {
+        var cards = stack.GetCards();
+        for (var i = 0; i < cards.Count; i++) AddCardToUndoList(cards[reverse ? cards.Count - 1 - i : i]);
+    }
+
+    public bool IsUndoEnable() => handStack is { } hand && hand.IsStackEmpty() && undoList.Count > 0;
+
+    public void SetUndoScore() => SetScore(undoScore);
+
+    /// <summary>Plays the last move backwards, newest record first; there is one level of undo.</summary>
+    public bool UndoMove()
+    {
+        if (!IsUndoEnable()) return false;
+        SetUndoScore();
+        for (var i = undoList.Count - 1; i >= 0; i--) UndoMoveCard(undoList[i]);
+        ResetUndoList();
+        StartCoroutine(WaitAndPrepareHints(UndoSettleTime));
+        foreach (var stack in allStacks) StartCoroutine(WaitAndFixCardsDistribution(UndoRespaceWait, stack));
+        return true;
+    }
+
+    protected void UndoMoveCard(UndoData undoData)
+    {
+        var card = undoData.card;
+        if (card.IsDestroyed || undoData.stack is not { } stack) return;
+        var faceUp = undoData.orientation == 0;
+        if (card.CardCurrentStack != stack)
+        {
+            card.transform.CompleteTweens();
+            StackNew.saveLastStack = false;
+            stack.ChangeStackSingleCardAnimation(card, undoData.position, faceUp, !UserSystem.GetIsAnimationSkipped());
+            stack.ChangeStack(card, stack);
+            StackNew.saveLastStack = true;
+            return;
+        }
+        if (card.IsRevealedByQuaternion() && !faceUp) card.CoverCard();
+        else if (!card.IsRevealedByQuaternion() && faceUp) card.RevealCard();
+    }
+}

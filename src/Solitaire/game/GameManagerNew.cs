@@ -1,0 +1,140 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// Runs one game on the table: the deck, the piles, the hand, the cameras, the clock, the score, the one-move undo,
+/// the hints, the automatic finish and the hand-off of a won game. Each game variant supplies the rules.
+/// </summary>
+public abstract partial class GameManagerNew : Singleton<GameManagerNew>
+{
+    public const float DefaultMoveCardAnimationSpeed = 0.3f;
+
+    public static bool IsGameStarted;
+    public static bool IsGamePaused;
+    public static bool IsGameEnded;
+    public static bool IsAutoFillTriedRequested;
+    public static bool IsAutoFillUsed;
+    public static float initCardDist = 0.01f;
+
+    public BGCreator? bgCreator;
+    public TouchController? touchController;
+    public HintManagerNew? hintManager;
+    public Camera? angleCamera;
+    public Camera? topDownCamera;
+    public Camera? currentUsedCamera;
+    public float moveCardAnimationSpeed = DefaultMoveCardAnimationSpeed;
+    public float initCardAnimationSpeed = 0.5f;
+    public float distanceFromTable = 0.1f;
+    public StackNew? handStack;
+    public Transform? initPoint;
+    public Transform? holdPoint;
+    public Prefab? cardTemplate;
+    public readonly List<List<Texture2D?>> averseTextures = new();
+    public Texture2D? reverseTexture;
+    public List<CardNew> allCards = new();
+    public readonly List<StackNew> allStacks = new();
+    public List<UndoData> undoList = new();
+    public int undoScore;
+    public int timePlayInSeconds;
+    public int score;
+    public string initListOfCardsString = "";
+
+    public static void ClearFlags()
+    {
+        IsGameStarted = false;
+        IsGamePaused = false;
+        IsGameEnded = false;
+        IsAutoFillTriedRequested = false;
+        IsAutoFillUsed = false;
+    }
+
+    public virtual void SetupControlType() => SetControlType();
+
+    public virtual bool IsGameFinished() => false;
+    public virtual bool IsAutoFillReady() => false;
+    public abstract IEnumerator AutoFillEnum();
+    public abstract void StartGame();
+    public virtual void ShuffleDeck(List<CardNew> deck) => deck.Shuffle();
+    public abstract void CompleteAllStacks();
+    public abstract bool OnTouchDown(StackNew? s, CardNew? c, Vector3 inputPosition);
+    public abstract void OnTouchDouble(StackNew? s, CardNew? c);
+    public abstract bool OnTouchOver(StackNew? s, CardNew? c);
+    public virtual StackNew? FindBestStackForHandStack() => null;
+    public abstract StackNew? OnJoyLeft(StackNew currentStack);
+    public abstract StackNew? OnJoyRight(StackNew currentStack);
+    public abstract StackNew? OnJoyUp(StackNew currentStack);
+    public abstract StackNew? OnJoyDown(StackNew currentStack);
+    public abstract void BackHandStack();
+    public abstract void PrepareHints();
+    public abstract List<StackNew> GetGoodPlacesFor(CardNew card);
+
+    /// <summary>Puts the stored control scheme in charge; the pointer is the one scheme this table has so far.</summary>
+    public void SetControlType() => touchController?.gameObject.SetActive(true);
+
+    public void SetCamera(int cameraId)
+    {
+        var angled = cameraId == 0;
+        angleCamera?.gameObject.SetActive(angled);
+        topDownCamera?.gameObject.SetActive(!angled);
+        currentUsedCamera = angled ? angleCamera : topDownCamera;
+    }
+
+    public void AddScore(int addScore) => SetScore(score + addScore);
+
+    public void SetScore(int s) => score = Math.Max(0, s);
+
+    public int GetScore() => Math.Max(0, score);
+
+    public int GetTimeInS() => timePlayInSeconds;
+
+    public void ShowHint() => hintManager?.Show();
+
+    public void HideHints() => hintManager?.Hide();
+
+    public void TryFinishGame() => StartCoroutine(WaitAndTryFinishGame(1.0f));
+
+    /// <summary>Squared x–y distance to the nearest card outside the hand; cards 1000 units or more away are never found.</summary>
+    public float FindNearestCard(float x, float y, out CardNew? c)
+    {
+        c = null;
+        var best = 1_000_000f;
+        foreach (var card in allCards)
+        {
+            if (card.CardCurrentStack == null || card.CardCurrentStack == handStack) continue;
+            var d = SquaredDistance(card.transform.position, x, y);
+            if (d < best)
+            {
+                best = d;
+                c = card;
+            }
+        }
+        return best;
+    }
+
+    public float FindNearestStack(float x, float y, out StackNew? s)
+    {
+        s = null;
+        var best = 1_000_000f;
+        foreach (var stack in allStacks)
+        {
+            if (stack == handStack) continue;
+            var d = SquaredDistance(stack.transform.position, x, y);
+            if (d < best)
+            {
+                best = d;
+                s = stack;
+            }
+        }
+        return best;
+    }
+
+    public void DisableDOFA(bool isEnabled)
+    {
+        if ((currentUsedCamera ?? Camera.current) is { } camera) camera.postProcessing.depthOfField = isEnabled;
+    }
+
+    private static float SquaredDistance(Vector3 p, float x, float y) => (p.X - x) * (p.X - x) + (p.Y - y) * (p.Y - y);
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>Plays the table with the primary pointer: press to pick cards up, drag, release over the pile they should go to.</summary>
+public sealed class TouchController : Component
+{
+    public const float ACCEPTED_DIST = 2.5f;
+    public const string UILayerName = "UI";
+
+    private const float PressLockout = 0.4f;
+    private const float PointerDepth = 20f;
+
+    public GameManagerNew? gameManager;
+    public Vector2 dragOffsetVector;
+    public float lastTouchTime;
+    public Vector2 lastTouchPosition;
+    public bool isDragging;
+
+    private static bool InputAllowed => GameManagerNew.IsGameStarted && !GameManagerNew.IsGamePaused && !GameManagerNew.IsAutoFillUsed;
+
+    public void Press(Vector2 pos)
+    {
+        if (isDragging)
+        {
+            Debug.Log("Touch error (2) .....");
+            return;
+        }
+        if (Time.time - lastTouchTime <= PressLockout) return;
+        if (gameManager != null && Hit(pos) is (var stack, var card, var point))
+        {
+            if (gameManager.OnTouchDown(stack, card, point)) isDragging = true;
+            if (isDragging) dragOffsetVector = HandXY() - PointerWorld(pos);
+        }
+        lastTouchTime = Time.time;
+        lastTouchPosition = pos;
+    }
+
+    public void Release(Vector2 pos)
+    {
+        if (!isDragging) return;
+        DropOnNearest();
+        isDragging = false;
+        dragOffsetVector = Vector2.Zero;
+    }
+
+    public bool IsPointerOverUIObject(Vector2 touchPosition)
+    {
+        foreach (var hit in EventSystem.RaycastAll(touchPosition))
+            if (hit.gameObject.layer == Layers.UI) return true;
+        return false;
+    }
+
+    public void RaycastHitOnDouble(Vector2 touchScreenPosition)
+    {
+        if (gameManager != null && Hit(touchScreenPosition) is (var stack, { } card, _)) gameManager.OnTouchDouble(stack, card);
+    }
+
+    protected override void Update()
+    {
+        if (!InputAllowed) return;
+        var pos = Input.mousePosition;
+        if (isDragging && Input.GetMouseButton(0)) Drag(pos);
+        if (Input.GetMouseButtonDown(0) && !IsPointerOverUIObject(pos)) Press(pos);
+        if (Input.GetMouseButtonUp(0)) Release(pos);
+    }
+
+    private void Drag(Vector2 pos)
+    {
+        if (gameManager?.handStack is not { } hand) return;
+        hand.CheckTweening();
+        var w = PointerWorld(pos) + dragOffsetVector;
+        hand.transform.position = new Vector3(w.X, w.Y, hand.transform.position.Z);
+    }
+
+    private void DropOnNearest()
+    {
+        if (gameManager?.handStack is not { } hand || gameManager == null) return;
+        if (hand.IsStackEmpty())
+        {
+            gameManager.OnTouchOver(null, null);
+            return;
+        }
+        var p = hand.GetBottomCard().transform.position;
+        var dc = gameManager.FindNearestCard(p.X, p.Y, out var card);
+        var ds = gameManager.FindNearestStack(p.X, p.Y, out var stack);
+        const float limit = ACCEPTED_DIST * ACCEPTED_DIST;
+        if (card != null && dc <= ds && dc < limit) gameManager.OnTouchOver(card.CardCurrentStack, card);
+        else if (stack != null && ds < dc && ds < limit) gameManager.OnTouchOver(stack, null);
+        else gameManager.OnTouchOver(null, null);
+    }
+
+    /// <summary>The pile, card and hit point under a screen point, or null when the ray meets no card or pile.</summary>
+    private (StackNew stack, CardNew? card, Vector3 point)? Hit(Vector2 pos)
+    {
+        if (gameManager?.currentUsedCamera is not { } camera) return null;
+        if (!Engine.Physics.Raycast(camera.ScreenPointToRay(pos), out var hit)) return null;
+        var owner = hit.transform.parent?.gameObject;
+        if (hit.gameObject.CompareTag(Constants.TAG_CARDS))
+            return owner?.GetComponent<CardNew>() is { CardCurrentStack: { } s } c ? (s, c, hit.point) : null;
+        if (hit.gameObject.CompareTag(Constants.TAG_STACKS))
+            return owner?.GetComponent<StackNew>() is { } pile ? (pile, null, Vector3.Zero) : null;
+        return null;
+    }
+
+    private Vector2 PointerWorld(Vector2 pos)
+    {
+        var camera = gameManager?.currentUsedCamera;
+        if (camera == null) return Vector2.Zero;
+        var w = camera.ScreenToWorldPoint(new Vector3(pos.X, pos.Y, PointerDepth));
+        return new Vector2(w.X, w.Y);
+    }
+
+    private Vector2 HandXY()
+    {
+        var p = gameManager?.handStack?.transform.position ?? Vector3.Zero;
+        return new Vector2(p.X, p.Y);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Solitaire;
+
+public enum CardNumber
+{
+    Ace,
+    Two,
+    Three,
+    Four,
+    Five,
+    Six,
+    Seven,
+    Eight,
+    Nine,
+    Ten,
+    Jack,
+    Queen,
+    King,
+}

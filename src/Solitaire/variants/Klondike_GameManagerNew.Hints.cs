@@ -1,0 +1,47 @@
+namespace Solitaire;
+
+public sealed partial class Klondike_GameManagerNew
+{
+    public override void PrepareHints()
+    {
+        if (hintManager == null) return;
+        hintManager.Clear();
+        if (!Waste.IsStackEmpty()) Offer(Waste.GetTopCard(), forceSideways: true);
+        foreach (var column in tableStacks)
+        {
+            var cards = column.GetCards();
+            for (var i = 0; i < cards.Count; i++)
+                if (cards[i].IsRevealedByQuaternion() && column.IsCardValidForTake(i)) Offer(cards[i]);
+        }
+        if (hintManager.GetHintDataCount() == 0) OfferStock();
+        if (hintManager.GetHintDataCount() > 1) return;
+        foreach (var foundation in completeStacks)
+            if (!foundation.IsStackEmpty()) Offer(foundation.GetTopCard());
+    }
+
+    public override List<StackNew> GetGoodPlacesFor(CardNew card)
+    {
+        stacksListForHint.Clear();
+        var pile = card.CardCurrentStack;
+        var onTop = pile != null && !pile.IsStackEmpty() && pile.GetTopCard() == card;
+        if (!IsCompleteStack(pile) && onTop && completeStacks.FirstOrDefault(f => f.CanIAcceptCard(card)) is { } foundation)
+            stacksListForHint.Add(foundation);
+        var kingAtBottom = card.IsKing() && pile != null && pile.GetBottomCard() == card;
+        foreach (var column in tableStacks)
+            if (column.CanIAcceptCard(card) && !(kingAtBottom && column.IsStackEmpty())) stacksListForHint.Add(column);
+        return stacksListForHint;
+    }
+
+    private void Offer(CardNew card, bool forceSideways = false)
+    {
+        var places = GetGoodPlacesFor(card);
+        if (places.Count > 0) hintManager!.AddHintData(card, places, forceSideways, false);
+    }
+
+    /// <summary>With nothing else to do: draw from the stock, or turn the waste over when the stock is empty.</summary>
+    private void OfferStock()
+    {
+        if (!Stock.IsStackEmpty()) hintManager!.AddHintData(Stock.GetTopCard(), new List<StackNew> { Waste }, false, false);
+        else if (!Waste.IsStackEmpty()) hintManager!.AddHintData(Waste.GetTopCard(), new List<StackNew> { Stock }, false, true);
+    }
+}

@@ -1,0 +1,190 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+public sealed partial class Klondike_GameManagerNew
+{
+    private const float AfterMoveWait = 0.5f;
+
+    public override bool OnTouchDown(StackNew? s, CardNew? c, Vector3 inputPosition)
+    {
+        if (s == null) return false;
+        HideHints();
+        if (s.isDragable) return PickUp(s, c);
+        if (!IsSuitStack(s)) return false;
+        if (Stock.IsStackEmpty()) Recycle();
+        else Draw();
+        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
+        return false;
+    }
+
+    public override bool OnTouchOver(StackNew? s, CardNew? c)
+    {
+        if (Hand.IsStackEmpty()) return false;
+        var from = Hand.GetTopCard().LastStack;
+        var accepted = s != null && s != from && !IsSuitStack(s)
+            && (Hand.GetAmountOfCardsInStack() == 1 || !s.acceptOnlyOneCard)
+            && s.CanIAcceptCard(Hand.GetBottomCard());
+        if (!accepted || s == null || from == null)
+        {
+            BackHandStack();
+            return false;
+        }
+        Hand.EnableColliders(true);
+        StackNew.saveLastStack = false;
+        ResetUndoList();
+        SaveScoreForUndo();
+        AddScoreFor(Hand, from, s);
+        AddStackToUndoList(Hand, true);
+        s.TakeAllCardsFromStack(Hand, true, false);
+        StartCoroutine(WaitAndFixCardsDistribution(0.5f, s));
+        StartCoroutine(WaitAndFixCardsDistribution(1.0f, s));
+        var wait = RevealAfterMove(from) ? 0.5f : 0.4f;
+        StartCoroutine(WaitAndFixCardsDistribution(wait, from));
+        StackNew.saveLastStack = true;
+        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
+        return true;
+    }
+
+    public override void BackHandStack()
+    {
+        if (Hand.IsStackEmpty() || Hand.GetTopCard().LastStack is not { } back) return;
+        StackNew.saveLastStack = false;
+        Hand.EnableColliders(true);
+        if (IsDiscardStack(back)) StackNew.setLastCardPosition = true;
+        back.TakeAllCardsFromStack(Hand, true, false);
+        StartCoroutine(WaitAndFixCardsDistribution(0.3f, back));
+        StackNew.saveLastStack = true;
+        StackNew.setLastCardPosition = false;
+        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
+    }
+
+    /// <summary>Sends the top card of <paramref name="s"/> to its one best place: a foundation first, else the only column that takes it.</summary>
+    public override void OnTouchDouble(StackNew? s, CardNew? c)
+    {
+        if (s == null || c == null || s.IsStackEmpty() || s.GetTopCard() != c) return;
+        HideHints();
+        if (!IsTableStack(s) && !IsDiscardStack(s)) return;
+        var foundation = completeStacks.FirstOrDefault(f => f.CanIAcceptCard(c));
+        if (foundation != null)
+        {
+            PrepareSingleMove(s, c);
+            foundation.ChangeStackWithAnim(c, true);
+            if (IsTableStack(s) && !c.outOfScore) AddScore(Scores["fromRowToSuit"]);
+            if (IsDiscardStack(s)) AddScore(Scores["fromDeckToSuit"]);
+            FinishSingleMove(s, RevealAfterMove(s) ? 0.5f : 0.25f);
+            return;
+        }
+        var columns = tableStacks.Where(t => t.CanIAcceptCard(c)).ToList();
+        if (columns.Count != 1) return;
+        PrepareSingleMove(s, c);
+        columns[0].ChangeStackWithAnim(c, true);
+        AddScoreFor(c, s, columns[0]);
+        StartCoroutine(WaitAndFixCardsDistribution(0.5f, columns[0]));
+        var wait = IsDiscardStack(s) ? 0.25f : RevealAfterMove(s) ? 0.5f : 0.25f;
+        FinishSingleMove(s, wait);
+    }
+
+    public override StackNew? FindBestStackForHandStack()
+    {
+        if (Hand.GetAmountOfCardsInStack() != 1) return null;
+        var card = Hand.GetTopCard();
+        var foundation = completeStacks.FirstOrDefault(f => f != card.LastStack && f.CanIAcceptCard(card));
+        if (foundation != null) return foundation;
+        var columns = tableStacks.Where(t => t != card.LastStack && t.CanIAcceptCard(card)).ToList();
+        return columns.Count == 1 ? columns[0] : null;
+    }
+
+    /// <summary>Scores moving the hand's cards from <paramref name="previousStack"/> (already without them) onto <paramref name="newStack"/>.</summary>
+    public void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack) =>
+        AddScoreFor(handStackArg.GetTopCard(), handStackArg.GetBottomCard(), handStackArg.GetAmountOfCardsInStack(), previousStack, newStack);
+
+    public void AddScoreFor(CardNew handCard, StackNew previousStack, StackNew newStack) =>
+        AddScoreFor(handCard, handCard, 1, previousStack, newStack);
+
+    private void AddScoreFor(CardNew top, CardNew bottom, int n, StackNew previous, StackNew newStack)
+    {
+        if (IsTableStack(previous))
+        {
+            if (IsTableStack(newStack))
+            {
+                var uncoversNothing = previous.IsStackEmpty() ? bottom.IsKing() : previous.GetTopCard().IsRevealedByQuaternion();
+                if (!uncoversNothing) AddScore(n * Scores["fromRowToRow"]);
+            }
+            else if (IsCompleteStack(newStack) && !top.outOfScore)
+            {
+                AddScore(n * Scores["fromRowToSuit"]);
+            }
+        }
+        else if (IsDiscardStack(previous))
+        {
+            if (IsTableStack(newStack)) AddScore(n * Scores["fromDeckToRow"]);
+            else if (IsCompleteStack(newStack)) AddScore(n * Scores["fromDeckToSuit"]);
+        }
+        else if (IsCompleteStack(previous) && IsTableStack(newStack))
+        {
+            top.outOfScore = true;
+        }
+    }
+
+    private bool PickUp(StackNew s, CardNew? c)
+    {
+        if (c == null || !c.IsRevealedByQuaternion() || !Hand.IsStackEmpty()) return false;
+        if (s.dragOnlyOneCard && s.GetTopCard() != c) return false;
+        s.SaveCardsPosition();
+        Hand.TakeCardsFromStack(s, c, true, false);
+        Hand.EnableColliders(false);
+        return true;
+    }
+
+    private void Recycle()
+    {
+        Waste.SaveCardsPosition();
+        ResetUndoList();
+        SaveScoreForUndo();
+        AddStackToUndoList(Waste, true);
+        Stock.TakeAllCardsFromStack(Waste, false, true);
+    }
+
+    private void Draw()
+    {
+        Stock.SaveCardsPosition();
+        ResetUndoList();
+        SaveScoreForUndo();
+        var columns = UserSystem.GetGameType() == 1 ? new[] { -1, 0, 1 } : new[] { 0 };
+        foreach (var column in columns)
+        {
+            if (Stock.IsStackEmpty()) break;
+            var card = Stock.GetTopCard();
+            AddCardToUndoList(card);
+            Waste.SetCurrentColumn(column);
+            Waste.ChangeStackWithAnim(card, true);
+        }
+    }
+
+    /// <summary>When the pile the cards left must turn its new top card: records it, turns it shortly, scores it on the table.</summary>
+    private bool RevealAfterMove(StackNew from)
+    {
+        if (!from.IsRevealNewCardNeeded()) return false;
+        AddCardToUndoList(from.GetTopCard());
+        StartCoroutine(WaitAndRevealNewCardIfNeeded(0.25f, from));
+        if (IsTableStack(from)) AddScore(Scores["revealCard"]);
+        return true;
+    }
+
+    private void PrepareSingleMove(StackNew s, CardNew c)
+    {
+        s.CheckTweening();
+        s.SaveCardsPosition();
+        ResetUndoList();
+        SaveScoreForUndo();
+        AddCardToUndoList(c);
+    }
+
+    private void FinishSingleMove(StackNew s, float wait)
+    {
+        StartCoroutine(WaitAndFixCardsDistribution(wait, s));
+        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
+    }
+}

@@ -1,0 +1,180 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>The Klondike table: the deal, draws of one or three, runs down in alternating colours, foundations up by suit.</summary>
+public sealed partial class Klondike_GameManagerNew : GameManagerNew
+{
+    private const float DealStepWait = 0.05f;
+    private const float DealFanStep = 0.8f;
+
+    public StackNew? suitStack;
+    public StackNew? discardStack;
+    public List<StackNew> completeStacks = new();
+    public List<StackNew> tableStacks = new();
+    public Transform? parentCompleteStacks;
+    public Transform? parentTableStacks;
+    public Transform? parentSuitStacks;
+    public Transform? parentDiscardStacks;
+    public List<Vector3> cards3Places = new();
+    public readonly List<StackNew> stacksListForHint = new();
+    public readonly List<StackNew> list = new();
+
+    private StackNew Stock => suitStack ?? throw new InvalidOperationException("The table has no stock.");
+    private StackNew Waste => discardStack ?? throw new InvalidOperationException("The table has no waste.");
+    private StackNew Hand => handStack ?? throw new InvalidOperationException("The table has no hand.");
+    private IReadOnlyDictionary<string, int> Scores => UserCareer_Scoring.klondike[Math.Clamp(UserSystem.GetCountingMethod(), 0, 1)];
+
+    public bool IsCompleteStack(StackNew? s) => s != null && completeStacks.Contains(s);
+    public bool IsDiscardStack(StackNew? s) => s != null && s == discardStack;
+    public bool IsSuitStack(StackNew? s) => s != null && s == suitStack;
+    public bool IsTableStack(StackNew? s) => s != null && (tableStacks.Contains(s) || s == suitStack);
+    public int GetTableStackIndex(StackNew? s) => s == null ? -1 : tableStacks.IndexOf(s);
+    public int GetAmountOfCardsInTableStacks() => tableStacks.Sum(s => s.GetAmountOfCardsInStack());
+
+    public void InitPoints() => AddScore(Scores["init"]);
+
+    public override void CompleteAllStacks()
+    {
+        allStacks.AddRange(completeStacks);
+        allStacks.AddRange(tableStacks);
+        allStacks.Add(Waste);
+        allStacks.Add(Stock);
+    }
+
+    public override void StartGame()
+    {
+        IsGameStarted = true;
+        foreach (var stack in allStacks) stack.SaveCardsPosition();
+    }
+
+    public override bool IsGameFinished()
+    {
+        if (completeStacks.Any(s => s.GetAmountOfCardsInStack() < 13)) return false;
+        IsGameEnded = true;
+        return true;
+    }
+
+    public override bool IsAutoFillReady() =>
+        Stock.IsStackEmpty() && Waste.IsStackEmpty() && Hand.IsStackEmpty() && tableStacks.All(s => s.GetCards().All(c => c.IsRevealedByQuaternion()));
+
+    public override IEnumerator AutoFillEnum()
+    {
+        var step = new WaitForSeconds(0.1f);
+        while (GetAmountOfCardsInTableStacks() > 0)
+        {
+            foreach (var column in tableStacks)
+            {
+                if (column.IsStackEmpty()) continue;
+                var card = column.GetTopCard();
+                var foundation = completeStacks.FirstOrDefault(f => f.CanIAcceptCard(card));
+                if (foundation == null) continue;
+                foundation.ChangeStackWithAnim(card, true);
+                if (!card.outOfScore) AddScore(Scores["fromRowToSuit"]);
+                yield return step;
+            }
+        }
+    }
+
+    /// <summary>Turns a card face up with the reveal animation and scores the reveal.</summary>
+    public void RotateCard(CardNew card)
+    {
+        card.RevealCard();
+        AddScore(Scores["revealCard"]);
+    }
+
+    protected override void Start()
+    {
+        CommonStart();
+        InitPoints();
+        if (UserSystem.GetGameType() == 1) PlaceContainersForDrawThree();
+        ShuffleDeck(allCards);
+        DEBUG_SAVECards();
+        SortAllCardsByZ();
+        SetupLists();
+        DeckToHoldPoint();
+    }
+
+    private void PlaceContainersForDrawThree()
+    {
+        var containers = new[] { parentCompleteStacks, parentTableStacks, parentSuitStacks, parentDiscardStacks };
+        for (var i = 0; i < containers.Length && i < cards3Places.Count; i++)
+            if (containers[i] is { } container) container.localPosition = cards3Places[i];
+    }
+
+    /// <summary>Column i takes the next i + 1 cards, the stock the rest; nothing moves yet.</summary>
+    private void SetupLists()
+    {
+        var next = 0;
+        for (var i = 0; i < tableStacks.Count; i++)
+            for (var j = 0; j <= i; j++) Assign(allCards[next++], tableStacks[i]);
+        while (next < allCards.Count) Assign(allCards[next++], Stock);
+        var last = allCards[^1].transform;
+        last.localScale *= 1.1f;
+    }
+
+    private static void Assign(CardNew card, StackNew stack)
+    {
+        card.CardCurrentStack = stack;
+        card.LastStack = stack;
+        stack.AddCard(card);
+    }
+
+    private void DeckToHoldPoint()
+    {
+        if (initPoint == null || holdPoint == null)
+        {
+            MoveCardsToContainers();
+            return;
+        }
+        initPoint.TweenPosition(holdPoint.position, initCardAnimationSpeed).OnComplete(MoveCardsToContainers);
+    }
+
+    private void MoveCardsToContainers() => StartCoroutine(MoveCardsToContainersEnum());
+
+    private IEnumerator MoveCardsToContainersEnum()
+    {
+        var step = new WaitForSeconds(DealStepWait);
+        var tops = new List<CardNew>();
+        foreach (var column in tableStacks)
+        {
+            var cards = column.GetCards();
+            for (var j = 0; j < cards.Count; j++)
+            {
+                var p = column.transform.position;
+                DealCard(cards[j], column, new Vector3(
+                    FloatRounded.SpecialRoundedMath(p.X),
+                    FloatRounded.SpecialRoundedMath(p.Y - DealFanStep * j),
+                    p.Z - distanceFromTable - column.zCardDistanceOnTable * j));
+                yield return step;
+            }
+            if (cards.Count > 0) tops.Add(column.GetTopCard());
+        }
+        var stock = Stock.GetCards();
+        for (var i = 0; i < stock.Count; i++)
+        {
+            var p = Stock.transform.position;
+            var tween = DealCard(stock[i], Stock, new Vector3(
+                FloatRounded.SpecialRoundedMath(p.X),
+                FloatRounded.SpecialRoundedMath(p.Y),
+                p.Z - distanceFromTable - Stock.zCardDistanceOnTable * i));
+            if (i == stock.Count - 1) tween.OnComplete(StartGame);
+            yield return step;
+        }
+        if (!Stock.IsStackEmpty()) Stock.GetTopCard().transform.localScale /= 1.1f;
+        var kept = score;
+        foreach (var top in tops) RotateCard(top);
+        SetScore(kept);
+        yield return new WaitForSeconds(0.5f);
+        PrepareHints();
+    }
+
+    private Tween DealCard(CardNew card, StackNew stack, Vector3 target)
+    {
+        card.transform.SetParent(stack.transform);
+        card.transform.TweenRotation(CardNew.FaceDown, initCardAnimationSpeed);
+        return card.transform.TweenPosition(target, initCardAnimationSpeed);
+    }
+}
