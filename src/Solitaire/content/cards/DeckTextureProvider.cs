@@ -1,0 +1,58 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// Answers "DeckTextures/{set}/{suit}/{card}" (e.g. "DeckTextures/3/Hearts/Q") and "DeckTextures/Reverses/{id}" with generated
+/// pictures. The first face asked of a set paints all 52 of it at once; backs are painted one by one. Both are kept.
+/// </summary>
+public sealed class DeckTextureProvider : IResourceProvider
+{
+    private const string Root = "DeckTextures/";
+    private const string Backs = "Reverses";
+    private static readonly string[] suitNames = { "Hearts", "Diamonds", "Clubs", "Spades" };
+
+    private readonly Dictionary<int, Texture2D[]> sets = new();
+    private readonly Dictionary<int, Texture2D> backs = new();
+    private readonly object gate = new();
+
+    public object? Load(string path)
+    {
+        if (!path.StartsWith(Root, StringComparison.Ordinal)) return null;
+        var parts = path[Root.Length..].Split('/');
+        if (parts is [Backs, var back]) return Back(back);
+        if (parts is not [var set, var suit, var card]) return null;
+        return Face(set, suit, card);
+    }
+
+    private Texture2D? Back(string text)
+    {
+        if (!TryId(text, CardBackGenerator.Count, out var id)) return null;
+        lock (gate)
+        {
+            if (!backs.TryGetValue(id, out var back)) backs[id] = back = CardBackGenerator.MakeBack(id);
+            return back;
+        }
+    }
+
+    private Texture2D? Face(string setText, string suitName, string cardName)
+    {
+        var suit = Array.IndexOf(suitNames, suitName);
+        var rank = Array.IndexOf(CornerIndex.RankNames, cardName);
+        if (!TryId(setText, CardFaceGenerator.SetCount, out var set) || suit < 0 || rank < 0) return null;
+        lock (gate)
+        {
+            if (!sets.TryGetValue(set, out var faces)) sets[set] = faces = CardFaceGenerator.MakeSet(set);
+            return faces[suit * 13 + rank];
+        }
+    }
+
+    /// <summary>A plain decimal id below <paramref name="count"/>: no sign, spaces or leading zeros.</summary>
+    private static bool TryId(string text, int count, out int id)
+    {
+        id = -1;
+        if (text.Length is 0 or > 3 || (text.Length > 1 && text[0] == '0') || !text.All(char.IsAsciiDigit)) return false;
+        id = int.Parse(text);
+        return id < count;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Solitaire;
+
+/// <summary>The decoration inside a face's edge.</summary>
+internal enum FaceFrame
+{
+    None,
+    Line,
+    Double,
+    Deco,
+    Band,
+    Vines,
+    Neon,
+}

@@ -1,0 +1,21 @@
+using Engine;
+using Solitaire.Drawing;
+
+namespace Solitaire;
+
+/// <summary>Fills ink shapes of a face, with the set's halo when it has one.</summary>
+internal static class FaceInk
+{
+    public static void Fill(RasterCanvas canvas, FaceStyle style, Outline shape, Color ink)
+    {
+        if (style.glow)
+        {
+            canvas.Fill(shape.Rim(14), ink.WithAlpha(0.1f));
+            canvas.Fill(shape.Rim(6), ink.WithAlpha(0.22f));
+        }
+        canvas.Fill(shape, ink);
+    }
+
+    public static void Fill(RasterCanvas canvas, FaceStyle style, VectorPath path, Color ink) =>
+        Fill(canvas, style, new Outline().AddFill(path, canvas.transform), ink);
+}

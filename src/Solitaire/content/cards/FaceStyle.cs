@@ -1,0 +1,28 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>The look of one face set. Sizes are fractions of the card height.</summary>
+internal sealed record FaceStyle
+{
+    public required Color paper { get; init; }
+    public Color? paperEdge { get; init; }
+    public required Color edge { get; init; }
+    public required Color red { get; init; }
+    public required Color black { get; init; }
+    public required CardTypeface typeface { get; init; }
+    public float indexHeight { get; init; } = 0.21f;
+    public float pipHeight { get; init; } = 0.125f;
+    public FaceFrame frame { get; init; }
+    public Color frameColor { get; init; }
+    public Color frameAccent { get; init; }
+    public CourtKind court { get; init; }
+    public required CourtPalette palette { get; init; }
+    /// <summary>Coloured halos around the ink, for dark sets.</summary>
+    public bool glow { get; init; }
+    /// <summary>Drawn at a quarter of the size and enlarged, its colours snapped to <see cref="pixelColors"/>.</summary>
+    public bool pixelated { get; init; }
+    public Color[] pixelColors { get; init; } = Array.Empty<Color>();
+
+    public Color Ink(int suit) => SuitShapes.IsRed(suit) ? red : black;
+}

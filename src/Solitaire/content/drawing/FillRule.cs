@@ -1,0 +1,7 @@
+namespace Solitaire.Drawing;
+
+public enum FillRule
+{
+    NonZero,
+    EvenOdd,
+}

@@ -1,0 +1,8 @@
+namespace Solitaire.Drawing;
+
+public enum LineCap
+{
+    Butt,
+    Round,
+    Square,
+}

@@ -1,0 +1,84 @@
+using Engine;
+using static Solitaire.Tests.Content.Cards.CardPixels;
+
+namespace Solitaire.Tests.Content.Cards;
+
+public class CardFaceGeneratorTests
+{
+    private const int Hearts = 0;
+    private const int Diamonds = 1;
+    private const int Clubs = 2;
+    private const int Spades = 3;
+
+    public static TheoryData<int> Sets => new(Enumerable.Range(0, CardFaceGenerator.SetCount));
+
+    [Fact]
+    public void ThereAreElevenSets() => Assert.Equal(11, CardFaceGenerator.SetCount);
+
+    [Theory]
+    [MemberData(nameof(Sets))]
+    public void FacesHaveTransparentCornersAndAnOpaqueBody(int set)
+    {
+        foreach (var (suit, rank) in new[] { (Hearts, 0), (Clubs, 6), (Spades, 12) })
+        {
+            var face = CardFaceGenerator.MakeFace(set, suit, rank);
+            var (w, h) = (face.width - 1, face.height - 1);
+            foreach (var (x, y) in new[] { (0, 0), (w, 0), (0, h), (w, h), (2, 2), (w - 2, h - 2) })
+                Assert.Equal(0f, Alpha(face, x, y));
+            foreach (var (x, y) in new[] { (w / 2, 1), (1, h / 2), (w / 2, h / 2), (20, 20), (w - 20, h - 20), (w / 3, h / 4) })
+                Assert.Equal(1f, Alpha(face, x, y));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Sets))]
+    public void RedSuitsAreRedAndBlackSuitsContrastInTheIndex(int set)
+    {
+        foreach (var suit in new[] { Hearts, Diamonds, Clubs, Spades })
+        {
+            var two = CardFaceGenerator.MakeFace(set, suit, 1);
+            var paper = two.GetPixel(two.width / 2, two.height / 2);
+            var ink = Ink(two, paper, RankBox);
+            if (suit is Hearts or Diamonds)
+            {
+                Assert.True(Redness(ink) > 0.3f, $"suit {suit} ink {ink} is not red");
+                continue;
+            }
+            Assert.True(Redness(ink) < 0.1f, $"suit {suit} ink {ink} looks red");
+            var lightPaper = Luminance(paper) > 0.5f;
+            Assert.True(lightPaper ? Luminance(ink) < 0.25f : Luminance(ink) > 0.6f, $"suit {suit} ink {ink} on paper {paper}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Sets))]
+    public void EveryRankHasItsOwnCornerIndex(int set)
+    {
+        var faces = CardFaceGenerator.MakeSet(set);
+        foreach (var suit in new[] { Hearts, Spades })
+            for (var a = 0; a < 13; a++)
+                for (var b = a + 1; b < 13; b++)
+                    Assert.True(Difference(faces[suit * 13 + a], faces[suit * 13 + b], RankBox) > 0.02f, $"suit {suit}: ranks {a} and {b} look alike");
+    }
+
+    [Fact]
+    public void SetsDifferFromEachOther()
+    {
+        foreach (var (suit, rank) in new[] { (Hearts, 4), (Spades, 11) })
+        {
+            var faces = Enumerable.Range(0, CardFaceGenerator.SetCount).Select(s => CardFaceGenerator.MakeFace(s, suit, rank)).ToArray();
+            for (var a = 0; a < faces.Length; a++)
+                for (var b = a + 1; b < faces.Length; b++)
+                    Assert.True(Difference(faces[a], faces[b], Whole(faces[a])) > 0.01f, $"sets {a} and {b} look alike");
+        }
+    }
+
+    [Fact]
+    public void MakeSetOrdersFacesBySuitThenRank()
+    {
+        var set = CardFaceGenerator.MakeSet(2);
+
+        Assert.Equal(52, set.Length);
+        Assert.Equal(CardFaceGenerator.MakeFace(2, Diamonds, 9).pixels, set[Diamonds * 13 + 9].pixels);
+    }
+}

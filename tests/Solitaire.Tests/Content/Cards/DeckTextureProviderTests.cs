@@ -1,0 +1,57 @@
+using Engine;
+
+namespace Solitaire.Tests.Content.Cards;
+
+public class DeckTextureProviderTests
+{
+    private readonly DeckTextureProvider provider = new();
+
+    [Theory]
+    [InlineData("DeckTextures/3/Hearts/Q")]
+    [InlineData("DeckTextures/0/Spades/A")]
+    [InlineData("DeckTextures/10/Clubs/10")]
+    [InlineData("DeckTextures/1/Diamonds/7")]
+    [InlineData("DeckTextures/Reverses/0")]
+    [InlineData("DeckTextures/Reverses/13")]
+    public void KnownPathsGiveACardSizedMipmappedTexture(string path)
+    {
+        var texture = Assert.IsType<Texture2D>(provider.Load(path));
+
+        Assert.Equal((CardFaceGenerator.Width, CardFaceGenerator.Height), (texture.width, texture.height));
+        Assert.True(texture.mipmaps);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("DeckTextures/")]
+    [InlineData("DeckTextures/11/Hearts/Q")]
+    [InlineData("DeckTextures/-1/Hearts/Q")]
+    [InlineData("DeckTextures/03/Hearts/Q")]
+    [InlineData("DeckTextures/ 3/Hearts/Q")]
+    [InlineData("DeckTextures/x/Hearts/Q")]
+    [InlineData("DeckTextures/99999999999/Hearts/Q")]
+    [InlineData("DeckTextures/3/hearts/Q")]
+    [InlineData("DeckTextures/3/Hearts/1")]
+    [InlineData("DeckTextures/3/Hearts/q")]
+    [InlineData("DeckTextures/3/Hearts")]
+    [InlineData("DeckTextures/3/Hearts/Q/")]
+    [InlineData("DeckTextures/3//Hearts/Q")]
+    [InlineData("Textures/3/Hearts/Q")]
+    [InlineData("DeckTextures/Reverses/14")]
+    [InlineData("DeckTextures/Reverses/")]
+    [InlineData("DeckTextures/Reverses/1x")]
+    [InlineData("DeckTextures/Reverses/1/2")]
+    [InlineData("gameTexts")]
+    public void OtherPathsGiveNothing(string path) => Assert.Null(provider.Load(path));
+
+    [Fact]
+    public void FacesAndBacksAreKeptAndMatchTheirCard()
+    {
+        var queen = provider.Load("DeckTextures/3/Hearts/Q");
+
+        Assert.Same(queen, provider.Load("DeckTextures/3/Hearts/Q"));
+        Assert.Same(provider.Load("DeckTextures/Reverses/5"), provider.Load("DeckTextures/Reverses/5"));
+        Assert.Equal(CardFaceGenerator.MakeFace(3, 0, 11).pixels, ((Texture2D)queen!).pixels);
+        Assert.Equal(CardFaceGenerator.MakeFace(3, 3, 0).pixels, ((Texture2D)provider.Load("DeckTextures/3/Spades/A")!).pixels);
+    }
+}
