@@ -10,8 +10,7 @@ internal static class FaceInk
     {
         if (style.glow)
         {
-            canvas.Fill(shape.Rim(14), ink.WithAlpha(0.1f));
-            canvas.Fill(shape.Rim(6), ink.WithAlpha(0.22f));
+            canvas.Fill(shape.Rim(9), ink.WithAlpha(0.2f));
         }
         canvas.Fill(shape, ink);
     }

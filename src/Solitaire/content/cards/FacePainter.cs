@@ -8,12 +8,21 @@ internal static class FacePainter
 {
     private const int PixelSize = 4;
 
-    public static void Paint(RasterCanvas canvas, FaceStyle style, int suit, int rank)
+    /// <summary>Paints a face over <paramref name="background"/>, the set's paper and frame, or paints those first when there is none.</summary>
+    public static void Paint(RasterCanvas canvas, FaceStyle style, int suit, int rank, RasterCanvas? background)
     {
-        PaintPaper(canvas, style);
+        if (background != null) canvas.CopyFrom(background);
+        else PaintBackground(canvas, style);
         if (style.pixelated) PaintPixelated(canvas, style, suit, rank);
         else PaintInk(canvas, style, suit, rank);
         canvas.Stroke(CardGeometry.Shape(0.75f), 1.5f, style.edge);
+    }
+
+    /// <summary>What all faces of a set share: the paper and the frame.</summary>
+    public static void PaintBackground(RasterCanvas canvas, FaceStyle style)
+    {
+        PaintPaper(canvas, style);
+        if (!style.pixelated) FramePainter.Paint(canvas, style);
     }
 
     private static void PaintPaper(RasterCanvas canvas, FaceStyle style)
@@ -26,7 +35,6 @@ internal static class FacePainter
 
     private static void PaintInk(RasterCanvas canvas, FaceStyle style, int suit, int rank)
     {
-        FramePainter.Paint(canvas, style);
         if (rank == 0) AcePainter.Paint(canvas, style, suit);
         else if (rank >= 10) CourtPainter.Paint(canvas, style, suit, rank);
         else PaintPips(canvas, style, suit, rank);

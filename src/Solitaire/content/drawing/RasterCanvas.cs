@@ -70,6 +70,9 @@ public sealed class RasterCanvas : ICoverageSink
 
     public void Clear(Color c) => Array.Fill(pixels, Paint.Premultiply(c));
 
+    /// <summary>Replaces the picture with a copy of <paramref name="source"/>, a canvas of the same size.</summary>
+    public void CopyFrom(RasterCanvas source) => Array.Copy(source.pixels, pixels, pixels.Length);
+
     public void Fill(VectorPath path, Paint paint, FillRule rule = FillRule.NonZero) => Fill(new Outline().AddFill(path, transform), paint, rule);
 
     public void Stroke(VectorPath path, float width, Paint paint, LineCap cap = LineCap.Round) =>
@@ -146,11 +149,12 @@ public sealed class RasterCanvas : ICoverageSink
         {
             var p = pixels[i];
             var a = Math.Clamp(p.W, 0f, 1f);
-            var k = a > 0 ? 255f / a : 0f;
-            bytes[4 * i] = ToByte(p.X * k);
-            bytes[4 * i + 1] = ToByte(p.Y * k);
-            bytes[4 * i + 2] = ToByte(p.Z * k);
-            bytes[4 * i + 3] = ToByte(a * 255f);
+            var straight = a >= 0.999f ? p * 255f : a > 0 ? p * (255f / a) : Vector4.Zero;
+            straight = Vector4.Clamp(straight + new Vector4(0.5f), Vector4.Zero, new Vector4(255f));
+            bytes[4 * i] = (byte)straight.X;
+            bytes[4 * i + 1] = (byte)straight.Y;
+            bytes[4 * i + 2] = (byte)straight.Z;
+            bytes[4 * i + 3] = (byte)(a * 255f + 0.5f);
         }
         return bytes;
     }
@@ -183,8 +187,6 @@ public sealed class RasterCanvas : ICoverageSink
     }
 
     private static Color Straight(Vector4 p) => p.W > 0 ? new Color(p.X / p.W, p.Y / p.W, p.Z / p.W, p.W) : Color.clear;
-
-    private static byte ToByte(float v) => (byte)Math.Clamp(v + 0.5f, 0f, 255f);
 
     private sealed class ClipSink(float[] cut, int width) : ICoverageSink
     {

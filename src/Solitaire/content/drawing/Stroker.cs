@@ -32,17 +32,35 @@ internal static class Stroker
         else StrokeOpen(p, normals, lengths, halfWidth, cap, output);
     }
 
-    /// <summary>The area swept by a flat pen <paramref name="nib"/> (half its length, as a vector) moved along the line.</summary>
+    /// <summary>
+    /// The area swept by a flat pen <paramref name="nib"/> (half its length, as a vector) moved along the line: one band for
+    /// each run of segments that moves the nib to the same side.
+    /// </summary>
     public static void Sweep(Polyline line, Vector2 nib, List<Vector2[]> output)
     {
         var p = line.points;
         var segments = line.closed ? p.Length : p.Length - 1;
-        for (var i = 0; i < segments; i++)
+        var start = 0;
+        for (var i = 1; i <= segments; i++)
         {
-            var a = p[i];
-            var b = p[(i + 1) % p.Length];
-            AddWound(output, new[] { a + nib, b + nib, b - nib, a - nib });
+            if (i < segments && Side(p, i, nib) == Side(p, start, nib)) continue;
+            var count = i - start + 1;
+            var band = new Vector2[2 * count];
+            for (var k = 0; k < count; k++)
+            {
+                var point = p[(start + k) % p.Length];
+                band[k] = point + nib;
+                band[2 * count - 1 - k] = point - nib;
+            }
+            AddWound(output, band);
+            start = i;
         }
+    }
+
+    private static bool Side(Vector2[] p, int segment, Vector2 nib)
+    {
+        var d = p[(segment + 1) % p.Length] - p[segment];
+        return d.X * nib.Y - d.Y * nib.X > 0;
     }
 
     public static Vector2[] Disc(Vector2 centre, float radius)
