@@ -31,5 +31,4 @@ public static class CardFaceGenerator
         FacePainter.Paint(canvas, FaceStyles.All[set], suit, rank, background);
         return canvas.ToTexture($"DeckTextures/{set}/{suit}/{rank}");
     }
-
 }

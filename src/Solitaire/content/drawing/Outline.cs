@@ -44,11 +44,5 @@ public sealed class Outline
         return rim;
     }
 
-    public Outline Add(Outline other)
-    {
-        Polygons.AddRange(other.Polygons);
-        return this;
-    }
-
     internal static float MeanScale(Matrix3x2 t) => MathF.Sqrt(MathF.Abs(t.GetDeterminant()));
 }

@@ -57,10 +57,8 @@ public sealed class Paint
     public static Paint Linear(Vector2 from, Vector2 to, Color first, Color last) =>
         Linear(from, to, new GradientStop(0, first), new GradientStop(1, last));
 
-    public static Paint Radial(Vector2 centre, float radius, params GradientStop[] stops) => new(Kind.Radial, centre, default, radius, stops);
-
     public static Paint Radial(Vector2 centre, float radius, Color inner, Color outer) =>
-        Radial(centre, radius, new GradientStop(0, inner), new GradientStop(1, outer));
+        new(Kind.Radial, centre, default, radius, new[] { new GradientStop(0, inner), new GradientStop(1, outer) });
 
     /// <summary>A colour computed for each pixel from its local position.</summary>
     public static Paint Pattern(Func<Vector2, Color> shade) => new(shade);

@@ -64,12 +64,6 @@ public sealed class RasterCanvas : ICoverageSink
 
     public void Scale(float s) => Scale(s, s);
 
-    public void Skew(float xPerY) => transform = new Matrix3x2(1, 0, xPerY, 1, 0, 0) * transform;
-
-    public void Concat(Matrix3x2 m) => transform = m * transform;
-
-    public void Clear(Color c) => Array.Fill(pixels, Paint.Premultiply(c));
-
     /// <summary>Replaces the picture with a copy of <paramref name="source"/>, a canvas of the same size.</summary>
     public void CopyFrom(RasterCanvas source) => Array.Copy(source.pixels, pixels, pixels.Length);
 
