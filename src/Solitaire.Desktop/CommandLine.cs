@@ -14,11 +14,17 @@ public sealed class CommandLine
         HelpName = "SECONDS",
         DefaultValueFactory = _ => 5,
     };
+    private readonly Option<string[]> settings = new("--set")
+    {
+        Description = "Store an integer setting before the game starts, e.g. --set gameType=1 (repeatable)",
+        HelpName = "KEY=VALUE",
+        Arity = ArgumentArity.ZeroOrMore,
+    };
     private readonly RootCommand root;
 
     public CommandLine(string title)
     {
-        root = new RootCommand(title) { scene, prefs, screenshot, screenshotAfter };
+        root = new RootCommand(title) { scene, prefs, screenshot, screenshotAfter, settings };
     }
 
     /// <summary>Answers the options, or null with <paramref name="error"/> set to the first reason the line was refused.</summary>
@@ -33,6 +39,7 @@ public sealed class CommandLine
             result.GetValue(prefs) ?? defaultPrefsFolder,
             result.GetValue(screenshot),
             result.GetValue(screenshotAfter),
+            result.GetValue(settings) ?? Array.Empty<string>(),
             showHelp);
     }
 

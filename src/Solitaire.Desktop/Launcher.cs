@@ -32,6 +32,8 @@ public static class Launcher
     {
         if (!double.IsFinite(options.ScreenshotAfterSeconds) || options.ScreenshotAfterSeconds < 0)
             return "--screenshot-after must be a number of seconds, 0 or more.";
+        foreach (var setting in options.Settings)
+            if (!SettingAssignment.TryParse(setting, out _, out _, out var refusal)) return refusal;
         if (!SolitaireGame.HasScene(options.Scene))
             return $"Unknown scene '{options.Scene}'.";
         if (!FilePreferenceStore.CheckWritableFolder(options.PrefsFolder, out var reason))
@@ -58,6 +60,8 @@ public static class Launcher
         };
         var code = new RaylibHost(hostOptions, preferences).Run(() =>
         {
+            foreach (var setting in options.Settings)
+                if (SettingAssignment.TryParse(setting, out var key, out var value, out _)) NintendoSwitch.SetInt(key, value);
             SolitaireGame.RegisterScenes();
             SceneManager.LoadScene(options.Scene);
         });

@@ -6,11 +6,12 @@ namespace Solitaire;
 public static class SolitaireGame
 {
     public const string Title = "Solitaire Parlour";
-    public const string FirstScene = TitleScene.Name;
+    public const string FirstScene = GameKlondikeScene.Name;
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } = new[]
     {
         new SceneDefinition(TitleScene.Name, TitleScene.Build),
+        new SceneDefinition(GameKlondikeScene.Name, GameKlondikeScene.Build),
     };
 
     public static bool HasScene(string name) => Scenes.Any(s => s.Name == name);
@@ -18,6 +19,8 @@ public static class SolitaireGame
     public static void RegisterScenes()
     {
         Application.productName = Title;
+        Resources.Register(new DeckTextureProvider());
+        Resources.Register(new GameTextsProvider());
         foreach (var scene in Scenes) SceneManager.Register(scene);
     }
 }

@@ -47,7 +47,11 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
     public override void StartGame()
     {
         IsGameStarted = true;
-        foreach (var stack in allStacks) stack.SaveCardsPosition();
+        foreach (var stack in allStacks)
+        {
+            SettleDealtDepths(stack);
+            stack.SaveCardsPosition();
+        }
     }
 
     public override bool IsGameFinished()
@@ -169,6 +173,22 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         SetScore(kept);
         yield return new WaitForSeconds(0.5f);
         PrepareHints();
+    }
+
+    /// <summary>
+    /// Dealt cards travel lifted above their pile; once dealt they take the pile's own slot depths, so that cards
+    /// dropped on them later lie in front of them, not under them.
+    /// </summary>
+    private static void SettleDealtDepths(StackNew stack)
+    {
+        stack.CheckTweening();
+        var z = stack.transform.position.Z;
+        var cards = stack.GetCards();
+        for (var k = 0; k < cards.Count; k++)
+        {
+            var p = cards[k].transform.position;
+            cards[k].transform.position = new Vector3(p.X, p.Y, z - stack.GetZPositionForNewCardBasedOnCardAmountOnIndexInStack(k + 1));
+        }
     }
 
     private Tween DealCard(CardNew card, StackNew stack, Vector3 target)

@@ -23,6 +23,9 @@ public class CommandLineTests : IDisposable
         { new[] { "--screenshot-after", "-1" }, "--screenshot-after" },
         { new[] { "--scene", "Nowhere" }, "Unknown scene 'Nowhere'" },
         { new[] { "--screenshot", "missing-folder/shot.png" }, "missing-folder" },
+        { new[] { "--set", "nosuchKey=1" }, "unknown setting 'nosuchKey'" },
+        { new[] { "--set", "gameType=three" }, "'three' is not a whole number" },
+        { new[] { "--set", "gameType" }, "KEY=VALUE" },
     };
 
     [Theory]

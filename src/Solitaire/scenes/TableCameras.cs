@@ -1,0 +1,31 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>The two views of the table: from the player's seat at an angle, and straight down.</summary>
+public static class TableCameras
+{
+    public static Camera Angled()
+    {
+        var go = new GameObject("AngleCamera") { tag = "MainCamera" };
+        go.transform.position = KlondikeLayout.AngledCamera;
+        go.transform.eulerAngles = KlondikeLayout.AngledCameraEuler;
+        return Configure(go);
+    }
+
+    public static Camera TopDown()
+    {
+        var go = new GameObject("TopDownCamera");
+        go.transform.position = KlondikeLayout.TopDownCamera;
+        return Configure(go);
+    }
+
+    private static Camera Configure(GameObject go)
+    {
+        var camera = go.AddComponent<Camera>();
+        camera.nearClipPlane = 1f;
+        camera.farClipPlane = 100f;
+        camera.backgroundColor = Color.FromHex("#0B2A18");
+        return camera;
+    }
+}
