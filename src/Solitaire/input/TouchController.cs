@@ -10,7 +10,6 @@ public sealed class TouchController : Component
     public const string UILayerName = "UI";
 
     private const float PressLockout = 0.4f;
-    private const float PointerDepth = 20f;
 
     public GameManagerNew? gameManager;
     public Vector2 dragOffsetVector;
@@ -104,11 +103,16 @@ public sealed class TouchController : Component
         return null;
     }
 
+    /// <summary>
+    /// The point of the hand's plane under the pointer. The cameras sit further than 20 units from the table so that
+    /// the whole layout fits their view; meeting the ray with the table plane keeps carried cards under the pointer.
+    /// </summary>
     private Vector2 PointerWorld(Vector2 pos)
     {
-        var camera = gameManager?.currentUsedCamera;
-        if (camera == null) return Vector2.Zero;
-        var w = camera.ScreenToWorldPoint(new Vector3(pos.X, pos.Y, PointerDepth));
+        if (gameManager?.currentUsedCamera is not { } camera || gameManager.handStack is not { } hand) return Vector2.Zero;
+        var ray = camera.ScreenPointToRay(pos);
+        if (MathF.Abs(ray.direction.Z) < 1e-6f) return new Vector2(ray.origin.X, ray.origin.Y);
+        var w = ray.GetPoint((hand.transform.position.Z - ray.origin.Z) / ray.direction.Z);
         return new Vector2(w.X, w.Y);
     }
 
