@@ -14,5 +14,8 @@ internal static class GameStatics
     private static void Reset()
     {
         NintendoSwitch.ResetCaches();
+        LanguagePack.Reset();
+        StackNew.ResetSwitches();
+        GameManagerNew.ClearFlags();
     }
 }

@@ -11,8 +11,11 @@ internal static class World
 
     public static int ComponentCount => components.Count;
 
+    /// <summary>Forgets every object; ones still referenced from elsewhere read as destroyed from now on.</summary>
     public static void Reset()
     {
+        foreach (var c in components) c.IsDestroyed = true;
+        foreach (var go in objects) go.IsDestroyed = true;
         objects.Clear();
         components.Clear();
         destroyObjects.Clear();
