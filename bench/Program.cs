@@ -1,21 +1,22 @@
 using Bench;
 
-var what = args.Length > 0 ? args[0] : "all";
-switch (what)
+var benches = new Dictionary<string, Action>
 {
-    case "headless":
-        HeadlessBench.Run();
-        break;
-    case "window":
-        WindowBench.Run();
-        break;
-    case "all":
-        HeadlessBench.Run();
-        WindowBench.Run();
-        break;
-    default:
-        Console.Error.WriteLine($"Unknown benchmark '{what}'. Use headless, window or all.");
+    ["headless"] = HeadlessBench.Run,
+    ["window"] = WindowBench.Run,
+    ["content"] = GameBench.RunContent,
+    ["game"] = GameBench.RunHeadless,
+    ["deal"] = GameBench.RunWindow,
+};
+var chosen = args.Length > 0 ? args : benches.Keys.ToArray();
+foreach (var name in chosen)
+{
+    if (!benches.TryGetValue(name, out var run))
+    {
+        Console.Error.WriteLine($"Unknown benchmark '{name}'. Choose from: {string.Join(", ", benches.Keys)}.");
         return 2;
+    }
+    run();
 }
 Figures.PrintPeakMemory();
 return 0;

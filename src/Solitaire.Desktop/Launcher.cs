@@ -63,6 +63,7 @@ public static class Launcher
             foreach (var setting in options.Settings)
                 if (SettingAssignment.TryParse(setting, out var key, out var value, out _)) NintendoSwitch.SetInt(key, value);
             SolitaireGame.RegisterScenes();
+            SolitaireGame.StartServices();
             SceneManager.LoadScene(options.Scene);
         });
         preferences.Flush();

@@ -16,11 +16,26 @@ public static class SolitaireGame
 
     public static bool HasScene(string name) => Scenes.Any(s => s.Name == name);
 
+    /// <summary>The components that live for the whole run: the preference layer, the language service and the sound.</summary>
+    public static void StartServices()
+    {
+        Persistent("NintendoSwitch").AddComponent<NintendoSwitch>();
+        Persistent("Bootstrap").AddComponent<Bootstrap>();
+        SoundSystemBuilder.Build(Persistent("SoundSystem"));
+    }
+
     public static void RegisterScenes()
     {
         Application.productName = Title;
         Resources.Register(new DeckTextureProvider());
         Resources.Register(new GameTextsProvider());
         foreach (var scene in Scenes) SceneManager.Register(scene);
+    }
+
+    private static GameObject Persistent(string name)
+    {
+        var go = new GameObject(name);
+        GameObject.DontDestroyOnLoad(go);
+        return go;
     }
 }

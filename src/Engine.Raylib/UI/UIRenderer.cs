@@ -33,8 +33,9 @@ internal sealed class UIRenderer
 
     private void Triangles(UIDrawCommand command, IReadOnlyList<UIVertex> vertices, int frame)
     {
-        Rlgl.SetTexture(textures.Get(command.texture, frame).Id);
+        // Begin first: starting a batch of another mode resets its texture to raylib's white one.
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(textures.Get(command.texture, frame).Id);
         var end = command.firstVertex + command.vertexCount;
         for (var v = command.firstVertex; v < end; v++)
         {

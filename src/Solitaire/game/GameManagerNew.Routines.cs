@@ -9,10 +9,19 @@ public abstract partial class GameManagerNew
 
     public IEnumerator WaitAndPrepareHints(float waitTime)
     {
+        gameHud?.SetHintEnable(false);
         yield return new WaitForSeconds(waitTime);
         if (IsAutoFillUsed) yield break;
         PrepareHints();
+        if ((hintManager?.GetHintDataCount() ?? 0) > 0) gameHud?.SetHintEnable(true);
         TryAutoFill();
+    }
+
+    public IEnumerator WaitAndSetUndoEnable(float waitTime)
+    {
+        gameHud?.SetUndoEnable(false);
+        yield return new WaitForSeconds(waitTime);
+        gameHud?.SetUndoEnable(IsUndoEnable());
     }
 
     public IEnumerator WaitAndRevealNewCardIfNeeded(float waitTime, StackNew stack)
@@ -41,6 +50,7 @@ public abstract partial class GameManagerNew
         {
             yield return second;
             timePlayInSeconds++;
+            gameHud?.UpdateTimer(timePlayInSeconds);
         }
     }
 
@@ -50,6 +60,7 @@ public abstract partial class GameManagerNew
         yield return new WaitForSeconds(waitTime);
         if (!IsGameStarted || IsGameEnded || !IsGameFinished()) yield break;
         DEBUG_LOGCards();
+        gameHud?.gameObject.SetActive(false);
         IsGameEnded = true;
     }
 
@@ -71,6 +82,8 @@ public abstract partial class GameManagerNew
 
     public void DoAutoFill()
     {
+        gameHud?.SetUndoEnable(false);
+        gameHud?.SetHintEnable(false);
         hintManager?.Clear();
         ResetUndoList();
         IsAutoFillUsed = true;

@@ -21,7 +21,14 @@ public abstract partial class GameManagerNew
         CompleteAllStacks();
         ColourStackOutlines();
         undoList = new List<UndoData>();
+        gameHud = FindObjectOfType<HUD_MainGameplayHud>();
+        gameHud?.UpdateTimer(timePlayInSeconds);
         StartCoroutine(GameTime());
+        if (SoundSystem.Instance is { } sound)
+        {
+            sound.StartAmbient();
+            sound.ChangeMusicTrackWithFade(UserSystem.GetMusicID(), 1f);
+        }
         StartCoroutine(WaitAndDisableDOFA(0.1f, false));
     }
 

@@ -7,7 +7,11 @@ public abstract partial class GameManagerNew
     private const float UndoSettleTime = 0.5f;
     private const float UndoRespaceWait = 0.6f;
 
-    public void ResetUndoList() => undoList.Clear();
+    public void ResetUndoList()
+    {
+        undoList.Clear();
+        gameHud?.SetUndoEnable(IsUndoEnable());
+    }
 
     public void SaveScoreForUndo() => undoScore = score;
 
@@ -27,7 +31,12 @@ public abstract partial class GameManagerNew
     /// <summary>Plays the last move backwards, newest record first; there is one level of undo.</summary>
     public bool UndoMove()
     {
-        if (!IsUndoEnable()) return false;
+        if (!IsUndoEnable())
+        {
+            gameHud?.SetUndoEnable(false);
+            return false;
+        }
+        gameHud?.SetHintEnable(false);
         SetUndoScore();
         for (var i = undoList.Count - 1; i >= 0; i--) UndoMoveCard(undoList[i]);
         ResetUndoList();

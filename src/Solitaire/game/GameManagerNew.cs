@@ -22,6 +22,7 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public BGCreator? bgCreator;
     public TouchController? touchController;
     public HintManagerNew? hintManager;
+    public HUD_MainGameplayHud? gameHud;
     public Camera? angleCamera;
     public Camera? topDownCamera;
     public Camera? currentUsedCamera;
@@ -84,15 +85,27 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
 
     public void AddScore(int addScore) => SetScore(score + addScore);
 
-    public void SetScore(int s) => score = Math.Max(0, s);
+    public void SetScore(int s)
+    {
+        score = Math.Max(0, s);
+        gameHud?.UpdateScore(score);
+    }
 
     public int GetScore() => Math.Max(0, score);
 
     public int GetTimeInS() => timePlayInSeconds;
 
-    public void ShowHint() => hintManager?.Show();
+    public void ShowHint()
+    {
+        gameHud?.ActualizeHintText();
+        hintManager?.Show();
+    }
 
-    public void HideHints() => hintManager?.Hide();
+    public void HideHints()
+    {
+        hintManager?.Hide();
+        gameHud?.ActualizeHintText();
+    }
 
     public void TryFinishGame() => StartCoroutine(WaitAndTryFinishGame(1.0f));
 

@@ -69,6 +69,7 @@ public sealed class HintManagerNew : Component
         if (showTimer > 0) return;
         showTimer = 0;
         HideArrows();
+        GameManagerNew.Instance?.gameHud?.ActualizeHintText();
     }
 
     private void HideArrows()

@@ -33,5 +33,6 @@ public static class GameKlondikeScene
         manager.holdPoint = hold.transform;
         manager.cardTemplate = CardTemplate.Create();
         touch.gameManager = manager;
+        GameplayHudBuilder.Build(manager);
     }
 }

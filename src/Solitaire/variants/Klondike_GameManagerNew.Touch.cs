@@ -13,9 +13,10 @@ public sealed partial class Klondike_GameManagerNew
         HideHints();
         if (s.isDragable) return PickUp(s, c);
         if (!IsSuitStack(s)) return false;
+        gameHud?.SetHintEnable(false);
         if (Stock.IsStackEmpty()) Recycle();
         else Draw();
-        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
+        AfterMove();
         return false;
     }
 
@@ -43,7 +44,8 @@ public sealed partial class Klondike_GameManagerNew
         var wait = RevealAfterMove(from) ? 0.5f : 0.4f;
         StartCoroutine(WaitAndFixCardsDistribution(wait, from));
         StackNew.saveLastStack = true;
-        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
+        PlaySound(SoundSystem.Instance?.realeaseCardSound);
+        AfterMove();
         return true;
     }
 
@@ -57,7 +59,8 @@ public sealed partial class Klondike_GameManagerNew
         StartCoroutine(WaitAndFixCardsDistribution(0.3f, back));
         StackNew.saveLastStack = true;
         StackNew.setLastCardPosition = false;
-        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
+        PlaySound(SoundSystem.Instance?.realeaseCardSound);
+        AfterMove();
     }
 
     /// <summary>Sends the top card of <paramref name="s"/> to its one best place: a foundation first, else the only column that takes it.</summary>
@@ -69,6 +72,7 @@ public sealed partial class Klondike_GameManagerNew
         var foundation = completeStacks.FirstOrDefault(f => f.CanIAcceptCard(c));
         if (foundation != null)
         {
+            gameHud?.SetHintEnable(false);
             PrepareSingleMove(s, c);
             foundation.ChangeStackWithAnim(c, true);
             if (IsTableStack(s) && !c.outOfScore) AddScore(Scores["fromRowToSuit"]);
@@ -132,14 +136,18 @@ public sealed partial class Klondike_GameManagerNew
     {
         if (c == null || !c.IsRevealedByQuaternion() || !Hand.IsStackEmpty()) return false;
         if (s.dragOnlyOneCard && s.GetTopCard() != c) return false;
+        gameHud?.SetHintEnable(false);
+        gameHud?.SetUndoEnable(false);
         s.SaveCardsPosition();
         Hand.TakeCardsFromStack(s, c, true, false);
         Hand.EnableColliders(false);
+        PlaySound(SoundSystem.Instance?.pickupCardSound);
         return true;
     }
 
     private void Recycle()
     {
+        PlaySound(SoundSystem.Instance?.realeaseCardSound);
         Waste.SaveCardsPosition();
         ResetUndoList();
         SaveScoreForUndo();
@@ -149,6 +157,7 @@ public sealed partial class Klondike_GameManagerNew
 
     private void Draw()
     {
+        PlaySound(SoundSystem.Instance?.pickupCardSound);
         Stock.SaveCardsPosition();
         ResetUndoList();
         SaveScoreForUndo();
@@ -185,6 +194,15 @@ public sealed partial class Klondike_GameManagerNew
     private void FinishSingleMove(StackNew s, float wait)
     {
         StartCoroutine(WaitAndFixCardsDistribution(wait, s));
-        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
+        AfterMove();
     }
+
+    /// <summary>Hints and the undo button follow once the move's animations have settled.</summary>
+    private void AfterMove()
+    {
+        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
+        StartCoroutine(WaitAndSetUndoEnable(AfterMoveWait));
+    }
+
+    private static void PlaySound(AudioClip? clip) => SoundSystem.Instance?.PlaySingle(clip);
 }

@@ -52,6 +52,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
             SettleDealtDepths(stack);
             stack.SaveCardsPosition();
         }
+        gameHud?.SetHintEnable(true);
     }
 
     public override bool IsGameFinished()

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>The gameplay HUD: score and time in the top corners, the hint, undo and camera buttons stacked at the right, clear of the piles.</summary>
+public static class GameplayHudBuilder
+{
+    private static readonly Color PanelColour = new(0.02f, 0.06f, 0.04f, 0.55f);
+    private static readonly Color CaptionColour = new(0.93f, 0.89f, 0.78f, 0.85f);
+    private static readonly Color ValueColour = Color.FromHex("#F7F1DE");
+    private static readonly Vector2 ButtonSize = new(230, 96);
+
+    public static HUD_MainGameplayHud Build(GameManagerNew manager)
+    {
+        var canvas = UiBuilder.Canvas("HUD", 0);
+        // Wired while inactive, so that the HUD wakes with its references in place.
+        canvas.SetActive(false);
+        var hud = canvas.AddComponent<HUD_MainGameplayHud>();
+        hud.gameManager = manager;
+        var top = UiBuilder.Fill("TopBar", canvas.transform);
+        var bottom = UiBuilder.Fill("BotBar", canvas.transform);
+        hud.topBar = top.rectTransform;
+        hud.botBar = bottom.rectTransform;
+
+        var scorePanel = CornerPanel("Score", top.transform, new Vector2(0, 1), new Vector2(24, -20));
+        UiBuilder.Translated(UiBuilder.Rect("Caption", scorePanel.transform, new Vector2(0, 1), new Vector2(22, -10), new Vector2(300, 36)),
+            "TID_SCORE", 28, TextAnchor.UpperLeft, CaptionColour);
+        hud.scoreText = UiBuilder.Label(UiBuilder.Rect("Value", scorePanel.transform, new Vector2(0, 0), new Vector2(22, 8), new Vector2(300, 56)),
+            46, TextAnchor.LowerLeft, ValueColour, "0", FontStyle.Bold);
+
+        var timePanel = CornerPanel("Time", top.transform, new Vector2(1, 1), new Vector2(-24, -20));
+        hud.timeText = UiBuilder.Label(UiBuilder.Fill("Value", timePanel.transform), 40, TextAnchor.MiddleCenter, ValueColour, "", FontStyle.Bold);
+
+        var buttons = UiBuilder.Rect("Buttons", bottom.transform, new Vector2(1, 0), new Vector2(-24, 24), new Vector2(ButtonSize.X, ButtonSize.Y * 3 + 32));
+        (hud.hintButton, hud.hintText) = HudButton("Hint", buttons.transform, 2, "TID_HINT", hud.ShowHint);
+        (hud.undoButton, hud.undoText) = HudButton("Undo", buttons.transform, 1, "TID_UNDO", hud.UndoTheMove);
+        HudButton("Camera", buttons.transform, 0, "TID_CAMERA", hud.ChangeCamera);
+        hud.hideableElements = new List<GameObject> { scorePanel, timePanel, buttons };
+        canvas.SetActive(true);
+        return hud;
+    }
+
+    private static GameObject CornerPanel(string name, Transform parent, Vector2 anchor, Vector2 at)
+    {
+        var panel = UiBuilder.Rect(name, parent, anchor, at, new Vector2(340, 118));
+        UiBuilder.Panel(panel, PanelColour, UiSprites.Panel);
+        return panel;
+    }
+
+    /// <summary>A button in row <paramref name="row"/> from the bottom with its caption; for the hint button the caption gains a counter line.</summary>
+    private static (Button, Text) HudButton(string name, Transform parent, int row, string captionId, Action onClick)
+    {
+        var go = UiBuilder.Rect(name, parent, new Vector2(0.5f, 0), new Vector2(0, row * (ButtonSize.Y + 16)), ButtonSize);
+        var image = UiBuilder.Panel(go, HUD_MainGameplayHud.ButtonEnabled, UiSprites.Button);
+        var button = go.AddComponent<Button>();
+        button.targetGraphic = image;
+        button.colors = button.colors with { disabledColor = Color.white };
+        button.onClick.AddListener(onClick);
+        UiBuilder.Translated(UiBuilder.Rect("Caption", go.transform, new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(140, 60)),
+            captionId, 30, TextAnchor.MiddleLeft, CaptionColour, FontStyle.Bold);
+        var state = UiBuilder.Label(UiBuilder.Rect("State", go.transform, new Vector2(1, 0.5f), new Vector2(-16, 0), new Vector2(80, 60)),
+            30, TextAnchor.MiddleRight, HUD_MainGameplayHud.TextEnabled, "", FontStyle.Bold);
+        return (button, state);
+    }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>Small helpers for building UI on the 1920×1080 canvas; everything made here is on the UI layer.</summary>
+public static class UiBuilder
+{
+    public static GameObject Canvas(string name, int sortingOrder)
+    {
+        var go = GameObject.CreateUI(name);
+        go.layer = Layers.UI;
+        go.AddComponent<Canvas>().sortingOrder = sortingOrder;
+        return go;
+    }
+
+    /// <summary>A child rect anchored at <paramref name="anchor"/> of its parent, pivoting there, offset by <paramref name="at"/>.</summary>
+    public static GameObject Rect(string name, Transform parent, Vector2 anchor, Vector2 at, Vector2 size)
+    {
+        var go = GameObject.CreateUI(name, parent);
+        go.layer = Layers.UI;
+        var rt = go.rectTransform;
+        rt.anchorMin = anchor;
+        rt.anchorMax = anchor;
+        rt.pivot = anchor;
+        rt.anchoredPosition = at;
+        rt.sizeDelta = size;
+        return go;
+    }
+
+    /// <summary>A child that covers its parent's whole rect.</summary>
+    public static GameObject Fill(string name, Transform parent)
+    {
+        var go = GameObject.CreateUI(name, parent);
+        go.layer = Layers.UI;
+        var rt = go.rectTransform;
+        rt.anchorMin = Vector2.Zero;
+        rt.anchorMax = Vector2.One;
+        rt.sizeDelta = Vector2.Zero;
+        return go;
+    }
+
+    public static Image Panel(GameObject go, Color colour, Sprite sprite)
+    {
+        var image = go.AddComponent<Image>();
+        image.sprite = sprite;
+        image.type = ImageType.Sliced;
+        image.color = colour;
+        return image;
+    }
+
+    public static Text Label(GameObject go, int size, TextAnchor alignment, Color colour, string text = "", FontStyle style = FontStyle.Normal)
+    {
+        var label = go.AddComponent<Text>();
+        label.fontSize = size;
+        label.alignment = alignment;
+        label.color = colour;
+        label.text = text;
+        label.fontStyle = style;
+        label.raycastTarget = false;
+        return label;
+    }
+
+    /// <summary>A label that shows the translation of <paramref name="textId"/>.</summary>
+    public static Text Translated(GameObject go, string textId, int size, TextAnchor alignment, Color colour, FontStyle style = FontStyle.Normal)
+    {
+        var label = Label(go, size, alignment, colour, style: style);
+        go.AddComponent(new TranslateText { Id = textId });
+        return label;
+    }
+}
