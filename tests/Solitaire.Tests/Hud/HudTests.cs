@@ -1,0 +1,90 @@
+using Engine;
+
+namespace Solitaire.Tests.Hud;
+
+public class HudTests
+{
+    private readonly HeadlessHost host = new();
+
+    private (Klondike_GameManagerNew manager, HUD_MainGameplayHud hud) StartGame()
+    {
+        SolitaireGame.RegisterScenes();
+        SceneManager.LoadScene(GameKlondikeScene.Name);
+        Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 10));
+        host.RunFor(1);
+        var manager = (Klondike_GameManagerNew)GameManagerNew.Instance!;
+        return (manager, manager.gameHud!);
+    }
+
+    [Fact]
+    public void After_the_deal_hints_are_on_undo_is_off_and_the_labels_show_score_and_time()
+    {
+        var (manager, hud) = StartGame();
+
+        Assert.True(hud.hintButton!.interactable);
+        Assert.False(hud.undoButton!.interactable);
+        Assert.Equal(HUD_MainGameplayHud.TextDisabled, hud.undoText!.color);
+        Assert.Equal(HUD_MainGameplayHud.ButtonDisabled, hud.undoButton.targetGraphic!.color);
+        Assert.Equal("0", hud.scoreText!.text);
+        Assert.Equal($"TID_TIME {manager.timePlayInSeconds}", hud.timeText!.text);
+
+        manager.AddScore(15);
+        Assert.Equal("15", hud.scoreText.text);
+    }
+
+    [Fact]
+    public void The_hint_counter_reads_the_next_hint_of_the_store_and_advances_after_a_show()
+    {
+        var (manager, hud) = StartGame();
+        manager.PrepareHints();
+        var n = manager.hintManager!.GetHintDataCount();
+        Assert.True(n >= 1, "a fresh deal always has a hint (at least the stock)");
+
+        hud.ActualizeHintText();
+        Assert.Equal($"1/{n}", hud.hintText!.text);
+        hud.ShowHint();
+        Assert.Equal($"1/{n}", hud.hintText.text);
+        host.RunFor(2.1);
+        Assert.Equal($"{1 % n + 1}/{n}", hud.hintText.text);
+
+        manager.hintManager.Clear();
+        hud.ActualizeHintText();
+        Assert.Equal("0", hud.hintText.text);
+    }
+
+    [Fact]
+    public void A_draw_turns_undo_on_once_it_has_settled_and_undo_turns_it_off()
+    {
+        var (manager, hud) = StartGame();
+        manager.OnTouchDown(manager.suitStack, null, default);
+        Assert.False(hud.undoButton!.interactable);
+
+        host.RunFor(0.6);
+        Assert.True(hud.undoButton.interactable);
+        Assert.Equal(HUD_MainGameplayHud.TextEnabled, hud.undoText!.color);
+
+        hud.UndoTheMove();
+        Assert.False(hud.undoButton.interactable);
+    }
+
+    [Fact]
+    public void A_hidden_hud_hides_exactly_its_hideable_elements()
+    {
+        UserSystem.SetHideHUD(true);
+        var (_, hud) = StartGame();
+
+        Assert.All(hud.hideableElements, e => Assert.False(e.activeSelf));
+        Assert.True(hud.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void The_camera_button_switches_the_view_and_stores_it()
+    {
+        var (manager, hud) = StartGame();
+        hud.ChangeCamera();
+
+        Assert.Same(manager.topDownCamera, manager.currentUsedCamera);
+        Assert.Equal(1, UserSystem.GetCameraTypeId());
+        Assert.False(manager.angleCamera!.gameObject.activeSelf);
+    }
+}
