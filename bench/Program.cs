@@ -7,6 +7,7 @@ var benches = new Dictionary<string, Action>
     ["content"] = GameBench.RunContent,
     ["game"] = GameBench.RunHeadless,
     ["deal"] = GameBench.RunWindow,
+    ["texts"] = ServicesBench.RunTexts,
 };
 var chosen = args.Length > 0 ? args : benches.Keys.ToArray();
 foreach (var name in chosen)
