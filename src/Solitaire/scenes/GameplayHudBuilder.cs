@@ -57,9 +57,13 @@ public static class GameplayHudBuilder
         button.targetGraphic = image;
         button.colors = button.colors with { disabledColor = Color.white };
         button.onClick.AddListener(onClick);
-        UiBuilder.Translated(UiBuilder.Rect("Caption", go.transform, new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(140, 60)),
+        var caption = UiBuilder.Translated(UiBuilder.Rect("Caption", go.transform, new Vector2(0, 0.5f), new Vector2(18, 0), new Vector2(150, 60)),
             captionId, 30, TextAnchor.MiddleLeft, CaptionColour, FontStyle.Bold);
-        var state = UiBuilder.Label(UiBuilder.Rect("State", go.transform, new Vector2(1, 0.5f), new Vector2(-16, 0), new Vector2(80, 60)),
+        // Long words ("Rückgängig") shrink to fit rather than break.
+        caption.resizeTextForBestFit = true;
+        caption.resizeTextMinSize = 16;
+        caption.resizeTextMaxSize = 30;
+        var state = UiBuilder.Label(UiBuilder.Rect("State", go.transform, new Vector2(1, 0.5f), new Vector2(-14, 0), new Vector2(56, 60)),
             30, TextAnchor.MiddleRight, HUD_MainGameplayHud.TextEnabled, "", FontStyle.Bold);
         return (button, state);
     }
