@@ -57,6 +57,8 @@ public sealed class KlondikePiles
     private StackNew Foundation(int i)
     {
         var pile = Pile($"Foundation {i}", containers[0], 3 + i);
+        // A foundation's top card may be taken back to a column; the hints propose such moves.
+        pile.isDragable = true;
         pile.acceptOnlyOneCard = true;
         return pile;
     }
