@@ -1,0 +1,14 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>Colours as vectors, for the arithmetic of the table materials.</summary>
+internal static class Rgb
+{
+    public static Vector3 Hex(string hex)
+    {
+        var c = Color.FromHex(hex);
+        return new Vector3(c.r, c.g, c.b);
+    }
+}

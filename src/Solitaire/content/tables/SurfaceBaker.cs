@@ -1,0 +1,36 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>Renders a material into an opaque tile texture, rows in parallel.</summary>
+internal static class SurfaceBaker
+{
+    public const int Size = 1024;
+
+    public static Texture2D Bake(ISurface surface, string name)
+    {
+        var pixels = new byte[Size * Size * 4];
+        Parallel.For(0, Size, y => BakeRow(surface, pixels, y));
+        return new Texture2D(Size, Size, pixels, name) { mipmaps = true };
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void BakeRow(ISurface surface, byte[] pixels, int y)
+    {
+        var v = (y + 0.5f) / Size;
+        for (var x = 0; x < Size; x++)
+        {
+            var c = surface.Shade((x + 0.5f) / Size, v);
+            // A little noise below one step of a byte keeps smooth gradients from banding.
+            var dither = TableNoise.Random(x, y, 991) - 0.5f;
+            var i = (y * Size + x) * 4;
+            pixels[i] = ToByte(c.X, dither);
+            pixels[i + 1] = ToByte(c.Y, dither);
+            pixels[i + 2] = ToByte(c.Z, dither);
+            pixels[i + 3] = 255;
+        }
+    }
+
+    private static byte ToByte(float v, float dither) => (byte)Math.Clamp(v * 255f + 0.5f + dither, 0f, 255f);
+}

@@ -1,0 +1,5 @@
+using Engine;
+
+namespace Solitaire;
+
+internal readonly record struct TrimLayer(TrimKind kind, Color color);

@@ -1,0 +1,15 @@
+using Engine;
+using Solitaire.Drawing;
+
+namespace Solitaire;
+
+/// <summary>A canvas's coverage as a white texture: only alpha varies, so a tint colours it and no dark fringe creeps in from the clear texels when it is filtered.</summary>
+internal static class WhiteMask
+{
+    public static Texture2D From(RasterCanvas canvas, string name)
+    {
+        var pixels = canvas.ToRgba8();
+        for (var i = 0; i < pixels.Length; i += 4) pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+        return new Texture2D(canvas.width, canvas.height, pixels, name) { mipmaps = true };
+    }
+}
