@@ -1,0 +1,41 @@
+namespace Solitaire;
+
+/// <summary>
+/// A home-computer lead tamed for long listening: band-limited pulse through a low-pass that never opens
+/// past a few harmonics, with a gentle late vibrato.
+/// </summary>
+internal sealed class SoftPulse : Instrument
+{
+    public static readonly SoftPulse Square = new(width: 0.5, harmonics: 5, new(0.004, 0.5, 0.6, 0.08));
+    public static readonly SoftPulse Narrow = new(width: 0.25, harmonics: 4, new(0.004, 0.35, 0.5, 0.08));
+    public static readonly SoftPulse Pluck = new(width: 0.35, harmonics: 4, new(0.003, 0.3, 0, 0.05));
+
+    private readonly double width;
+    private readonly double harmonics;
+    private readonly Envelope envelope;
+
+    private SoftPulse(double width, double harmonics, Envelope envelope)
+    {
+        this.width = width;
+        this.harmonics = harmonics;
+        this.envelope = envelope;
+    }
+
+    public override int Length(PlayedNote note) => note.gateFrames + envelope.TailFrames;
+
+    public override void Render(PlayedNote note, Span<float> output)
+    {
+        var step = note.hz * AudioFormat.SampleTime;
+        var wobble = 5.8 * AudioFormat.SampleTime;
+        var filter = new Svf(Math.Min(note.hz * harmonics, 4500), 0.7);
+        var settle = AudioFormat.Frames(0.3);
+        double phase = 0;
+        for (var n = 0; n < output.Length; n++)
+        {
+            var depth = n > settle ? 0.004 : 0;
+            output[n] = 0.6f * filter.Low(Oscillators.Pulse(phase, step, width)) * note.velocity;
+            phase = Oscillators.Advance(phase, step * (1 + depth * SineTable.Sin(n * wobble)));
+        }
+        envelope.Apply(output, note.gateFrames);
+    }
+}

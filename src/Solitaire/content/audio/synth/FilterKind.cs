@@ -1,0 +1,8 @@
+namespace Solitaire;
+
+internal enum FilterKind
+{
+    Low,
+    Band,
+    High,
+}
