@@ -9,11 +9,13 @@ internal sealed class IceSurface(Vector3 deep, Vector3 frost, int seed) : ISurfa
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 Shade(float u, float v)
     {
-        var depth = TableNoise.Fractal(u, v, 2, 2, 5, seed);
-        var fractures = MathF.Max(
-            Fracture(u + 3 * v + 0.25f * TableNoise.Fractal(u, v, 3, 3, 4, seed + 1), 1, u, v, seed + 2),
-            Fracture(3 * u - v + 0.25f * TableNoise.Fractal(u, v, 3, 3, 4, seed + 3), 1, u, v, seed + 4));
-        fractures = MathF.Max(fractures, 0.7f * Fracture(2 * u + 2 * v + 0.3f * TableNoise.Fractal(u, v, 4, 4, 3, seed + 5), 1, u, v, seed + 6));
+        var depth = TableNoise.Fractal(u, v, 2, 2, 4, seed);
+        // One field decides where each family of fractures shows, so that they take turns rather than pile up.
+        var where = TableNoise.Fractal(u, v, 2, 2, 2, seed + 2);
+        var steep = Fracture(u + 3 * v + 0.25f * TableNoise.Fractal(u, v, 3, 3, 3, seed + 1)) * TableNoise.Smooth(-0.1f, 0.4f, where);
+        var flat = Fracture(3 * u - v + 0.25f * TableNoise.Fractal(u, v, 3, 3, 3, seed + 3)) * TableNoise.Smooth(-0.1f, 0.4f, -where);
+        var slant = Fracture(2 * u + 2 * v + 0.3f * TableNoise.Fractal(u, v, 4, 4, 2, seed + 5)) * TableNoise.Smooth(0.25f, 0.6f, MathF.Abs(where));
+        var fractures = MathF.Max(MathF.Max(steep, flat), 0.7f * slant);
         var net = Net(u, v, seed + 7) * TableNoise.Smooth(0f, 0.5f, TableNoise.Fractal(u, v, 2, 2, 2, seed + 8));
         var dust = TableNoise.Smooth(0.15f, 0.6f, TableNoise.Fractal(u, v, 8, 8, 3, seed + 9));
         var fine = TableNoise.Gradient(u, v, 400, 400, seed + 10);
@@ -21,17 +23,16 @@ internal sealed class IceSurface(Vector3 deep, Vector3 frost, int seed) : ISurfa
         return Vector3.Lerp(colour, frost, Math.Clamp(0.3f * fractures + 0.12f * net + 0.1f * dust, 0f, 1f));
     }
 
-    /// <summary>A sharp pale line with a soft glow around it, shown only where the fracture runs.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static float Fracture(float t, int count, float u, float v, int seed)
+    /// <summary>A sharp pale line with a soft glow around it where <paramref name="t"/> is whole.</summary>
+    private static float Fracture(float t)
     {
-        var px = TableNoise.LineDistance(t, count) * SurfaceBaker.Size / 3;
+        var px = TableNoise.LineDistance(t, 1) * SurfaceBaker.Size / 3;
         var line = 1 - TableNoise.Smooth(0.4f, 1.4f, px);
-        var glow = MathF.Exp(-px * px / 40f);
-        return (0.8f * line + 0.35f * glow) * TableNoise.Smooth(-0.1f, 0.4f, TableNoise.Fractal(u, v, 2, 2, 2, seed));
+        return 0.8f * line + 0.35f * MathF.Exp(-px * px / 40f);
     }
 
     /// <summary>1 on the borders of small cells.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Net(float u, float v, int seed)
     {
         var cell = CellNoise.Sample(u, v, 12, seed);

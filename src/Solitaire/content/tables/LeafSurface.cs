@@ -108,6 +108,7 @@ internal sealed class LeafSurface : ISurface
     }
 
     /// <summary>1 on the midrib and the side veins that slant from it towards the tip.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Veins(Leaf leaf, Vector2 q, float half)
     {
         if (half <= 0) return 0;
