@@ -56,7 +56,7 @@ public sealed class KlondikePiles
 
     private StackNew Foundation(int i)
     {
-        var pile = Pile($"Foundation {i}", containers[0], 3 + i);
+        var pile = Pile($"Foundation {i}", containers[0], 3 + i, PileMark.Ace);
         // A foundation's top card may be taken back to a column; the hints propose such moves.
         pile.isDragable = true;
         pile.acceptOnlyOneCard = true;
@@ -74,12 +74,12 @@ public sealed class KlondikePiles
         return pile;
     }
 
-    private static StackNew Pile(string name, Transform container, int slot)
+    private static StackNew Pile(string name, Transform container, int slot, PileMark mark = PileMark.None)
     {
         var go = new GameObject(name, container);
         go.transform.localPosition = new Vector3(KlondikeLayout.SlotX(slot), 0, 0);
         var pile = go.AddComponent<StackNew>();
-        go.AddComponent<SpriteRenderer>();
+        go.AddComponent<SpriteRenderer>().sprite = PileOutline.Get(mark);
         var collider = new GameObject("Collider", go.transform) { tag = Constants.TAG_STACKS };
         collider.transform.localPosition = new Vector3(0, 0, 0.05f);
         collider.AddComponent<BoxCollider>().size = new Vector3(CardTemplate.Size.X, CardTemplate.Size.Y, 0.02f);

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The sound system's players: music, ambience and a pool of effect players.</summary>
+/// <summary>The sound system's players (music, ambience, a pool of effect players) and the game's generated clips.</summary>
 public static class SoundSystemBuilder
 {
     private const int EffectPlayers = 6;
@@ -13,6 +13,20 @@ public static class SoundSystemBuilder
         sound.musicPlayer = go.AddComponent<AudioSource>();
         sound.ambientPlayer = go.AddComponent<AudioSource>();
         sound.soundPlayers = Enumerable.Range(0, EffectPlayers).Select(_ => go.AddComponent<AudioSource>()).ToArray();
+        sound.menuMusicClip = GameAudio.MenuTrack;
+        sound.musicClips = Enumerable.Range(0, GameAudio.trackCount).Select(id => (AudioClip?)GameAudio.Track(id)).ToArray();
+        sound.ambientClips = Enumerable.Range(0, GameAudio.ambientCount).Select(id => (AudioClip?)GameAudio.Ambient(id)).ToArray();
+        sound.SongNames = GameAudio.SongNames.ToArray();
+        sound.buttonClickSound = GameAudio.buttonClickSound;
+        sound.pickupCardSound = GameAudio.pickupCardSound;
+        sound.realeaseCardSound = GameAudio.realeaseCardSound;
+        sound.startCardSound = GameAudio.startCardSound;
+        sound.shuffleCardsSound = GameAudio.shuffleCardsSound;
+        sound.shakeCardsSound = GameAudio.shakeCardsSound;
+        sound.cardHitTableSound = GameAudio.cardHitTableSound;
+        // Rendering a loop takes a moment: start the ones a game will ask for first while the table deals.
+        GameAudio.PrepareTrack(UserSystem.GetMusicID());
+        GameAudio.PrepareAmbient(UserSystem.GetBGId());
         return sound;
     }
 }

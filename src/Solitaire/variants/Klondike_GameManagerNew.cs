@@ -174,6 +174,8 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         SetScore(kept);
         yield return new WaitForSeconds(0.5f);
         PrepareHints();
+        // The hint button came on before the store was filled; show the real count from the start.
+        gameHud?.ActualizeHintText();
     }
 
     /// <summary>
