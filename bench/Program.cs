@@ -8,6 +8,8 @@ var benches = new Dictionary<string, Action>
     ["game"] = GameBench.RunHeadless,
     ["deal"] = GameBench.RunWindow,
     ["texts"] = ServicesBench.RunTexts,
+    ["audio"] = AudioBench.RunRender,
+    ["table"] = AudioBench.RunTable,
 };
 var chosen = args.Length > 0 ? args : benches.Keys.ToArray();
 foreach (var name in chosen)
