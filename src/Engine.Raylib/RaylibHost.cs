@@ -56,6 +56,7 @@ public sealed class RaylibHost : IDisposable
         Open();
         try
         {
+            PresentBlank();
             start();
             while (!RL.WindowShouldClose() && !Application.quitRequested)
             {
@@ -192,6 +193,15 @@ public sealed class RaylibHost : IDisposable
             Debug.LogError($"Could not write the screenshot to {path}: {e.Message}");
             return 1;
         }
+    }
+
+    /// <summary>Shows a cleared window at once, so that it never shows garbage while the first scene is built.</summary>
+    private void PresentBlank()
+    {
+        RL.BeginDrawing();
+        RL.ClearBackground(new RlColor(0, 0, 0, 255));
+        RL.EndDrawing();
+        if (++framesPresented == 1) LogFirstFrame();
     }
 
     private static void LogFirstFrame()
