@@ -56,7 +56,7 @@ public sealed class RaylibHost : IDisposable
         Open();
         try
         {
-            PresentBlank();
+            if (opened) PresentBlank();
             start();
             while (!RL.WindowShouldClose() && !Application.quitRequested)
             {
@@ -195,7 +195,7 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
-    /// <summary>Shows a cleared window at once, so that it never shows garbage while the first scene is built.</summary>
+    /// <summary>Shows a freshly opened window cleared at once, so that it never shows garbage while the first scene is built.</summary>
     private void PresentBlank()
     {
         RL.BeginDrawing();
