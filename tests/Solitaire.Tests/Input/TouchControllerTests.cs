@@ -1,0 +1,127 @@
+using System.Numerics;
+using Engine;
+using Solitaire.Tests.Game;
+
+namespace Solitaire.Tests.Input;
+
+public class TouchControllerTests
+{
+    [Fact]
+    public void A_run_dragged_onto_a_legal_column_lands_there_and_uncovers_the_card_below()
+    {
+        var table = ArrangedTable.Deal().Arrange("C1: [9C] 6H 5S | C0: 7S | S: [2D]");
+        var pointer = new ScriptedPointer(table);
+
+        pointer.Drag(table.Card("6H"), table.Column(0));
+        table.host.RunFor(1.1);
+
+        Assert.Equal(new[] { "7S", "6H", "5S" }, ArrangedTable.Codes(table.Column(0)));
+        Assert.Equal(new[] { "9C" }, ArrangedTable.Codes(table.Column(1)));
+        var slot = table.Column(0).transform.position - new Vector3(0, 2 * KlondikeLayout.FanStep, 0);
+        Assert.Equal(slot.X, table.Card("5S").transform.position.X, 3);
+        Assert.Equal(slot.Y, table.Card("5S").transform.position.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_within_four_tenths_of_a_second_of_the_last_one_is_ignored_and_not_counted(bool firstHitsACard)
+    {
+        var table = ArrangedTable.Deal().Arrange("C0: 7S | C1: 6H | C2: 9D | S: [2D]");
+        var pointer = new ScriptedPointer(table);
+        var empty = pointer.ScreenOf(new Vector3(3, -5, KlondikeLayout.PileZ));
+        Assert.False(Engine.Physics.Raycast(table.manager.currentUsedCamera!.ScreenPointToRay(empty), out _));
+        pointer.WaitOutLockout();
+
+        pointer.Click(firstHitsACard ? pointer.ScreenOf(table.Card("9D")) : empty);
+        var first = Time.time;
+        table.host.RunUntil(() => Time.time - first >= 0.3f);
+        pointer.Press(pointer.ScreenOf(table.Card("6H")));
+        Assert.True(table.Hand.IsStackEmpty());
+        pointer.Release();
+
+        table.host.RunUntil(() => Time.time - first >= 0.41f);
+        pointer.Press(pointer.ScreenOf(table.Card("6H")));
+        Assert.Equal(new[] { "6H" }, ArrangedTable.Codes(table.Hand));
+    }
+
+    [Theory]
+    [InlineData(-8.7, "C0")]
+    [InlineData(-8.9, "C6")]
+    [InlineData(-3.0, "C2")]
+    [InlineData(-5.2, "C6")]
+    public void Released_cards_go_to_the_nearest_card_or_pile_within_two_and_a_half_units_or_back(float x, string lands)
+    {
+        // On the row of the column tops: the Seven of Spades at -6.3, the empty column at -4.2, the Seven of Clubs at -2.1.
+        var table = ArrangedTable.Deal().Arrange("C0: 7S | C2: 7C | C6: [2D] 6H | S: [9D]");
+        var pointer = new ScriptedPointer(table);
+
+        pointer.Drag(table.Card("6H"), new Vector2(x, KlondikeLayout.Columns.Y));
+        table.host.RunFor(1.1);
+
+        Assert.Equal(lands, table.Name(table.Card("6H").CardCurrentStack));
+    }
+
+    [Theory]
+    [InlineData("C6")]
+    [InlineData("S")]
+    public void Cards_released_over_their_own_pile_or_the_stock_go_back_and_the_last_move_stays_undoable(string over)
+    {
+        var table = ArrangedTable.Deal().Arrange("C0: 7S | C6: [2D] 6H | S: [4H] [3C]");
+        var pointer = new ScriptedPointer(table);
+        pointer.Click(pointer.ScreenOf(table.Stock.GetTopCard()));
+        table.host.RunFor(1);
+        var record = table.manager.undoList.ToArray();
+        var place = table.Card("6H").transform.position;
+
+        pointer.Drag(table.Card("6H"), over == "S" ? ScriptedPointer.DropPoint(table.Stock) : new Vector2(place.X, place.Y));
+        table.host.RunFor(1);
+
+        Assert.Equal(new[] { "[2D]", "6H" }, ArrangedTable.Codes(table.Column(6)));
+        Assert.Equal(place.X, table.Card("6H").transform.position.X, 3);
+        Assert.Equal(place.Y, table.Card("6H").transform.position.Y, 3);
+        Assert.Equal(new[] { "3C" }, record.Select(r => ArrangedTable.Code(r.card)));
+        Assert.Equal(record, table.manager.undoList);
+        Assert.True(table.manager.IsUndoEnable());
+    }
+
+    [Fact]
+    public void A_waste_card_put_back_returns_to_its_place_in_the_sideways_fan()
+    {
+        var table = ArrangedTable.Deal(gameType: 1).Arrange("S: [4D] [9C] [3H] | C0: 7S");
+        var pointer = new ScriptedPointer(table);
+        pointer.Click(pointer.ScreenOf(table.Stock.GetTopCard()));
+        table.host.RunFor(1);
+        var card = table.Waste.GetTopCard();
+        var place = card.transform.position;
+        Assert.Equal(table.Waste.transform.position.X + table.Waste.xCardColumnWidth, place.X, 3);
+
+        pointer.Drag(card, new Vector2(0, -8));
+        table.host.RunFor(1);
+
+        Assert.Equal(table.Waste, card.CardCurrentStack);
+        Assert.Equal(place.X, card.transform.position.X, 3);
+        Assert.Equal(place.Y, card.transform.position.Y, 3);
+    }
+
+    [Fact]
+    public void After_a_switch_to_the_top_down_camera_presses_hit_what_it_shows()
+    {
+        var table = ArrangedTable.Deal().Arrange("C0: 7C | C6: [KS] [QS] [JS] [10S] [9S] [8S] [7S] [6S] [5S] 6H | S: [9D]");
+        var pointer = new ScriptedPointer(table);
+        var card = table.Card("6H");
+
+        table.manager.SetCamera(1);
+        // Near the card's left edge, where the two views differ most.
+        var at = ScriptedPointer.ScreenOf(table.manager.topDownCamera!, card.transform.position - new Vector3(0.7f, 0, 0));
+        var angled = Engine.Physics.Raycast(table.manager.angleCamera!.ScreenPointToRay(at), out var hit) ? hit.transform.parent : null;
+        Assert.NotEqual(card.transform, angled);
+        pointer.WaitOutLockout();
+        pointer.Press(at);
+        pointer.CarryTo(ScriptedPointer.DropPoint(table.Column(0)));
+        pointer.Release();
+        table.host.RunFor(1.1);
+
+        Assert.Equal(new[] { "7C", "6H" }, ArrangedTable.Codes(table.Column(0)));
+    }
+}
