@@ -50,6 +50,8 @@ public sealed class KlondikePiles
         waste = Pile("Waste", containers[3], 1);
         waste.isDragable = true;
         waste.dragOnlyOneCard = true;
+        // Cards reach the waste only from the stock; nothing carried may be dropped on it.
+        waste.canIGetCardsFromHandStack = false;
         waste.xCardColumnWidth = KlondikeLayout.WasteSpread;
         hand = Hand();
     }
