@@ -45,6 +45,29 @@ public class TouchControllerTests
         Assert.Equal(new[] { "6H" }, ArrangedTable.Codes(table.Hand));
     }
 
+    [Fact]
+    public void A_press_on_the_hud_does_not_reach_a_card_under_it()
+    {
+        var table = ArrangedTable.Deal();
+        var pointer = new ScriptedPointer(table);
+        var touch = table.manager.touchController!;
+        var camera = table.manager.currentUsedCamera!;
+        var over = Enumerable.Range(0, 60).Select(i => new Vector2(1270 - 10 * i, 710 - 6 * i)).First(touch.IsPointerOverUIObject);
+        // No pile lies under the HUD; one is moved there so that the press has a card to miss.
+        var ray = camera.ScreenPointToRay(over);
+        table.Column(6).transform.position = ray.GetPoint((KlondikeLayout.PileZ - ray.origin.Z) / ray.direction.Z);
+        table.Arrange("C6: [KD] 6H | S: [9D]");
+        Assert.True(Engine.Physics.Raycast(camera.ScreenPointToRay(over), out var hit));
+        Assert.Equal(table.Card("6H").transform, hit.transform.parent);
+        pointer.WaitOutLockout();
+        var lastPress = touch.lastTouchTime;
+
+        pointer.Press(over);
+
+        Assert.True(table.Hand.IsStackEmpty());
+        Assert.Equal(lastPress, touch.lastTouchTime);
+    }
+
     [Theory]
     [InlineData(-8.7, "C0")]
     [InlineData(-8.9, "C6")]
