@@ -1,0 +1,31 @@
+using System.Numerics;
+using Solitaire.Tests.Game;
+
+namespace Solitaire.Tests.Variants;
+
+public class KlondikeDealTests
+{
+    [Theory]
+    [InlineData(0, "Good arrangement (draw 1): \n")]
+    [InlineData(1, "Good arrangement (draw 3): \n")]
+    public void The_deal_lays_one_to_seven_cards_with_the_tops_turned_and_the_rest_in_the_stock(int gameType, string header)
+    {
+        var table = ArrangedTable.Deal(gameType);
+        var deck = table.manager.allCards;
+        Assert.Equal(52, deck.Select(c => (c.Suit, c.Number)).Distinct().Count());
+
+        for (var i = 0; i < 7; i++)
+        {
+            var column = table.Column(i);
+            Assert.Equal(deck.Skip(i * (i + 1) / 2).Take(i + 1), column.GetCards());
+            Assert.Equal(i, column.GetCards().Count(c => !c.IsRevealedByQuaternion()));
+            Assert.True(column.GetTopCard().IsRevealedByQuaternion());
+            for (var j = 0; j <= i; j++)
+                Assert.Equal(column.transform.position.Y - KlondikeLayout.FanStep * j, column.GetCard(j).transform.position.Y, 3);
+        }
+        Assert.Equal(deck.Skip(28), table.Stock.GetCards());
+        Assert.All(table.Stock.GetCards(), c => Assert.False(c.IsRevealedByQuaternion()));
+        Assert.All(deck, c => Assert.Equal(Vector3.One, c.transform.localScale));
+        Assert.Equal(header + string.Concat(deck.Select(c => $"{c.Suit} {c.Number}\n")), table.manager.initListOfCardsString);
+    }
+}
