@@ -80,6 +80,8 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
                 if (!card.outOfScore) AddScore(Scores["fromRowToSuit"]);
                 yield return step;
             }
+            // A played table always gives a card per pass; one arranged by hand might not, and must not freeze the game.
+            yield return null;
         }
     }
 
