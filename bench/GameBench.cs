@@ -26,17 +26,14 @@ public static class GameBench
     {
         var host = new HeadlessHost();
         StartTable();
-        var deal = new List<double>();
-        var watch = new Stopwatch();
-        while (!GameManagerNew.IsGameStarted && deal.Count < 1200) deal.Add(Frame(host, watch));
+        var deal = Figures.TimeFrames(() => host.Step(), _ => !GameManagerNew.IsGameStarted, 1200);
         var manager = (Klondike_GameManagerNew)GameManagerNew.Instance!;
-        var play = new List<double>();
-        for (var i = 0; i < PlayFrames; i++)
+        var play = Figures.TimeFrames(() => host.Step(), i =>
         {
             if (i % 30 == 0) manager.OnTouchDown(manager.suitStack, null, default);
             if (i % 90 == 45) manager.ShowHint();
-            play.Add(Frame(host, watch));
-        }
+            return i < PlayFrames;
+        });
         Console.WriteLine($"game, headless: the deal ({deal.Count} frames) and {PlayFrames} frames of play (a draw every 30 frames, hints)");
         Figures.Print("  deal frame median", Figures.Percentile(deal, 0.5) * 1000, "µs");
         Figures.Print("  play frame median", Figures.Percentile(play, 0.5) * 1000, "µs");
@@ -53,30 +50,15 @@ public static class GameBench
         using var host = new RaylibHost(new RaylibHostOptions { title = "Deal bench" });
         host.Open();
         StartTable();
-        var watch = new Stopwatch();
-        var frames = new List<double>();
-        while (!GameManagerNew.IsGameStarted && frames.Count < 5000)
-        {
-            watch.Restart();
-            host.Step();
-            frames.Add(watch.Elapsed.TotalMilliseconds);
-        }
+        var frames = Figures.TimeFrames(() => host.Step(), _ => !GameManagerNew.IsGameStarted, 5000);
         Console.WriteLine($"game, window: the deal at {Screen.width}×{Screen.height}, {frames.Count} frames");
-        Figures.Print("  deal frame median", Figures.Percentile(frames, 0.5), "ms");
-        Figures.Print("  deal frame p95", Figures.Percentile(frames, 0.95), "ms");
+        Figures.PrintMedianAndP95("ms", frames);
     }
 
     private static void StartTable()
     {
         SolitaireGame.RegisterScenes();
         SceneManager.LoadScene(GameKlondikeScene.Name);
-    }
-
-    private static double Frame(HeadlessHost host, Stopwatch watch)
-    {
-        watch.Restart();
-        host.Step();
-        return watch.Elapsed.TotalMilliseconds;
     }
 
     private static double Time(Action work)

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics;
 using System.Numerics;
 using Engine;
 
@@ -53,17 +52,9 @@ public static class HeadlessBench
         }
 
         host.Step(WarmupFrames);
-        var frames = new List<double>(MeasuredFrames);
-        var watch = new Stopwatch();
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            watch.Restart();
-            host.Step();
-            frames.Add(watch.Elapsed.TotalMicroseconds);
-        }
+        var frames = Figures.TimeFrames(() => host.Step(), n => n < MeasuredFrames);
 
         Console.WriteLine($"headless: {Components} components, {RunningTweens} tweens, {Routines} routines, {MeasuredFrames} frames");
-        Figures.Print("  frame median", Figures.Percentile(frames, 0.5), "µs");
-        Figures.Print("  frame p95", Figures.Percentile(frames, 0.95), "µs");
+        Figures.PrintMedianAndP95("µs", frames, 1000);
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine;
 using Engine.Raylib;
@@ -27,18 +26,10 @@ public static class WindowBench
         BuildUI();
 
         host.Step(WarmupFrames);
-        var frames = new List<double>(MeasuredFrames);
-        var watch = new Stopwatch();
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            watch.Restart();
-            host.Step();
-            frames.Add(watch.Elapsed.TotalMilliseconds);
-        }
+        var frames = Figures.TimeFrames(() => host.Step(), n => n < MeasuredFrames);
 
         Console.WriteLine($"window: {Cards} two-sided cards, a table, {Images} images, {Labels} labels at {Screen.width}×{Screen.height}, {MeasuredFrames} frames");
-        Figures.Print("  frame median", Figures.Percentile(frames, 0.5), "ms");
-        Figures.Print("  frame p95", Figures.Percentile(frames, 0.95), "ms");
+        Figures.PrintMedianAndP95("ms", frames);
     }
 
     private static void BuildTable()
