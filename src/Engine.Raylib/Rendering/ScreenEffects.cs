@@ -1,35 +1,34 @@
 namespace Engine.Raylib;
 
-/// <summary>A camera's colour filter and vignette, laid over the 3D view before the UI is drawn.</summary>
+/// <summary>
+/// A camera's colour filter and vignette, laid over the 3D view before the UI is drawn, as one multiplying pass:
+/// every full-screen pass costs about a millisecond on a software renderer.
+/// </summary>
 internal sealed class ScreenEffects
 {
     private const int VignetteSize = 128;
-    private readonly Texture2D vignette = BuildVignette();
+    private readonly Dictionary<int, Texture2D> vignettes = new();
 
     public void Apply(PostProcessProfile profile, TextureCache textures, int frame, int width, int height)
     {
-        if (profile.colorFilter != Color.white) Filter(profile.colorFilter, width, height);
-        if (profile.vignette > 0) Vignette(textures.Get(vignette, frame), Math.Min(profile.vignette, 1f), width, height);
-    }
-
-    /// <summary>Multiplies the view by the colour; a translucent filter applies only that much.</summary>
-    private static void Filter(Color color, int width, int height)
-    {
+        var filter = Multiplier(profile.colorFilter);
+        var strength = (int)MathF.Round(Math.Clamp(profile.vignette, 0f, 1f) * 100);
+        if (filter == Color.white && strength == 0) return;
+        var shade = strength > 0 ? textures.Get(Vignette(strength), frame) : TextureCache.white;
         RL.BeginBlendMode(BlendMode.Multiplied);
-        RL.DrawRectangle(0, 0, width, height, color.ToRaylib());
+        RL.DrawTexturePro(shade, new Rectangle(0, 0, shade.Width, shade.Height), new Rectangle(0, 0, width, height), default, 0, filter.ToRaylib());
         RL.EndBlendMode();
     }
 
-    private static void Vignette(RlTexture texture, float strength, int width, int height)
-    {
-        var source = new Rectangle(0, 0, texture.Width, texture.Height);
-        RL.DrawTexturePro(texture, source, new Rectangle(0, 0, width, height), default, 0, new Color(0, 0, 0, strength).ToRaylib());
-    }
+    /// <summary>What the view is multiplied by: the filter colour, applied only as far as its alpha says.</summary>
+    private static Color Multiplier(Color c) => new(1 - c.a * (1 - c.r), 1 - c.a * (1 - c.g), 1 - c.a * (1 - c.b));
 
-    /// <summary>White with an alpha that is clear in the middle and rises smoothly to opaque in the corners.</summary>
-    private static Texture2D BuildVignette()
+    /// <summary>Grey levels to multiply by: white in the middle, darkening smoothly by <paramref name="percent"/> % into the corners.</summary>
+    private Texture2D Vignette(int percent)
     {
-        var texture = new Texture2D(VignetteSize, VignetteSize, name: "Vignette") { mipmaps = false };
+        if (vignettes.TryGetValue(percent, out var cached)) return cached;
+        var strength = percent / 100f;
+        var texture = new Texture2D(VignetteSize, VignetteSize, name: $"Vignette {percent}") { mipmaps = false };
         for (var y = 0; y < VignetteSize; y++)
             for (var x = 0; x < VignetteSize; x++)
             {
@@ -37,8 +36,10 @@ internal sealed class ScreenEffects
                 var dy = (y + 0.5f) / VignetteSize * 2 - 1;
                 var d = MathF.Sqrt((dx * dx + dy * dy) / 2);
                 var t = Math.Clamp((d - 0.4f) / 0.6f, 0f, 1f);
-                texture.SetPixel(x, y, new Color(1, 1, 1, t * t * (3 - 2 * t)));
+                var shade = 1 - strength * t * t * (3 - 2 * t);
+                texture.SetPixel(x, y, new Color(shade, shade, shade));
             }
+        vignettes[percent] = texture;
         return texture;
     }
 }
