@@ -17,9 +17,9 @@ internal sealed class DepthOfField : IDisposable
     /// <summary>Forgets the blurred image; the next <see cref="Draw"/> makes a fresh one.</summary>
     public void Invalidate() => blurredCamera = null;
 
-    public void Draw(Camera camera, WorldRenderer world, int frame, int width, int height)
+    public void Draw(Camera camera, SharpView sharp, int frame, int width, int height)
     {
-        if (blurredCamera != camera || view.Texture.Width != width || view.Texture.Height != height) Capture(camera, world, frame, width, height);
+        if (blurredCamera != camera || view.Texture.Width != width || view.Texture.Height != height) Capture(camera, sharp, frame, width, height);
         RL.DrawTextureRec(view.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, RlColor.White);
     }
 
@@ -29,12 +29,12 @@ internal sealed class DepthOfField : IDisposable
         blur.Dispose();
     }
 
-    private void Capture(Camera camera, WorldRenderer world, int frame, int width, int height)
+    private void Capture(Camera camera, SharpView sharp, int frame, int width, int height)
     {
         EnsureTargets(width, height);
         RL.BeginTextureMode(view);
         RL.ClearBackground(camera.backgroundColor.ToRaylib());
-        world.Draw(camera, frame);
+        sharp.Draw(camera, frame, width, height);
         RL.EndTextureMode();
         blur.Pass(view, scratch, across: true);
         blur.Pass(scratch, view, across: false);

@@ -1,9 +1,9 @@
 namespace Engine.Raylib;
 
 /// <summary>
-/// Everything drawn in one frame, in order: the current camera's 3D view (sharp, or the blurred image while depth
-/// of field is on), its colour filter and vignette, then the UI. Owns the GPU caches and unloads what has gone
-/// undrawn for a while.
+/// Everything drawn in one frame, in order: the current camera's 3D view (sharp over its static layer, or the
+/// blurred image while depth of field is on), its colour filter and vignette, then the UI. Owns the GPU caches and
+/// unloads what has gone undrawn for a while.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
@@ -12,14 +12,14 @@ internal sealed class FrameRenderer : IDisposable
 
     private readonly TextureCache textures = new();
     private readonly MeshCache meshes = new();
-    private readonly WorldRenderer world;
+    private readonly SharpView view;
     private readonly DepthOfField depthOfField = new();
     private readonly ScreenEffects effects = new();
     private readonly UIRenderer ui;
 
     public FrameRenderer(FontLibrary fonts)
     {
-        world = new WorldRenderer(textures, meshes);
+        view = new SharpView(textures, meshes);
         ui = new UIRenderer(textures, fonts);
     }
 
@@ -45,7 +45,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         depthOfField.Dispose();
-        world.Dispose();
+        view.Dispose();
         meshes.Dispose();
         textures.Dispose();
     }
@@ -57,13 +57,14 @@ internal sealed class FrameRenderer : IDisposable
             RL.ClearBackground(RlColor.Black);
             return;
         }
+        view.Prepare(camera, frame, width, height);
         RL.ClearBackground(camera.backgroundColor.ToRaylib());
         if (camera.postProcessing.depthOfField)
         {
-            depthOfField.Draw(camera, world, frame, width, height);
+            depthOfField.Draw(camera, view, frame, width, height);
             return;
         }
         depthOfField.Invalidate();
-        world.Draw(camera, frame);
+        view.Draw(camera, frame, width, height);
     }
 }

@@ -25,9 +25,10 @@ internal sealed class WorldRenderer : IDisposable
         meshDrawer = new MeshDrawer(cutout.shader);
     }
 
-    public void Draw(Camera camera, int frame)
+    /// <summary>Draws the renderers the static layer holds, or all the others.</summary>
+    public void Draw(Camera camera, int frame, bool statics)
     {
-        Queue(camera, frame);
+        Queue(camera, frame, statics);
         ViewPass.Begin(camera, cutout.shader);
         batching = false;
         foreach (var item in items) Draw(item.renderer, camera, frame);
@@ -40,13 +41,14 @@ internal sealed class WorldRenderer : IDisposable
         cutout.Dispose();
     }
 
-    private void Queue(Camera camera, int frame)
+    private void Queue(Camera camera, int frame, bool statics)
     {
         items.Clear();
         var view = camera.worldToCameraMatrix;
         var all = RenderRegistry.All;
         for (var i = 0; i < all.Count; i++)
-            items.Add(new DrawItem(all[i], Transparent(all[i], frame), Vector3.Transform(Anchor(all[i]), view).Z, i));
+            if (StaticLayer.Holds(all[i]) == statics)
+                items.Add(new DrawItem(all[i], Transparent(all[i], frame), Vector3.Transform(Anchor(all[i]), view).Z, i));
         items.Sort();
     }
 

@@ -81,7 +81,9 @@ public sealed class KlondikePiles
         var go = new GameObject(name, container);
         go.transform.localPosition = new Vector3(KlondikeLayout.SlotX(slot), 0, 0);
         var pile = go.AddComponent<StackNew>();
-        go.AddComponent<SpriteRenderer>().sprite = PileOutline.Get(mark);
+        var outline = go.AddComponent<SpriteRenderer>();
+        outline.sprite = PileOutline.Get(mark);
+        outline.isStatic = true;
         var collider = new GameObject("Collider", go.transform) { tag = Constants.TAG_STACKS };
         collider.transform.localPosition = new Vector3(0, 0, 0.05f);
         collider.AddComponent<BoxCollider>().size = new Vector3(CardTemplate.Size.X, CardTemplate.Size.Y, 0.02f);

@@ -42,6 +42,7 @@ internal static class TableBuilder
         var renderer = go.AddComponent<MeshRenderer>();
         renderer.mesh = tile;
         renderer.material = new Material(surface);
+        renderer.isStatic = true;
     }
 
     private static void Trim(Transform parent, TrimLayer layer, int order)
@@ -52,6 +53,7 @@ internal static class TableBuilder
         renderer.sprite = TrimMasks.Get(layer.kind);
         renderer.color = layer.color;
         renderer.sortingOrder = order;
+        renderer.isStatic = true;
     }
 
     private static void Light(Transform parent, LightSpot spot, int order)
@@ -63,5 +65,6 @@ internal static class TableBuilder
         renderer.sprite = LightTextures.Get(spot.kind);
         renderer.color = spot.color;
         renderer.sortingOrder = order;
+        renderer.isStatic = true;
     }
 }
