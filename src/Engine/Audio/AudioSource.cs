@@ -31,13 +31,6 @@ public sealed class AudioSource : Component
         playId++;
     }
 
-    public void PlayOneShot(AudioClip shot)
-    {
-        clip = shot;
-        loop = false;
-        Play();
-    }
-
     public void Pause()
     {
         if (!isPlaying) return;

@@ -3,6 +3,5 @@ namespace Solitaire;
 /// <summary>The object layers the game uses.</summary>
 public static class Layers
 {
-    public const int Default = 0;
     public const int UI = 5;
 }

@@ -75,7 +75,7 @@ public sealed class TouchController : Component
 
     private void DropOnNearest()
     {
-        if (gameManager?.handStack is not { } hand || gameManager == null) return;
+        if (gameManager?.handStack is not { } hand) return;
         if (hand.IsStackEmpty())
         {
             gameManager.OnTouchOver(null, null);
