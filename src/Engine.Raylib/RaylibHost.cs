@@ -7,21 +7,25 @@ namespace Engine.Raylib;
 /// audio through raylib. <see cref="Run"/> is the program's loop. <see cref="Open"/>, <see cref="Step"/>,
 /// <see cref="Capture"/> and <see cref="Close"/> drive the same window frame by frame, without waiting for the
 /// display, for tests and benchmarks. One window per process; everything on the thread that opened it.
+/// A frame is drawn only when it may look different from the last one drawn (<see cref="Redraw"/>), or the
+/// desktop uncovered the window; otherwise the loop just keeps input, time and audio going. The frame end is
+/// ours (batch flush, buffer swap, input poll, sleep), so raylib's own keys (F12 screenshots, Ctrl+F12 GIF
+/// recording) never run.
 /// </summary>
 public sealed class RaylibHost : IDisposable
 {
     /// <summary>Reading the screen back once early keeps the first few hundred frames from running slow on Mesa.</summary>
     private const int WarmUpReadbackFrame = 3;
-    private const int FallbackFrameRate = 60;
 
     private readonly StopwatchClock clock = new();
+    private readonly FramePacer pacer = new();
     private readonly InputSnapshot snapshot = new();
     private readonly InputReader input = new();
     private readonly IPreferenceStore preferences;
     private FontLibrary? fonts;
     private FrameRenderer? renderer;
     private AudioMixer? audio;
-    private int appliedFrameRate = -1;
+    private X11ExposeWatch? exposeWatch;
     private bool pacedToDisplay;
 
     /// <param name="preferences">The store the engine's preferences use; an in-memory one when null.</param>
@@ -35,6 +39,8 @@ public sealed class RaylibHost : IDisposable
     public bool isOpen { get; private set; }
     /// <summary>Frames presented since the window opened.</summary>
     public int framesPresented { get; private set; }
+    /// <summary>Draws every frame, changed or not: for measuring what drawing costs.</summary>
+    public bool drawStillFrames { get; set; }
 
     internal FrameRenderer frameRenderer => renderer ?? throw new InvalidOperationException("The window is not open.");
 
@@ -58,11 +64,12 @@ public sealed class RaylibHost : IDisposable
         {
             if (opened) PresentBlank();
             start();
+            PaceToDisplay();
             while (!RL.WindowShouldClose() && !Application.quitRequested)
             {
-                PaceToDisplay();
                 if (ScreenshotDue) return WriteScreenshot(Frame(capture: true)!);
                 Frame(capture: false);
+                pacer.Wait(FrameRate());
             }
             return 0;
         }
@@ -87,9 +94,9 @@ public sealed class RaylibHost : IDisposable
         FontMetrics.current = new RaylibFontMetrics(fonts);
         renderer = new FrameRenderer(fonts);
         audio = new AudioMixer();
+        exposeWatch = X11ExposeWatch.Open();
         isOpen = true;
         pacedToDisplay = true;
-        appliedFrameRate = -1;
         framesPresented = 0;
         clock.Restart();
         ResetEngine();
@@ -102,7 +109,7 @@ public sealed class RaylibHost : IDisposable
         EngineLoop.Reset(clock, preferences, RL.GetScreenWidth(), RL.GetScreenHeight());
     }
 
-    /// <summary>Runs and presents <paramref name="frames"/> frames as fast as they go.</summary>
+    /// <summary>Runs <paramref name="frames"/> frames as fast as they go, presenting those that changed (all of them with <see cref="drawStillFrames"/>).</summary>
     public void Step(int frames = 1)
     {
         RequireOpen();
@@ -122,6 +129,8 @@ public sealed class RaylibHost : IDisposable
     {
         if (!isOpen) return;
         audio?.Dispose();
+        exposeWatch?.Dispose();
+        exposeWatch = null;
         renderer?.Dispose();
         fonts?.Dispose();
         FontMetrics.current = new ApproximateFontMetrics();
@@ -133,19 +142,29 @@ public sealed class RaylibHost : IDisposable
 
     private bool ScreenshotDue => options.screenshotPath != null && clock.Now >= options.screenshotAfterSeconds;
 
+    /// <summary>Runs one engine frame and draws it if it changed (or a capture needs it); polls input for the next.</summary>
     private ScreenCapture? Frame(bool capture)
     {
         input.Read(snapshot);
         var width = RL.GetScreenWidth();
         var height = RL.GetScreenHeight();
         EngineLoop.RunFrame(snapshot, width, height);
-        UIDrawList.Build();
+        var exposed = exposeWatch?.TakeExposed() == true;
+        ScreenCapture? shot = null;
+        if (capture || exposed || drawStillFrames || Redraw.needed) shot = Present(capture, width, height);
+        audio!.Update();
+        RL.PollInputEvents();
+        return shot;
+    }
+
+    private ScreenCapture? Present(bool capture, int width, int height)
+    {
         RL.BeginDrawing();
         renderer!.Draw(framesPresented, width, height);
         var shot = capture || framesPresented == WarmUpReadbackFrame ? ScreenCapture.FromScreen() : null;
-        RL.EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        RL.SwapScreenBuffer();
         if (++framesPresented == 1) LogFirstFrame();
-        audio!.Update();
         renderer.EvictIdle(framesPresented);
         return capture ? shot : null;
     }
@@ -154,30 +173,16 @@ public sealed class RaylibHost : IDisposable
     {
         if (!pacedToDisplay) RL.SetWindowState(ConfigFlags.VSyncHint);
         pacedToDisplay = true;
-        SetFrameRate(Application.targetFrameRate > 0 ? Application.targetFrameRate : DisplayRate());
     }
 
     private void Unpace()
     {
         if (pacedToDisplay) RL.ClearWindowState(ConfigFlags.VSyncHint);
         pacedToDisplay = false;
-        SetFrameRate(0);
     }
 
-    /// <summary>Raylib waits at the end of each frame to hold this rate; 0 does not wait.</summary>
-    private void SetFrameRate(int rate)
-    {
-        if (rate == appliedFrameRate) return;
-        RL.SetTargetFPS(rate);
-        appliedFrameRate = rate;
-    }
-
-    /// <summary>The monitor's refresh rate: vsync alone does not hold the rate on every display (a virtual one has none).</summary>
-    private static int DisplayRate()
-    {
-        var rate = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
-        return rate > 0 ? rate : FallbackFrameRate;
-    }
+    /// <summary>The game's own frame rate once it set one, else the host's.</summary>
+    private int FrameRate() => Application.targetFrameRate > 0 ? Application.targetFrameRate : options.frameRate;
 
     private int WriteScreenshot(ScreenCapture shot)
     {
@@ -200,7 +205,9 @@ public sealed class RaylibHost : IDisposable
     {
         RL.BeginDrawing();
         RL.ClearBackground(new RlColor(0, 0, 0, 255));
-        RL.EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        RL.SwapScreenBuffer();
+        RL.PollInputEvents();
         if (++framesPresented == 1) LogFirstFrame();
     }
 

@@ -11,6 +11,8 @@ public sealed class RaylibHostOptions
     public string? screenshotPath { get; set; }
     /// <summary>Real seconds after the window opened at which the screenshot is taken (the first frame at or after).</summary>
     public double screenshotAfterSeconds { get; set; } = 3;
+    /// <summary>Frames per second at most, until the game sets <see cref="Application.targetFrameRate"/>; 0 runs unpaced.</summary>
+    public int frameRate { get; set; } = 30;
     /// <summary>A TrueType font to draw the UI with instead of one found on the system.</summary>
     public string? fontPath { get; set; }
 }

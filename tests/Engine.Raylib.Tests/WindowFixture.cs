@@ -34,7 +34,8 @@ public sealed class WindowFixture : IDisposable
             RL.SetWindowSize(Width, Height);
             host!.Step(2);
         }
-        host!.ResetEngine();
+        host!.drawStillFrames = false;
+        host.ResetEngine();
         return host;
     }
 

@@ -44,12 +44,12 @@ public sealed class WindowTests
     public void RunEndsWhenTheGameQuits()
     {
         var window = fixture.Window();
-        var before = window.framesPresented;
+        var before = Time.frameCount;
 
         var code = window.Run(() => new GameObject("Quitter").AddComponent<QuitAfterFrames>().frames = 5);
 
         Assert.Equal(0, code);
-        Assert.Equal(before + 5, window.framesPresented);
+        Assert.Equal(before + 5, Time.frameCount);
         Assert.True(window.isOpen, "Run leaves open a window it did not open");
     }
 
@@ -87,6 +87,7 @@ public sealed class WindowTests
         Assert.True(cache.textureCache.count >= 2 && cache.meshCache.count >= 1);
 
         card.gameObject.SetActive(false);
+        window.drawStillFrames = true;
         window.Step(FrameRenderer.MaxIdleFrames + 2);
         Assert.Equal((0, 0), (cache.textureCache.count, cache.meshCache.count));
 

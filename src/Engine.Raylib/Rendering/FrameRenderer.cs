@@ -7,7 +7,7 @@ namespace Engine.Raylib;
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    /// <summary>About ten seconds at 60 frames per second.</summary>
+    /// <summary>Presented frames: twenty seconds of steady drawing at 30 frames per second.</summary>
     internal const int MaxIdleFrames = 600;
 
     private readonly TextureCache textures = new();

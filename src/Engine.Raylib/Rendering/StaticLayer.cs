@@ -12,9 +12,9 @@ internal sealed class StaticLayer : IDisposable
 {
     private readonly TextureCache textures;
     private readonly MeshCache meshes;
-    private List<StaticState> drawn = new();
-    private List<StaticState> seen = new();
-    private StaticView view;
+    private List<RendererState> drawn = new();
+    private List<RendererState> seen = new();
+    private CameraState view;
     private RenderTexture2D target;
 
     public StaticLayer(TextureCache textures, MeshCache meshes)
@@ -29,7 +29,7 @@ internal sealed class StaticLayer : IDisposable
     /// <summary>Redraws the image if it is stale; call outside any texture mode.</summary>
     public void Update(Camera camera, WorldRenderer world, int frame, int width, int height)
     {
-        var current = StaticView.Of(camera, width, height);
+        var current = CameraState.Of(camera, width, height);
         Look(frame);
         var unchanged = current == view && CollectionsMarshal.AsSpan(seen).SequenceEqual(CollectionsMarshal.AsSpan(drawn));
         (drawn, seen) = (seen, drawn);
@@ -64,14 +64,14 @@ internal sealed class StaticLayer : IDisposable
         for (var i = 0; i < all.Count; i++)
         {
             if (!Holds(all[i])) continue;
-            var state = StaticState.Of(all[i]);
+            var state = RendererState.Of(all[i]);
             seen.Add(state);
             Keep(state.front, frame);
             Keep(state.back, frame);
         }
     }
 
-    private void Keep(StaticLook look, int frame)
+    private void Keep(RendererLook look, int frame)
     {
         if (look.texture != null) textures.Get(look.texture, frame);
         if (look.shape is Mesh mesh) meshes.Front(mesh, frame);

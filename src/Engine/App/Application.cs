@@ -9,7 +9,7 @@ public static class Application
 
     public static string productName { get; set; } = "Solitaire";
 
-    /// <summary>Frames per second the host aims for; −1 lets the display decide (vsync).</summary>
+    /// <summary>Frames per second the host holds to at most; −1 leaves it to the host's own setting.</summary>
     public static int targetFrameRate { get; set; } = -1;
 
     public static int qualityLevel { get; private set; } = 2;

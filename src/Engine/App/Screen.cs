@@ -6,9 +6,12 @@ public static class Screen
     public static int width { get; internal set; } = 1280;
     public static int height { get; internal set; } = 720;
 
-    internal static void Set(int w, int h)
+    /// <summary>Answers whether the size changed.</summary>
+    internal static bool Set(int w, int h)
     {
+        var (oldWidth, oldHeight) = (width, height);
         width = Math.Max(1, w);
         height = Math.Max(1, h);
+        return width != oldWidth || height != oldHeight;
     }
 }

@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>
 /// One frame of the engine, the same for every host: read input, advance time, run a pending scene load,
 /// start new components, deliver UI pointer events, update components, resume routines, advance tweens,
-/// apply destroys, flush preferences. Drawing, if any, is the host's step after this.
+/// apply destroys, flush preferences, build the UI draw list and settle whether the frame needs drawing
+/// (<see cref="Redraw"/>). Drawing, if any, is the host's step after this.
 /// </summary>
 public static class EngineLoop
 {
@@ -29,6 +30,7 @@ public static class EngineLoop
         AudioSource.Reset();
         Resources.Reset();
         Application.Reset();
+        Redraw.Reset();
         PlayerPrefs.Use(preferences);
         Screen.Set(screenWidth, screenHeight);
         Time.Reset(hostClock.Now);
@@ -38,16 +40,17 @@ public static class EngineLoop
     public static void RunFrame(InputSnapshot input, int screenWidth, int screenHeight)
     {
         var hostClock = clock ?? throw new InvalidOperationException("EngineLoop.Reset must run before the first frame.");
-        Screen.Set(screenWidth, screenHeight);
-        Input.Apply(input);
+        var activity = Screen.Set(screenWidth, screenHeight);
+        activity |= Input.Apply(input);
         Time.Advance(hostClock.Now);
-        SceneManager.RunPendingLoad();
+        activity |= SceneManager.RunPendingLoad();
         World.RunStarts();
         EventSystem.Process();
         World.RunUpdates();
-        Scheduler.ResumeDue();
-        TweenManager.Update();
+        activity |= Scheduler.ResumeDue();
+        activity |= TweenManager.Update();
         World.FlushDestroyed();
         PlayerPrefs.Flush();
+        Redraw.Settle(activity);
     }
 }

@@ -59,10 +59,12 @@ public static class Input
         new InputSnapshot().CopyTo(previous);
     }
 
-    internal static void Apply(InputSnapshot next)
+    /// <summary>Makes <paramref name="next"/> the current frame's input; answers whether it differs from the last frame's.</summary>
+    internal static bool Apply(InputSnapshot next)
     {
         current.CopyTo(previous);
         next.CopyTo(current);
+        return !current.SameAs(previous);
     }
 
     private static float KeyAxis(KeyCode a, KeyCode b) => current.keys.Contains(a) || current.keys.Contains(b) ? 1f : 0f;

@@ -19,6 +19,17 @@ public sealed class InputSnapshot
     public string typed = "";
     public bool focused = true;
 
+    /// <summary>Sticks closer than this count as unmoved, so that a resting stick's noise is not input.</summary>
+    private const float StickTolerance = 0.01f;
+
+    /// <summary>Whether both hold the same input (sticks within a small tolerance).</summary>
+    public bool SameAs(InputSnapshot other) =>
+        pointer == other.pointer && pointerHeld == other.pointerHeld && scrollDelta == other.scrollDelta
+        && keys.SetEquals(other.keys) && gamepadConnected == other.gamepadConnected && buttons.SetEquals(other.buttons)
+        && Vector2.Distance(leftStick, other.leftStick) < StickTolerance && Vector2.Distance(rightStick, other.rightStick) < StickTolerance
+        && axes.Count == other.axes.Count && axes.All(a => other.axes.TryGetValue(a.Key, out var v) && v == a.Value)
+        && typed == other.typed && focused == other.focused;
+
     public void CopyTo(InputSnapshot other)
     {
         other.pointer = pointer;

@@ -40,17 +40,22 @@ internal static class Scheduler
             if (co.Owner == owner) co.Stop();
     }
 
-    public static void ResumeDue()
+    /// <summary>Steps every routine whose wait is over; answers whether any was stepped.</summary>
+    public static bool ResumeDue()
     {
+        var stepped = false;
         inPass = true;
         for (var i = 0; i < running.Count; i++)
         {
             var co = running[i];
-            if (!co.isDone && co.IsOver()) co.Step();
+            if (co.isDone || !co.IsOver()) continue;
+            co.Step();
+            stepped = true;
         }
         inPass = false;
         running.RemoveAll(static c => c.isDone);
         running.AddRange(started);
         started.Clear();
+        return stepped;
     }
 }

@@ -41,26 +41,28 @@ public static class SceneManager
     }
 
     /// <summary>Frame step: switches to a requested scene, or advances a background load by one step.</summary>
-    internal static void RunPendingLoad()
+    /// <summary>Switches to a scene that is due, or takes a background load a step further; answers whether either happened.</summary>
+    internal static bool RunPendingLoad()
     {
         if (pending != null)
         {
             var scene = pending;
             pending = null;
             Switch(scene);
-            return;
+            return true;
         }
-        if (background == null) return;
+        if (background == null) return false;
         var op = background;
         if (!op.Prepared)
         {
             op.StepPreload();
-            return;
+            return true;
         }
-        if (!op.allowSceneActivation) return;
+        if (!op.allowSceneActivation) return false;
         background = null;
         Switch(op.Scene);
         op.Complete();
+        return true;
     }
 
     private static SceneDefinition Find(string name) =>

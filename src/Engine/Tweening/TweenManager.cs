@@ -20,16 +20,21 @@ internal static class TweenManager
         tweens.Add(tween);
     }
 
-    public static void Update()
+    /// <summary>Advances every running tween; answers whether any advanced.</summary>
+    public static bool Update()
     {
         var frame = Time.frameCount;
         var count = tweens.Count;
+        var ticked = false;
         for (var i = 0; i < count; i++)
         {
             var tween = tweens[i];
-            if (tween.isActive && tween.Parent == null && tween.BornFrame < frame) tween.Tick();
+            if (!tween.isActive || tween.Parent != null || tween.BornFrame >= frame) continue;
+            tween.Tick();
+            ticked = true;
         }
         Compact();
+        return ticked;
     }
 
     public static int CompleteAll(object target)

@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Hears from the X server when part of our window was uncovered or remapped and must be drawn again: a frame is
+/// drawn only when something changed, and raylib does not pass these events on. Uses a connection of its own.
+/// </summary>
+internal sealed unsafe partial class X11ExposeWatch : IDisposable
+{
+    private const string LibX11 = "libX11.so.6";
+    private const long ExposureMask = 1L << 15;
+    private const long VisibilityChangeMask = 1L << 16;
+    private const long StructureNotifyMask = 1L << 17;
+    private const int Expose = 12;
+    private const int VisibilityNotify = 15;
+    private const int MapNotify = 19;
+    private const int ConfigureNotify = 22;
+    private const int CardinalAtom = 6;
+    /// <summary>Xlib's event union is 24 longs.</summary>
+    private const int EventBytes = 24 * 8;
+
+    private readonly IntPtr display;
+
+    private X11ExposeWatch(IntPtr display, nuint window)
+    {
+        this.display = display;
+        XSelectInput(display, window, (nint)(ExposureMask | VisibilityChangeMask | StructureNotifyMask));
+        XFlush(display);
+    }
+
+    /// <summary>Watches this process's window; null when there is no X server or the window cannot be found.</summary>
+    public static X11ExposeWatch? Open()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 } name) return null;
+        try
+        {
+            var display = XOpenDisplay(name);
+            if (display == IntPtr.Zero) return null;
+            var window = FindOwnWindow(display);
+            if (window != 0) return new X11ExposeWatch(display, window);
+            XCloseDisplay(display);
+        }
+        catch (DllNotFoundException)
+        {
+        }
+        return null;
+    }
+
+    /// <summary>Reads every event waiting; answers whether any of them means the window must be drawn again.</summary>
+    public bool TakeExposed()
+    {
+        var exposed = false;
+        var e = stackalloc byte[EventBytes];
+        while (XPending(display) > 0)
+        {
+            XNextEvent(display, e);
+            exposed |= *(int*)e is Expose or VisibilityNotify or MapNotify or ConfigureNotify;
+        }
+        return exposed;
+    }
+
+    public void Dispose() => XCloseDisplay(display);
+
+    /// <summary>The top-level window whose _NET_WM_PID is this process, looking one level below the root and below any frame a window manager put round it.</summary>
+    private static nuint FindOwnWindow(IntPtr display)
+    {
+        var pidAtom = XInternAtom(display, "_NET_WM_PID", 1);
+        if (pidAtom == 0) return 0;
+        foreach (var top in Children(display, XDefaultRootWindow(display)))
+        {
+            if (Pid(display, top, pidAtom) == Environment.ProcessId) return top;
+            foreach (var inner in Children(display, top))
+                if (Pid(display, inner, pidAtom) == Environment.ProcessId) return inner;
+        }
+        return 0;
+    }
+
+    private static List<nuint> Children(IntPtr display, nuint window)
+    {
+        var found = new List<nuint>();
+        if (XQueryTree(display, window, out _, out _, out var children, out var count) == 0 || children == null) return found;
+        for (var i = 0; i < count; i++) found.Add(children[i]);
+        XFree(children);
+        return found;
+    }
+
+    private static long Pid(IntPtr display, nuint window, nuint pidAtom)
+    {
+        if (XGetWindowProperty(display, window, pidAtom, 0, 1, 0, CardinalAtom, out _, out var format, out var items, out _, out var data) != 0 || data == null)
+            return -1;
+        var pid = format == 32 && items == 1 ? (long)*(nuint*)data : -1;
+        XFree(data);
+        return pid;
+    }
+
+    [LibraryImport(LibX11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr XOpenDisplay(string name);
+
+    [LibraryImport(LibX11)]
+    private static partial int XCloseDisplay(IntPtr display);
+
+    [LibraryImport(LibX11)]
+    private static partial nuint XDefaultRootWindow(IntPtr display);
+
+    [LibraryImport(LibX11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nuint XInternAtom(IntPtr display, string name, int onlyIfExists);
+
+    [LibraryImport(LibX11)]
+    private static partial int XQueryTree(IntPtr display, nuint window, out nuint root, out nuint parent, out nuint* children, out uint count);
+
+    [LibraryImport(LibX11)]
+    private static partial int XGetWindowProperty(IntPtr display, nuint window, nuint property, nint offset, nint length, int delete, nuint type,
+        out nuint actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out byte* data);
+
+    [LibraryImport(LibX11)]
+    private static partial int XFree(void* data);
+
+    [LibraryImport(LibX11)]
+    private static partial int XSelectInput(IntPtr display, nuint window, nint mask);
+
+    [LibraryImport(LibX11)]
+    private static partial int XFlush(IntPtr display);
+
+    [LibraryImport(LibX11)]
+    private static partial int XPending(IntPtr display);
+
+    [LibraryImport(LibX11)]
+    private static partial int XNextEvent(IntPtr display, byte* e);
+}

@@ -1,0 +1,34 @@
+namespace Engine;
+
+/// <summary>
+/// Tells a host whether the frame just run may look different from the one before, so that a still screen is not
+/// drawn again. The engine decides by itself: input, a scene load, a tween or routine that ran, a new screen size,
+/// or any difference in what the camera, the renderers or the UI show.
+/// </summary>
+public static class Redraw
+{
+    private static readonly VisibleState visible = new();
+    private static bool requested = true;
+
+    /// <summary>Whether the last frame run needs drawing; settled at the end of each frame.</summary>
+    public static bool needed { get; private set; } = true;
+
+    /// <summary>Makes the next frame count as changed, for what the engine cannot see (a window uncovered on the desktop).</summary>
+    public static void Request() => requested = true;
+
+    internal static void Reset()
+    {
+        visible.Clear();
+        requested = true;
+        needed = true;
+    }
+
+    /// <summary>Settles <see cref="needed"/> for the frame just run; <paramref name="activity"/> says whether anything ran that may move things.</summary>
+    internal static void Settle(bool activity)
+    {
+        UIDrawList.Build();
+        var changed = visible.Update();
+        needed = requested || activity || changed;
+        requested = false;
+    }
+}
