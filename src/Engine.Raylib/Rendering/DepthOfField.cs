@@ -34,7 +34,7 @@ internal sealed class DepthOfField : IDisposable
         EnsureTargets(width, height);
         RL.BeginTextureMode(view);
         RL.ClearBackground(camera.backgroundColor.ToRaylib());
-        sharp.Draw(camera, frame, width, height);
+        sharp.Draw(camera, frame, view.Id, width, height);
         RL.EndTextureMode();
         blur.Pass(view, scratch, across: true);
         blur.Pass(scratch, view, across: false);

@@ -1,9 +1,9 @@
 namespace Engine.Raylib;
 
 /// <summary>
-/// Everything drawn in one frame, in order: the current camera's 3D view (sharp over its static layer, or the
-/// blurred image while depth of field is on), its colour filter and vignette, then the UI. Owns the GPU caches and
-/// unloads what has gone undrawn for a while.
+/// Everything drawn in one frame, in order: the current camera's 3D view with its colour filter and vignette
+/// (sharp over its cached layer, or the blurred image while depth of field is on), then the UI. Owns the GPU
+/// caches and unloads what has gone undrawn for a while.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
@@ -14,7 +14,6 @@ internal sealed class FrameRenderer : IDisposable
     private readonly MeshCache meshes = new();
     private readonly SharpView view;
     private readonly DepthOfField depthOfField = new();
-    private readonly ScreenEffects effects = new();
     private readonly UIRenderer ui;
 
     public FrameRenderer(FontLibrary fonts)
@@ -31,7 +30,6 @@ internal sealed class FrameRenderer : IDisposable
         if (width <= 0 || height <= 0) return;
         var camera = Camera.current;
         DrawView(camera, frame, width, height);
-        if (camera != null) effects.Apply(camera.postProcessing, textures, frame, width, height);
         ui.Draw(UIDrawList.commands, UIDrawList.vertices, frame);
     }
 
@@ -65,6 +63,6 @@ internal sealed class FrameRenderer : IDisposable
             return;
         }
         depthOfField.Invalidate();
-        view.Draw(camera, frame, width, height);
+        view.Draw(camera, frame, SharpView.Screen, width, height);
     }
 }

@@ -1,8 +1,9 @@
 namespace Engine.Raylib;
 
 /// <summary>
-/// A camera's colour filter and vignette, laid over the 3D view before the UI is drawn, as one multiplying pass:
-/// every full-screen pass costs about a millisecond on a software renderer.
+/// A camera's colour filter and vignette, laid over the cached image of the 3D view as one multiplying pass
+/// (every full-screen pass costs about a millisecond on a software renderer); what is drawn over that image gets
+/// the same multiplier from the view's shader.
 /// </summary>
 internal sealed class ScreenEffects
 {
@@ -12,7 +13,7 @@ internal sealed class ScreenEffects
     public void Apply(PostProcessProfile profile, TextureCache textures, int frame, int width, int height)
     {
         var filter = Multiplier(profile.colorFilter);
-        var strength = (int)MathF.Round(Math.Clamp(profile.vignette, 0f, 1f) * 100);
+        var strength = Percent(profile.vignette);
         if (filter == Color.white && strength == 0) return;
         var shade = strength > 0 ? textures.Get(Vignette(strength), frame) : TextureCache.white;
         RL.BeginBlendMode(BlendMode.Multiplied);
@@ -21,7 +22,12 @@ internal sealed class ScreenEffects
     }
 
     /// <summary>What the view is multiplied by: the filter colour, applied only as far as its alpha says.</summary>
-    private static Color Multiplier(Color c) => new(1 - c.a * (1 - c.r), 1 - c.a * (1 - c.g), 1 - c.a * (1 - c.b));
+    public static Color Multiplier(Color c) => new(1 - c.a * (1 - c.r), 1 - c.a * (1 - c.g), 1 - c.a * (1 - c.b));
+
+    /// <summary>The vignette's strength as drawn, 0 to 1 in whole percent.</summary>
+    public static float Strength(float vignette) => Percent(vignette) / 100f;
+
+    private static int Percent(float vignette) => (int)MathF.Round(Math.Clamp(vignette, 0f, 1f) * 100);
 
     /// <summary>Grey levels to multiply by: white in the middle, darkening smoothly by <paramref name="percent"/> % into the corners.</summary>
     private Texture2D Vignette(int percent)

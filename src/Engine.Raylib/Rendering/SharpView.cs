@@ -1,25 +1,33 @@
 namespace Engine.Raylib;
 
-/// <summary>A camera's 3D view without blur: the cached static layer, then everything else drawn over it.</summary>
+/// <summary>A camera's 3D view without blur: the cached layer of what is still, then everything else drawn over it.</summary>
 internal sealed class SharpView : IDisposable
 {
     private readonly WorldRenderer world;
     private readonly StaticLayer layer;
+    private readonly List<DrawItem> queue = new();
+
+    /// <summary>The window's own framebuffer, as a drawing destination.</summary>
+    public const uint Screen = 0;
 
     public SharpView(TextureCache textures, MeshCache meshes)
     {
         world = new WorldRenderer(textures, meshes);
-        layer = new StaticLayer(textures, meshes);
+        layer = new StaticLayer(textures, meshes, new ScreenEffects());
     }
 
-    /// <summary>Brings the static layer up to date; call before anything of the frame is drawn, outside any texture mode.</summary>
-    public void Prepare(Camera camera, int frame, int width, int height) => layer.Update(camera, world, frame, width, height);
-
-    /// <summary>Draws onto a target already cleared to the camera's background, depth included.</summary>
-    public void Draw(Camera camera, int frame, int width, int height)
+    /// <summary>Queues this frame's renderers and brings the layer up to date; call before anything of the frame is drawn, outside any texture mode.</summary>
+    public void Prepare(Camera camera, int frame, int width, int height)
     {
-        layer.Draw(width, height);
-        world.Draw(camera, frame, statics: false);
+        world.Queue(camera, frame, statics: false, queue);
+        layer.Update(camera, world, queue, frame, width, height);
+    }
+
+    /// <summary>Draws onto <paramref name="destination"/> (a framebuffer id, bound and with its depth cleared), screen effects included.</summary>
+    public void Draw(Camera camera, int frame, uint destination, int width, int height)
+    {
+        layer.Draw(destination, width, height);
+        world.Draw(camera, frame, queue, layer.held, queue.Count, withEffects: true, width, height);
     }
 
     public void Dispose()

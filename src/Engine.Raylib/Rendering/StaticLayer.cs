@@ -1,74 +1,112 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Engine.Raylib;
 
 /// <summary>
-/// The static meshes and sprites (the table and its lights), drawn once into a window-sized image that is copied
-/// to the screen each frame: on a software renderer their full-screen blends cost milliseconds every frame. The
-/// image is redrawn only when the camera, the window or anything it shows has changed.
+/// The still part of the 3D view drawn once into a window-sized image that is copied to the screen each frame:
+/// the camera's background, the static renderers (the table and its lights) and, after them, the longest run of
+/// queued renderers from the far end that have settled (the cards at rest), with the screen effects laid over.
+/// On a software renderer every full-screen blend costs milliseconds, so a frame that moves one card, or only
+/// changes the UI, then costs little more than the copy, a plain block copy. The image is redrawn when the
+/// camera, its effects, the window or anything it shows has changed, or when much more has settled since.
 /// </summary>
 internal sealed class StaticLayer : IDisposable
 {
+    /// <summary>Settled renderers beyond those held that make a redraw worth it before everything has settled.</summary>
+    private const int GrowthStep = 8;
+    private const int FramebufferTarget = 0x8D40;
+    private const int ReadFramebuffer = 0x8CA8;
+    private const int DrawFramebuffer = 0x8CA9;
+    private const int ColorBufferBit = 0x4000;
+
     private readonly TextureCache textures;
     private readonly MeshCache meshes;
-    private List<RendererState> drawn = new();
-    private List<RendererState> seen = new();
+    private readonly ScreenEffects effects;
+    private readonly Stillness stillness = new();
+    private readonly List<DrawItem> statics = new();
+    private List<RendererState> drawnStatics = new();
+    private List<RendererState> seenStatics = new();
+    private readonly List<RendererState> drawnQueue = new();
     private CameraState view;
     private RenderTexture2D target;
 
-    public StaticLayer(TextureCache textures, MeshCache meshes)
+    public StaticLayer(TextureCache textures, MeshCache meshes, ScreenEffects effects)
     {
         this.textures = textures;
         this.meshes = meshes;
+        this.effects = effects;
     }
 
-    /// <summary>Whether the renderer is drawn into the layer rather than with the rest of the view each frame.</summary>
+    /// <summary>Whether the renderer always goes into the layer rather than into the queue.</summary>
     public static bool Holds(Renderer renderer) => renderer.isStatic && renderer is MeshRenderer or SpriteRenderer;
 
-    /// <summary>Redraws the image if it is stale; call outside any texture mode.</summary>
-    public void Update(Camera camera, WorldRenderer world, int frame, int width, int height)
+    /// <summary>How many leading renderers of the queue the image holds.</summary>
+    public int held => drawnQueue.Count;
+
+    /// <summary>Brings the image up to date for this frame's queue; call outside any texture mode.</summary>
+    public void Update(Camera camera, WorldRenderer world, List<DrawItem> queue, int frame, int width, int height)
     {
         var current = CameraState.Of(camera, width, height);
-        Look(frame);
-        var unchanged = current == view && CollectionsMarshal.AsSpan(seen).SequenceEqual(CollectionsMarshal.AsSpan(drawn));
-        (drawn, seen) = (seen, drawn);
-        if (unchanged) return;
+        world.Queue(camera, frame, statics: true, statics);
+        LookAtStatics(frame);
+        stillness.Observe(queue);
+        var settled = stillness.SettledPrefix();
+        var valid = current == view && SameStatics() && HeldStillValid();
+        (drawnStatics, seenStatics) = (seenStatics, drawnStatics);
+        KeepHeld(frame);
+        if (valid && !WorthGrowing(settled, queue.Count)) return;
         view = current;
-        if (drawn.Count == 0)
-        {
-            Release();
-            return;
-        }
-        Redraw(camera, world, frame, width, height);
+        Redraw(camera, world, queue, settled, frame, width, height);
     }
 
-    /// <summary>Copies the image over whatever is on the target, without blending.</summary>
-    public void Draw(int width, int height)
+    /// <summary>Copies the image over the colour of <paramref name="destination"/> (a framebuffer id, left bound).</summary>
+    public void Draw(uint destination, int width, int height)
     {
         if (target.Id == 0) return;
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        RL.DrawTextureRec(target.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, RlColor.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, destination);
+        NativeRlgl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+        Rlgl.BindFramebuffer(FramebufferTarget, destination);
     }
 
     public void Dispose() => Release();
 
-    /// <summary>Notes every static renderer's state, and keeps what they draw with on the GPU though it is not drawn every frame.</summary>
-    private void Look(int frame)
+    private bool SameStatics() => CollectionsMarshal.AsSpan(seenStatics).SequenceEqual(CollectionsMarshal.AsSpan(drawnStatics));
+
+    /// <summary>Whether the queue still starts with exactly the renderers the image holds, looking as they did.</summary>
+    private bool HeldStillValid()
     {
-        seen.Clear();
-        var all = RenderRegistry.All;
-        for (var i = 0; i < all.Count; i++)
+        var states = stillness.current;
+        if (drawnQueue.Count > states.Count) return false;
+        for (var i = 0; i < drawnQueue.Count; i++)
+            if (states[i] != drawnQueue[i]) return false;
+        return true;
+    }
+
+    private bool WorthGrowing(int settled, int queued) => settled > held && (settled == queued || settled - held >= GrowthStep);
+
+    /// <summary>Notes every static renderer's state, and keeps what they draw with on the GPU though it is not drawn every frame.</summary>
+    private void LookAtStatics(int frame)
+    {
+        seenStatics.Clear();
+        foreach (var item in statics)
         {
-            if (!Holds(all[i])) continue;
-            var state = RendererState.Of(all[i]);
-            seen.Add(state);
-            Keep(state.front, frame);
-            Keep(state.back, frame);
+            var state = RendererState.Of(item.renderer);
+            seenStatics.Add(state);
+            Keep(state, frame);
         }
+    }
+
+    private void KeepHeld(int frame)
+    {
+        foreach (var state in drawnQueue) Keep(state, frame);
+    }
+
+    private void Keep(RendererState state, int frame)
+    {
+        Keep(state.front, frame);
+        Keep(state.back, frame);
     }
 
     private void Keep(RendererLook look, int frame)
@@ -77,12 +115,16 @@ internal sealed class StaticLayer : IDisposable
         if (look.shape is Mesh mesh) meshes.Front(mesh, frame);
     }
 
-    private void Redraw(Camera camera, WorldRenderer world, int frame, int width, int height)
+    private void Redraw(Camera camera, WorldRenderer world, List<DrawItem> queue, int settled, int frame, int width, int height)
     {
+        drawnQueue.Clear();
+        for (var i = 0; i < settled; i++) drawnQueue.Add(stillness.current[i]);
         EnsureTarget(width, height);
         RL.BeginTextureMode(target);
         RL.ClearBackground(camera.backgroundColor.ToRaylib());
-        world.Draw(camera, frame, statics: true);
+        world.Draw(camera, frame, statics, 0, statics.Count, withEffects: false, width, height);
+        world.Draw(camera, frame, queue, 0, settled, withEffects: false, width, height);
+        effects.Apply(camera.postProcessing, textures, frame, width, height);
         RL.EndTextureMode();
     }
 

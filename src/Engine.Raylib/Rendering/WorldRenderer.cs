@@ -11,7 +11,6 @@ namespace Engine.Raylib;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private readonly List<DrawItem> items = new();
     private readonly TextureCache textures;
     private readonly MeshCache meshes;
     private readonly CutoutShader cutout = new();
@@ -25,23 +24,25 @@ internal sealed class WorldRenderer : IDisposable
         meshDrawer = new MeshDrawer(cutout.shader);
     }
 
-    /// <summary>Draws the renderers the static layer holds, or all the others.</summary>
-    public void Draw(Camera camera, int frame, bool statics)
+    /// <summary>
+    /// Draws <paramref name="items"/> from index <paramref name="from"/> up to <paramref name="to"/>, in order, onto a
+    /// target of the given size; <paramref name="withEffects"/> multiplies in the camera's colour filter and vignette.
+    /// </summary>
+    public void Draw(Camera camera, int frame, List<DrawItem> items, int from, int to, bool withEffects, int width, int height)
     {
-        Queue(camera, frame, statics);
+        if (from >= to) return;
+        Rlgl.DrawRenderBatchActive();
+        var effects = camera.postProcessing;
+        if (withEffects) cutout.SetEffects(ScreenEffects.Multiplier(effects.colorFilter), ScreenEffects.Strength(effects.vignette), width, height);
+        else cutout.SetEffects(Color.white, 0, width, height);
         ViewPass.Begin(camera, cutout.shader);
         batching = false;
-        foreach (var item in items) Draw(item.renderer, camera, frame);
+        for (var i = from; i < to; i++) Draw(items[i].renderer, camera, frame);
         ViewPass.End();
     }
 
-    public void Dispose()
-    {
-        meshDrawer.Dispose();
-        cutout.Dispose();
-    }
-
-    private void Queue(Camera camera, int frame, bool statics)
+    /// <summary>Fills <paramref name="items"/> with the renderers the static layer always holds, or all the others, in drawing order.</summary>
+    public void Queue(Camera camera, int frame, bool statics, List<DrawItem> items)
     {
         items.Clear();
         var view = camera.worldToCameraMatrix;
@@ -50,6 +51,12 @@ internal sealed class WorldRenderer : IDisposable
             if (StaticLayer.Holds(all[i]) == statics)
                 items.Add(new DrawItem(all[i], Transparent(all[i], frame), Vector3.Transform(Anchor(all[i]), view).Z, i));
         items.Sort();
+    }
+
+    public void Dispose()
+    {
+        meshDrawer.Dispose();
+        cutout.Dispose();
     }
 
     private bool Transparent(Renderer renderer, int frame) => renderer switch
