@@ -68,6 +68,27 @@ public sealed class StaticLayerTests
         TestScene.Near(TestScene.background, shot.At(camera, new Vector3(5, 0, 0.5f)), "beyond the table");
     }
 
+    [SkippableFact]
+    public void ACardLooksTheSameMovingOverTheLayerAndSettledIntoIt()
+    {
+        var window = fixture.Window();
+        var camera = TestScene.Camera();
+        camera.postProcessing.colorFilter = new Color(1f, 0.5f, 0.25f);
+        camera.postProcessing.vignette = 1;
+        var card = TestScene.Card(new Vector3(2.5f, 1.5f, 0), Vector3.Zero, TestScene.Solid(Color.white));
+        var moving = window.Capture().At(camera, card.transform.position);
+
+        window.Step(5);
+        var settled = window.Capture();
+        card.transform.position = new Vector3(-2.5f, 1.5f, 0);
+        var moved = window.Capture();
+
+        TestScene.Near(moving, settled.At(camera, new Vector3(2.5f, 1.5f, 0)), "the settled card against the moving one", 0.02f);
+        Assert.True(moving.r < 0.97f && moving.g < 0.49f && moving.b < 0.245f, $"the filter or the vignette is missing: {moving}");
+        TestScene.Near(moving, moved.At(camera, new Vector3(-2.5f, 1.5f, 0)), "the card where it moved", 0.02f);
+        Assert.True(TestScene.Distance(moving, moved.At(camera, new Vector3(2.5f, 1.5f, 0))) > 0.5f, "the card still shows where it was");
+    }
+
     private static MeshRenderer Static(Vector3 position, Texture2D texture, Color tint)
     {
         var quad = TestScene.Card(position, Vector3.Zero, texture);

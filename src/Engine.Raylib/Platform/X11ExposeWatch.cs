@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine.Raylib;
@@ -37,7 +38,7 @@ internal sealed unsafe partial class X11ExposeWatch : IDisposable
         {
             var display = XOpenDisplay(name);
             if (display == IntPtr.Zero) return null;
-            var window = FindOwnWindow(display);
+            var window = FindOwnWindowSafely(display);
             if (window != 0) return new X11ExposeWatch(display, window);
             XCloseDisplay(display);
         }
@@ -61,6 +62,28 @@ internal sealed unsafe partial class X11ExposeWatch : IDisposable
     }
 
     public void Dispose() => XCloseDisplay(display);
+
+    /// <summary>
+    /// Other programs may close their windows while we look through them; Xlib's own handler would end the
+    /// process on the error that follows, so errors are ignored until the search is over.
+    /// </summary>
+    private static nuint FindOwnWindowSafely(IntPtr display)
+    {
+        var previous = XSetErrorHandler(&IgnoreError);
+        try
+        {
+            var window = FindOwnWindow(display);
+            XSync(display, 0);
+            return window;
+        }
+        finally
+        {
+            XSetErrorHandler((delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int>)previous);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
+    private static int IgnoreError(IntPtr display, IntPtr error) => 0;
 
     /// <summary>The top-level window whose _NET_WM_PID is this process, looking one level below the root and below any frame a window manager put round it.</summary>
     private static nuint FindOwnWindow(IntPtr display)
@@ -127,4 +150,10 @@ internal sealed unsafe partial class X11ExposeWatch : IDisposable
 
     [LibraryImport(LibX11)]
     private static partial int XNextEvent(IntPtr display, byte* e);
+
+    [LibraryImport(LibX11)]
+    private static partial int XSync(IntPtr display, int discard);
+
+    [LibraryImport(LibX11)]
+    private static partial IntPtr XSetErrorHandler(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> handler);
 }
