@@ -59,22 +59,24 @@ internal sealed class TextureCache : IDisposable
 
     private static unsafe RlTexture Upload(Texture2D source)
     {
+        var (pixels, levels) = source.mipmaps ? MipChain.Build(source.pixels, source.width, source.height) : (source.pixels, 1);
         RlTexture texture;
-        fixed (byte* data = source.pixels)
+        fixed (byte* data = pixels)
         {
-            var image = new RlImage { Data = data, Width = source.width, Height = source.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new RlImage { Data = data, Width = source.width, Height = source.height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = RL.LoadTextureFromImage(image);
         }
         // Clamping keeps the opposite edge from bleeding into a card's transparent corners.
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
-        ApplyFiltering(source, ref texture);
+        RL.SetTextureFilter(texture, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         return texture;
     }
 
+    /// <summary>Uploads the texture's new pixels in place of the old ones.</summary>
     private static void Refresh(Texture2D source, GpuTexture entry)
     {
-        RL.UpdateTexture(entry.texture, source.pixels);
-        ApplyFiltering(source, ref entry.texture);
+        RL.UnloadTexture(entry.texture);
+        entry.texture = Upload(source);
         Describe(source, entry);
     }
 
@@ -84,16 +86,5 @@ internal sealed class TextureCache : IDisposable
         entry.opaque = true;
         var pixels = source.pixels;
         for (var alpha = 3; alpha < pixels.Length && entry.opaque; alpha += 4) entry.opaque = pixels[alpha] == 255;
-    }
-
-    private static void ApplyFiltering(Texture2D source, ref RlTexture texture)
-    {
-        if (!source.mipmaps)
-        {
-            RL.SetTextureFilter(texture, TextureFilter.Bilinear);
-            return;
-        }
-        RL.GenTextureMipmaps(ref texture);
-        RL.SetTextureFilter(texture, TextureFilter.Trilinear);
     }
 }
