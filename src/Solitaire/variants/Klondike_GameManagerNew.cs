@@ -131,6 +131,11 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
 
     private void DeckToHoldPoint()
     {
+        if (UserSystem.GetIsAnimationSkipped())
+        {
+            DealAtOnce();
+            return;
+        }
         if (initPoint == null || holdPoint == null)
         {
             MoveCardsToContainers();
@@ -144,40 +149,67 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
     private IEnumerator MoveCardsToContainersEnum()
     {
         var step = new WaitForSeconds(DealStepWait);
-        var tops = new List<CardNew>();
         foreach (var column in tableStacks)
         {
             var cards = column.GetCards();
             for (var j = 0; j < cards.Count; j++)
             {
-                var p = column.transform.position;
-                DealCard(cards[j], column, new Vector3(
-                    FloatRounded.SpecialRoundedMath(p.X),
-                    FloatRounded.SpecialRoundedMath(p.Y - DealFanStep * j),
-                    p.Z - distanceFromTable - column.zCardDistanceOnTable * j));
+                DealCard(cards[j], column, ColumnSlot(column, j));
                 yield return step;
             }
-            if (cards.Count > 0) tops.Add(column.GetTopCard());
         }
         var stock = Stock.GetCards();
         for (var i = 0; i < stock.Count; i++)
         {
-            var p = Stock.transform.position;
-            var tween = DealCard(stock[i], Stock, new Vector3(
-                FloatRounded.SpecialRoundedMath(p.X),
-                FloatRounded.SpecialRoundedMath(p.Y),
-                p.Z - distanceFromTable - Stock.zCardDistanceOnTable * i));
+            var tween = DealCard(stock[i], Stock, StockSlot(i));
             if (i == stock.Count - 1) tween.OnComplete(StartGame);
             yield return step;
         }
-        if (!Stock.IsStackEmpty()) Stock.GetTopCard().transform.localScale /= 1.1f;
-        var kept = score;
-        foreach (var top in tops) RotateCard(top);
-        SetScore(kept);
+        RevealDealtTops();
         yield return new WaitForSeconds(0.5f);
         PrepareHints();
         // The hint button came on before the store was filled; show the real count from the start.
         gameHud?.ActualizeHintText();
+    }
+
+    /// <summary>The deal with animations skipped: every card lies in its place, the tops face up, the hints ready, in this very frame.</summary>
+    private void DealAtOnce()
+    {
+        if (initPoint != null && holdPoint != null) initPoint.position = holdPoint.position;
+        foreach (var column in tableStacks)
+        {
+            var cards = column.GetCards();
+            for (var j = 0; j < cards.Count; j++) PlaceCard(cards[j], column, ColumnSlot(column, j));
+        }
+        var stock = Stock.GetCards();
+        for (var i = 0; i < stock.Count; i++) PlaceCard(stock[i], Stock, StockSlot(i));
+        RevealDealtTops();
+        StartGame();
+        PrepareHints();
+        gameHud?.ActualizeHintText();
+    }
+
+    private Vector3 ColumnSlot(StackNew column, int j)
+    {
+        var p = column.transform.position;
+        return new Vector3(FloatRounded.SpecialRoundedMath(p.X), FloatRounded.SpecialRoundedMath(p.Y - DealFanStep * j),
+            p.Z - distanceFromTable - column.zCardDistanceOnTable * j);
+    }
+
+    private Vector3 StockSlot(int i)
+    {
+        var p = Stock.transform.position;
+        return new Vector3(FloatRounded.SpecialRoundedMath(p.X), FloatRounded.SpecialRoundedMath(p.Y), p.Z - distanceFromTable - Stock.zCardDistanceOnTable * i);
+    }
+
+    /// <summary>The stock's top card drops back to its size and each column's top turns up; the turns score nothing.</summary>
+    private void RevealDealtTops()
+    {
+        if (!Stock.IsStackEmpty()) Stock.GetTopCard().transform.localScale /= 1.1f;
+        var kept = score;
+        foreach (var column in tableStacks)
+            if (!column.IsStackEmpty()) RotateCard(column.GetTopCard());
+        SetScore(kept);
     }
 
     /// <summary>
@@ -201,5 +233,12 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         card.transform.SetParent(stack.transform);
         card.transform.TweenRotation(CardNew.FaceDown, initCardAnimationSpeed);
         return card.transform.TweenPosition(target, initCardAnimationSpeed);
+    }
+
+    private static void PlaceCard(CardNew card, StackNew stack, Vector3 target)
+    {
+        card.transform.SetParent(stack.transform);
+        card.transform.eulerAngles = CardNew.FaceDown;
+        card.transform.position = target;
     }
 }

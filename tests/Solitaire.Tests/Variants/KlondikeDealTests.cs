@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 using Solitaire.Tests.Game;
 
 namespace Solitaire.Tests.Variants;
@@ -27,5 +28,26 @@ public class KlondikeDealTests
         Assert.All(table.Stock.GetCards(), c => Assert.False(c.IsRevealedByQuaternion()));
         Assert.All(deck, c => Assert.Equal(Vector3.One, c.transform.localScale));
         Assert.Equal(header + string.Concat(deck.Select(c => $"{c.Suit} {c.Number}\n")), table.manager.initListOfCardsString);
+    }
+
+    [Fact]
+    public void With_animations_skipped_the_first_frame_shows_the_table_dealt_and_nothing_moves_after()
+    {
+        var host = new HeadlessHost();
+        SolitaireGame.RegisterScenes();
+        UserSystem.SetAnimationSkipped(true);
+        SceneManager.LoadScene(GameKlondikeScene.Name);
+
+        host.Step();
+        var manager = (Klondike_GameManagerNew)GameManagerNew.Instance!;
+        var dealt = manager.allCards.Select(c => (c.transform.position, c.IsRevealedByQuaternion())).ToList();
+        host.RunFor(0.9);
+
+        Assert.True(GameManagerNew.IsGameStarted);
+        Assert.All(manager.tableStacks, column => Assert.True(column.GetTopCard().IsRevealedByQuaternion()));
+        Assert.Equal(dealt, manager.allCards.Select(c => (c.transform.position, c.IsRevealedByQuaternion())));
+        Assert.DoesNotContain(manager.allCards, c => c.transform.IsTweening());
+        var hints = manager.hintManager!.GetHintDataCount();
+        Assert.Equal(hints <= 0 ? "0" : $"1/{hints}", manager.gameHud!.hintText!.text);
     }
 }
