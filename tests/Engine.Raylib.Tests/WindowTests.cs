@@ -77,14 +77,17 @@ public sealed class WindowTests
     }
 
     [SkippableFact]
-    public void TexturesAndMeshesLeaveTheGpuAfterGoingUndrawnAndComeBackWhenNeeded()
+    public void TexturesAndMeshesLeaveTheGpuAfterGoingUndrawnAndComeBackWhenNeededPaintedAgain()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
-        var card = TestScene.Card(Vector3.Zero, Vector3.Zero, TestScene.Solid(Color.red), TestScene.Solid(Color.blue));
+        var red = TestScene.Solid(Color.red);
+        var front = new Texture2D(red.width, red.height, red.pixels) { repaint = () => (byte[])red.pixels.Clone() };
+        var card = TestScene.Card(Vector3.Zero, Vector3.Zero, front, TestScene.Solid(Color.blue));
         window.Step(2);
         var cache = window.frameRenderer;
         Assert.True(cache.textureCache.count >= 2 && cache.meshCache.count >= 1);
+        Assert.False(front.holdsPixels, "an uploaded texture that can be painted again still holds its pixels");
 
         card.gameObject.SetActive(false);
         window.drawStillFrames = true;

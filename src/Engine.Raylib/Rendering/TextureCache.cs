@@ -1,8 +1,8 @@
 namespace Engine.Raylib;
 
 /// <summary>
-/// Engine textures on the GPU: uploaded on first use, re-uploaded when their version changes, unloaded after
-/// going undrawn for a while.
+/// Engine textures on the GPU: uploaded on first use (a texture that can be painted again then lets go of its own
+/// pixels), re-uploaded when their version changes, unloaded after going undrawn for a while.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -48,6 +48,7 @@ internal sealed class TextureCache : IDisposable
             entry = new GpuTexture(Upload(texture));
             Describe(texture, entry);
             entries.Add(texture, entry);
+            texture.ReleasePixels();
         }
         else if (entry.version != texture.version)
         {

@@ -1,23 +1,33 @@
 namespace Engine;
 
-/// <summary>An RGBA8 image in memory, rows from the top. The backend uploads it on first draw and again after <see cref="Apply"/>.</summary>
+/// <summary>
+/// An RGBA8 image in memory, rows from the top. The backend uploads it on first draw and again after
+/// <see cref="Apply"/>. A texture that can be painted again (<see cref="repaint"/>) lets go of its pixels once
+/// uploaded, and paints them afresh if they are ever asked for.
+/// </summary>
 public sealed class Texture2D
 {
+    private byte[]? pixelData;
+
     public Texture2D(int width, int height, byte[]? pixels = null, string name = "")
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
         this.width = width;
         this.height = height;
-        this.pixels = pixels ?? new byte[width * height * 4];
-        if (this.pixels.Length != width * height * 4) throw new ArgumentException("Pixel data does not match the size.", nameof(pixels));
+        pixelData = pixels ?? new byte[width * height * 4];
+        if (pixelData.Length != width * height * 4) throw new ArgumentException("Pixel data does not match the size.", nameof(pixels));
         this.name = name;
     }
 
     public int width { get; }
     public int height { get; }
     public string name { get; set; }
-    /// <summary>Four bytes per pixel: red, green, blue, alpha.</summary>
-    public byte[] pixels { get; }
+    /// <summary>Four bytes per pixel: red, green, blue, alpha; painted again first if they were let go.</summary>
+    public byte[] pixels => pixelData ??= Repaint();
+    /// <summary>Paints the same pixels again, for a texture whose pixels are never changed after it is made; none keeps them always.</summary>
+    public Func<byte[]>? repaint { get; init; }
+    /// <summary>Whether the pixels are in memory now.</summary>
+    public bool holdsPixels => pixelData != null;
     /// <summary>Build a mipmap chain and sample it trilinearly (for cards seen at an angle).</summary>
     public bool mipmaps { get; set; } = true;
     /// <summary>Bumped by <see cref="Apply"/>; the backend re-uploads when it changes.</summary>
@@ -41,12 +51,27 @@ public sealed class Texture2D
     /// <summary>Marks the pixels changed.</summary>
     public void Apply() => version++;
 
+    /// <summary>Lets go of the pixels if they can be painted again (the backend keeps its own copy); answers whether it did.</summary>
+    public bool ReleasePixels()
+    {
+        if (repaint == null) return false;
+        pixelData = null;
+        return true;
+    }
+
     public static Texture2D Solid(Color c, int size = 4, string name = "")
     {
         var t = new Texture2D(size, size, name: name);
         for (var y = 0; y < size; y++)
             for (var x = 0; x < size; x++) t.SetPixel(x, y, c);
         return t;
+    }
+
+    private byte[] Repaint()
+    {
+        var painted = repaint!();
+        if (painted.Length != width * height * 4) throw new InvalidOperationException($"Texture '{name}' was painted again at another size.");
+        return painted;
     }
 
     private static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0, 255);

@@ -21,6 +21,6 @@ public static class CardBackGenerator
         canvas.Stroke(VectorPath.RoundedRect(BackDesigns.Left - 3.5f, BackDesigns.Top - 3.5f, BackDesigns.Right - BackDesigns.Left + 7,
             BackDesigns.Bottom - BackDesigns.Top + 7, 10), 1.4f, rim);
         canvas.Stroke(CardGeometry.Shape(0.75f), 1.5f, Color.FromHex("#8E8E8E"));
-        return canvas.ToTexture($"back {id}");
+        return canvas.ToTexture($"back {id}", () => MakeBack(id).pixels);
     }
 }

@@ -29,6 +29,6 @@ public static class CardFaceGenerator
         var canvas = spare ??= new RasterCanvas(Width, Height);
         canvas.Reset();
         FacePainter.Paint(canvas, FaceStyles.All[set], suit, rank, background);
-        return canvas.ToTexture($"DeckTextures/{set}/{suit}/{rank}");
+        return canvas.ToTexture($"DeckTextures/{set}/{suit}/{rank}", () => MakeFace(set, suit, rank).pixels);
     }
 }

@@ -153,7 +153,8 @@ public sealed class RasterCanvas : ICoverageSink
         return bytes;
     }
 
-    public Texture2D ToTexture(string name) => new(width, height, ToRgba8(), name) { mipmaps = true };
+    /// <summary>The picture as a mipmapped texture; with <paramref name="repaint"/> it may let go of its pixels once uploaded.</summary>
+    public Texture2D ToTexture(string name, Func<byte[]>? repaint = null) => new(width, height, ToRgba8(), name) { mipmaps = true, repaint = repaint };
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void ICoverageSink.Row(int y, int x0, int x1, float[] coverage)

@@ -12,7 +12,7 @@ internal static class SurfaceBaker
     {
         var pixels = new byte[Size * Size * 4];
         Parallel.For(0, Size, y => BakeRow(surface, pixels, y));
-        return new Texture2D(Size, Size, pixels, name) { mipmaps = true };
+        return new Texture2D(Size, Size, pixels, name) { mipmaps = true, repaint = () => Bake(surface, name).pixels };
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -1,0 +1,17 @@
+namespace Solitaire.Tests.Content;
+
+public class RepaintTests
+{
+    [Fact]
+    public void GeneratedPicturesLetGoOfTheirPixelsAndPaintTheSameOnesAgain()
+    {
+        foreach (var texture in new[] { CardFaceGenerator.MakeSet(3)[17], CardBackGenerator.MakeBack(5), TableLibrary.SurfaceTexture(2) })
+        {
+            var painted = (byte[])texture.pixels.Clone();
+
+            Assert.True(texture.ReleasePixels(), texture.name);
+            Assert.False(texture.holdsPixels, texture.name);
+            Assert.Equal(painted, texture.pixels);
+        }
+    }
+}
