@@ -52,6 +52,9 @@ public static class Launcher
         }
         Debug.SetLogFile(Path.Combine(options.PrefsFolder, LogFile));
         var preferences = new FilePreferenceStore(Path.Combine(options.PrefsFolder, PreferencesFile));
+        foreach (var setting in options.Settings)
+            if (SettingAssignment.TryParse(setting, out var key, out var value, out _)) preferences.SetInt(key, value);
+        ContentWarmUp.Start(preferences);
         var hostOptions = new RaylibHostOptions
         {
             title = SolitaireGame.Title,
@@ -60,8 +63,6 @@ public static class Launcher
         };
         var code = new RaylibHost(hostOptions, preferences).Run(() =>
         {
-            foreach (var setting in options.Settings)
-                if (SettingAssignment.TryParse(setting, out var key, out var value, out _)) NintendoSwitch.SetInt(key, value);
             SolitaireGame.RegisterScenes();
             SolitaireGame.StartServices();
             SceneManager.LoadScene(options.Scene);

@@ -14,6 +14,9 @@ public static class SolitaireGame
         new SceneDefinition(GameKlondikeScene.Name, GameKlondikeScene.Build),
     };
 
+    /// <summary>The card pictures, one provider for the whole run so that what is made ahead is what the table loads.</summary>
+    public static DeckTextureProvider DeckTextures { get; } = new();
+
     public static bool HasScene(string name) => Scenes.Any(s => s.Name == name);
 
     /// <summary>The components that live for the whole run: the preference layer, the language service and the sound.</summary>
@@ -27,7 +30,7 @@ public static class SolitaireGame
     public static void RegisterScenes()
     {
         Application.productName = Title;
-        Resources.Register(new DeckTextureProvider());
+        Resources.Register(DeckTextures);
         Resources.Register(new GameTextsProvider());
         foreach (var scene in Scenes) SceneManager.Register(scene);
     }

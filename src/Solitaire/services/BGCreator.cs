@@ -34,8 +34,10 @@ public sealed class BGCreator : Component
         if (topDownCamera != null) topDownCamera.postProcessing = postProcesses[index];
     }
 
-    /// <summary>The content index of the stored background; an id outside the table falls back to the first background.</summary>
-    private static int Index() => replaces.TryGetValue(UserSystem.GetBGId(), out var index) ? index : 0;
+    /// <summary>The content index of a background id; an id outside the table falls back to the first background.</summary>
+    public static int ContentIndex(int backgroundId) => replaces.TryGetValue(backgroundId, out var index) ? index : 0;
+
+    private static int Index() => ContentIndex(UserSystem.GetBGId());
 
     private static void Replace(Transform? holder, Prefab[] templates, int index)
     {
