@@ -85,6 +85,7 @@ public sealed class RaylibHost : IDisposable
         if (isOpen) return;
         if (!DisplayAvailable(out var reason)) throw new InvalidOperationException(reason);
         RaylibFileGuard.Install();
+        SoftwareRendererThreads.Limit(options.softwareRendererThreads);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         RL.InitWindow(options.width, options.height, options.title);

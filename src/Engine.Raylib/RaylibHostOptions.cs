@@ -13,6 +13,8 @@ public sealed class RaylibHostOptions
     public double screenshotAfterSeconds { get; set; } = 3;
     /// <summary>Frames per second at most, until the game sets <see cref="Application.targetFrameRate"/>; 0 runs unpaced.</summary>
     public int frameRate { get; set; } = 30;
+    /// <summary>Drawing threads of Mesa's software renderer, unless LP_NUM_THREADS says otherwise; 0 leaves the driver's own choice.</summary>
+    public int softwareRendererThreads { get; set; } = 2;
     /// <summary>A TrueType font to draw the UI with instead of one found on the system.</summary>
     public string? fontPath { get; set; }
 }

@@ -70,4 +70,20 @@ public sealed class CardRenderingTests
 
         TestScene.Near(Color.blue, window.Capture().At(camera, Vector3.Zero));
     }
+
+    [SkippableFact]
+    public void TheSideOfACardThatFacesAwayIsNeitherDrawnNorUploaded()
+    {
+        var window = fixture.Window();
+        var camera = TestScene.Camera();
+        var face = TestScene.Repaintable(Color.red);
+        var back = TestScene.Repaintable(Color.blue);
+        TestScene.Card(Vector3.Zero, new Vector3(0, 180, 0), face, back);
+
+        var shot = window.Capture();
+
+        TestScene.Near(Color.blue, shot.At(camera, Vector3.Zero), "the back");
+        Assert.True(face.holdsPixels, "the hidden face was uploaded");
+        Assert.False(back.holdsPixels, "the back was not uploaded");
+    }
 }

@@ -31,6 +31,13 @@ internal static class TestScene
 
     public static Texture2D Solid(Color c) => Texture2D.Solid(c, 8);
 
+    /// <summary>A solid texture that lets go of its pixels once uploaded, which shows whether it was.</summary>
+    public static Texture2D Repaintable(Color c)
+    {
+        var solid = Solid(c);
+        return new Texture2D(solid.width, solid.height, (byte[])solid.pixels.Clone()) { repaint = () => (byte[])solid.pixels.Clone() };
+    }
+
     /// <summary>An image whose four quarters have their own colours, to see which way round it lands.</summary>
     public static Texture2D Quarters(Color topLeft, Color topRight, Color bottomLeft, Color bottomRight)
     {

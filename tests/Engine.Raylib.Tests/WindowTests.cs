@@ -81,8 +81,7 @@ public sealed class WindowTests
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
-        var red = TestScene.Solid(Color.red);
-        var front = new Texture2D(red.width, red.height, red.pixels) { repaint = () => (byte[])red.pixels.Clone() };
+        var front = TestScene.Repaintable(Color.red);
         var card = TestScene.Card(Vector3.Zero, Vector3.Zero, front, TestScene.Solid(Color.blue));
         window.Step(2);
         var cache = window.frameRenderer;
@@ -96,7 +95,8 @@ public sealed class WindowTests
 
         card.gameObject.SetActive(true);
         TestScene.Near(Color.red, window.Capture().At(camera, Vector3.Zero));
-        Assert.Equal((2, 1), (cache.textureCache.count, cache.meshCache.count));
+        // Only the side facing the camera is drawn, so only its texture comes back.
+        Assert.Equal((1, 1), (cache.textureCache.count, cache.meshCache.count));
     }
 
     private sealed class QuitAfterFrames : Component

@@ -22,6 +22,12 @@ internal sealed class MeshCache : IDisposable
         return entry.back.Value;
     }
 
+    /// <summary>Keeps an uploaded mesh from going idle without uploading one that is not.</summary>
+    public void Touch(Mesh mesh, int frame)
+    {
+        if (entries.TryGetValue(mesh, out var entry)) entry.lastUsedFrame = frame;
+    }
+
     /// <summary>Unloads meshes not drawn in the last <paramref name="maxIdleFrames"/> frames; call with no draw pending.</summary>
     public void Evict(int frame, int maxIdleFrames)
     {

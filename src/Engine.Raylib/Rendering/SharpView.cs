@@ -26,7 +26,7 @@ internal sealed class SharpView : IDisposable
     /// <summary>Draws onto <paramref name="destination"/> (a framebuffer id, bound and with its depth cleared), screen effects included.</summary>
     public void Draw(Camera camera, int frame, uint destination, int width, int height)
     {
-        layer.Draw(destination, width, height);
+        layer.Draw(camera, world, destination, frame, width, height);
         world.Draw(camera, frame, queue, layer.held, queue.Count, withEffects: true, width, height);
     }
 

@@ -54,15 +54,30 @@ internal sealed class StaticLayer : IDisposable
         var valid = current == view && SameStatics() && HeldStillValid();
         (drawnStatics, seenStatics) = (seenStatics, drawnStatics);
         KeepHeld(frame);
+        // Until something settles, a fresh view is drawn directly: making the image first would hold up the first
+        // picture of a scene with the software renderer's set-up of image drawing and copying.
+        if (target.Id == 0 && settled == 0)
+        {
+            view = default;
+            drawnQueue.Clear();
+            return;
+        }
         if (valid && !WorthGrowing(settled, queue.Count)) return;
         view = current;
         Redraw(camera, world, queue, settled, frame, width, height);
     }
 
-    /// <summary>Copies the image over the colour of <paramref name="destination"/> (a framebuffer id, left bound).</summary>
-    public void Draw(uint destination, int width, int height)
+    /// <summary>
+    /// Copies the image over the colour of <paramref name="destination"/> (a framebuffer id, left bound); before
+    /// there is an image, draws the static renderers there directly, screen effects included.
+    /// </summary>
+    public void Draw(Camera camera, WorldRenderer world, uint destination, int frame, int width, int height)
     {
-        if (target.Id == 0) return;
+        if (target.Id == 0)
+        {
+            world.DrawBehind(camera, frame, statics, withEffects: true, width, height);
+            return;
+        }
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, destination);
@@ -111,8 +126,8 @@ internal sealed class StaticLayer : IDisposable
 
     private void Keep(RendererLook look, int frame)
     {
-        if (look.texture != null) textures.Get(look.texture, frame);
-        if (look.shape is Mesh mesh) meshes.Front(mesh, frame);
+        if (look.texture != null) textures.Touch(look.texture, frame);
+        if (look.shape is Mesh mesh) meshes.Touch(mesh, frame);
     }
 
     private void Redraw(Camera camera, WorldRenderer world, List<DrawItem> queue, int settled, int frame, int width, int height)
@@ -122,7 +137,7 @@ internal sealed class StaticLayer : IDisposable
         EnsureTarget(width, height);
         RL.BeginTextureMode(target);
         RL.ClearBackground(camera.backgroundColor.ToRaylib());
-        world.Draw(camera, frame, statics, 0, statics.Count, withEffects: false, width, height);
+        world.DrawBehind(camera, frame, statics, withEffects: false, width, height);
         world.Draw(camera, frame, queue, 0, settled, withEffects: false, width, height);
         effects.Apply(camera.postProcessing, textures, frame, width, height);
         RL.EndTextureMode();

@@ -19,6 +19,12 @@ internal sealed class TextureCache : IDisposable
 
     public RlTexture Get(Texture2D? texture, int frame) => texture == null ? white : Entry(texture, frame).texture;
 
+    /// <summary>Keeps an uploaded texture from going idle without uploading one that is not.</summary>
+    public void Touch(Texture2D texture, int frame)
+    {
+        if (entries.TryGetValue(texture, out var entry)) entry.lastUsedFrame = frame;
+    }
+
     /// <summary>Whether every texel is fully opaque, so that it may draw before everything transparent.</summary>
     public bool IsOpaque(Texture2D? texture, int frame) => texture == null || Entry(texture, frame).opaque;
 
