@@ -9,6 +9,9 @@ namespace Engine.Raylib;
 internal static partial class X11Display
 {
     private const string LibX11 = "libX11.so.6";
+    /// <summary>A busy server now and then refuses one connection; a few more tries get through.</summary>
+    private const int Attempts = 5;
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(100);
 
     public static bool Reachable(out string reason)
     {
@@ -20,13 +23,11 @@ internal static partial class X11Display
         }
         try
         {
-            var display = XOpenDisplay(name);
-            if (display == IntPtr.Zero)
+            if (!Answers(name))
             {
                 reason = $"The X server at DISPLAY={name} does not answer.";
                 return false;
             }
-            XCloseDisplay(display);
         }
         catch (DllNotFoundException)
         {
@@ -35,6 +36,21 @@ internal static partial class X11Display
         }
         reason = "";
         return true;
+    }
+
+    private static bool Answers(string name)
+    {
+        for (var attempt = 1; attempt <= Attempts; attempt++)
+        {
+            var display = XOpenDisplay(name);
+            if (display != IntPtr.Zero)
+            {
+                XCloseDisplay(display);
+                return true;
+            }
+            if (attempt < Attempts) Thread.Sleep(Pause);
+        }
+        return false;
     }
 
     [LibraryImport(LibX11, StringMarshalling = StringMarshalling.Utf8)]

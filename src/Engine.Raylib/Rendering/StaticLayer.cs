@@ -68,13 +68,15 @@ internal sealed class StaticLayer : IDisposable
     }
 
     /// <summary>
-    /// Copies the image over the colour of <paramref name="destination"/> (a framebuffer id, left bound); before
-    /// there is an image, draws the static renderers there directly, screen effects included.
+    /// Copies the image over the colour of <paramref name="destination"/> (a framebuffer id, left bound, cleared to
+    /// the background); before there is an image, lays the screen effects over the background and draws the static
+    /// renderers there directly, with the effects.
     /// </summary>
     public void Draw(Camera camera, WorldRenderer world, uint destination, int frame, int width, int height)
     {
         if (target.Id == 0)
         {
+            effects.Apply(camera.postProcessing, textures, frame, width, height);
             world.DrawBehind(camera, frame, statics, withEffects: true, width, height);
             return;
         }
