@@ -1,0 +1,29 @@
+using Engine;
+
+namespace Solitaire.Tests.Scenes;
+
+public class StillTableTests
+{
+    [Fact]
+    public void A_dealt_table_left_alone_needs_drawing_only_when_its_clock_ticks()
+    {
+        var host = new HeadlessHost();
+        SolitaireGame.RegisterScenes();
+        SceneManager.LoadScene(GameKlondikeScene.Name);
+        Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 10));
+        // The music's fade-in and the first hints settle within a couple of seconds of the deal.
+        host.RunFor(2.5);
+        var clock = GameManagerNew.Instance!.gameHud!.timeText!;
+
+        var drawn = new List<string>();
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            var shown = clock.text;
+            host.Step();
+            if (Redraw.needed) drawn.Add(shown == clock.text ? $"frame {frame} with the clock at {shown}" : "a tick");
+        }
+
+        Assert.All(drawn, reason => Assert.Equal("a tick", reason));
+        Assert.InRange(drawn.Count, 4, 6);
+    }
+}
