@@ -34,14 +34,18 @@ public sealed class CommandLine
         error = result.Errors.Count > 0 ? result.Errors[0].Message : null;
         if (error != null) return null;
         var showHelp = result.Action is System.CommandLine.Help.HelpAction;
+        var showVersion = root.Options.OfType<VersionOption>().Any(option => result.GetResult(option) != null);
         return new LaunchOptions(
             result.GetValue(scene) ?? defaultScene,
             result.GetValue(prefs) ?? defaultPrefsFolder,
             result.GetValue(screenshot),
             result.GetValue(screenshotAfter),
             result.GetValue(settings) ?? Array.Empty<string>(),
-            showHelp);
+            showHelp,
+            showVersion && !showHelp);
     }
 
     public void WriteUsage(TextWriter to) => root.Parse("--help").Invoke(new InvocationConfiguration { Output = to });
+
+    public void WriteVersion(TextWriter to) => root.Parse("--version").Invoke(new InvocationConfiguration { Output = to });
 }

@@ -23,6 +23,11 @@ public static class Launcher
             commandLine.WriteUsage(stdout);
             return Ok;
         }
+        if (options.ShowVersion)
+        {
+            commandLine.WriteVersion(stdout);
+            return Ok;
+        }
         if (Problem(options) is { } problem) return Refuse(commandLine, stderr, problem);
         return Play(options, stderr);
     }

@@ -63,4 +63,14 @@ public class CommandLineTests : IDisposable
         foreach (var option in new[] { "--scene", "--prefs", "--screenshot", "--screenshot-after" })
             Assert.Contains(option, stdout);
     }
+
+    [Fact]
+    public void Version_prints_the_version_and_succeeds_without_starting_the_game()
+    {
+        var (code, stdout, stderr) = Launch("--version");
+
+        Assert.Equal(Launcher.Ok, code);
+        Assert.Matches(@"^\d+\.\d+\.\d+", stdout);
+        Assert.Equal("", stderr);
+    }
 }
