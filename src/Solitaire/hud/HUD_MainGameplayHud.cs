@@ -18,6 +18,8 @@ public sealed class HUD_MainGameplayHud : Component
     public List<GameObject> hideableElements = new();
     public Button? hintButton;
     public Text? hintText;
+    /// <summary>The hint button's own word, coloured with its counter so that both show whether a hint is there.</summary>
+    public Text? hintCaption;
     public Button? undoButton;
     public Text? undoText;
     public float topBarOpenPosition;
@@ -40,10 +42,10 @@ public sealed class HUD_MainGameplayHud : Component
     {
         if (enable) ActualizeHintText();
         else if (hintText != null) hintText.text = LanguagePack.GetTranslatedString("", TranslateText.BaseId);
-        Paint(hintButton, hintText, enable);
+        Paint(hintButton, enable, hintText, hintCaption);
     }
 
-    public void SetUndoEnable(bool enable) => Paint(undoButton, undoText, enable);
+    public void SetUndoEnable(bool enable) => Paint(undoButton, enable, undoText);
 
     public void ActualizeHintText()
     {
@@ -105,13 +107,14 @@ public sealed class HUD_MainGameplayHud : Component
         else if ((NintendoSwitch.GetButtonDown(NpadButton.Y, 1) || Input.GetKeyDown(KeyCode.U)) && undoButton?.interactable == true) UndoTheMove();
     }
 
-    private static void Paint(Button? button, Text? label, bool enable)
+    private static void Paint(Button? button, bool enable, params Text?[] labels)
     {
         if (button != null)
         {
             button.interactable = enable;
             if (button.targetGraphic is { } image) image.color = enable ? ButtonEnabled : ButtonDisabled;
         }
-        if (label != null) label.color = enable ? TextEnabled : TextDisabled;
+        foreach (var label in labels)
+            if (label != null) label.color = enable ? TextEnabled : TextDisabled;
     }
 }

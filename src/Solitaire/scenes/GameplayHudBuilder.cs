@@ -33,7 +33,8 @@ public static class GameplayHudBuilder
         hud.timeText = UiBuilder.Label(UiBuilder.Fill("Value", timePanel.transform), 40, TextAnchor.MiddleCenter, ValueColour, "", FontStyle.Bold);
 
         var buttons = UiBuilder.Rect("Buttons", bottom.transform, new Vector2(1, 0), new Vector2(-24, 24), new Vector2(ButtonSize.X, ButtonSize.Y * 3 + 32));
-        (hud.hintButton, hud.hintText) = HudButton("Hint", buttons.transform, 2, "TID_HINT", hud.ShowHint);
+        (hud.hintButton, hud.hintCaption) = HudButton("Hint", buttons.transform, 2, "TID_HINT", hud.ShowHint);
+        hud.hintText = Counter(hud.hintButton.gameObject);
         (hud.undoButton, hud.undoText) = HudButton("Undo", buttons.transform, 1, "TID_UNDO", hud.UndoTheMove);
         HudButton("Camera", buttons.transform, 0, "TID_CAMERA", hud.ChangeCamera);
         hud.hideableElements = new List<GameObject> { scorePanel, timePanel, buttons };
@@ -48,7 +49,7 @@ public static class GameplayHudBuilder
         return panel;
     }
 
-    /// <summary>A button in row <paramref name="row"/> from the bottom with its caption; for the hint button the caption gains a counter line.</summary>
+    /// <summary>A button in row <paramref name="row"/> from the bottom with its caption in the colours of a button that can be pressed.</summary>
     private static (Button, Text) HudButton(string name, Transform parent, int row, string captionId, Action onClick)
     {
         var go = UiBuilder.Rect(name, parent, new Vector2(0.5f, 0), new Vector2(0, row * (ButtonSize.Y + 16)), ButtonSize);
@@ -58,13 +59,16 @@ public static class GameplayHudBuilder
         button.colors = button.colors with { disabledColor = Color.white };
         button.onClick.AddListener(onClick);
         var caption = UiBuilder.Translated(UiBuilder.Rect("Caption", go.transform, new Vector2(0, 0.5f), new Vector2(18, 0), new Vector2(150, 60)),
-            captionId, 30, TextAnchor.MiddleLeft, CaptionColour, FontStyle.Bold);
+            captionId, 30, TextAnchor.MiddleLeft, HUD_MainGameplayHud.TextEnabled, FontStyle.Bold);
         // Long words ("Rückgängig") shrink to fit rather than break.
         caption.resizeTextForBestFit = true;
         caption.resizeTextMinSize = 16;
         caption.resizeTextMaxSize = 30;
-        var state = UiBuilder.Label(UiBuilder.Rect("State", go.transform, new Vector2(1, 0.5f), new Vector2(-14, 0), new Vector2(56, 60)),
-            30, TextAnchor.MiddleRight, HUD_MainGameplayHud.TextEnabled, "", FontStyle.Bold);
-        return (button, state);
+        return (button, caption);
     }
+
+    /// <summary>The hint counter at the right of its button.</summary>
+    private static Text Counter(GameObject button) =>
+        UiBuilder.Label(UiBuilder.Rect("State", button.transform, new Vector2(1, 0.5f), new Vector2(-14, 0), new Vector2(56, 60)),
+            30, TextAnchor.MiddleRight, HUD_MainGameplayHud.TextEnabled, "", FontStyle.Bold);
 }

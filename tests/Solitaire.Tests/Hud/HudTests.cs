@@ -68,6 +68,28 @@ public class HudTests
     }
 
     [Fact]
+    public void Every_word_on_the_hint_and_undo_buttons_shows_whether_the_button_can_be_pressed()
+    {
+        var (manager, hud) = StartGame();
+        AssertLabels(hud.hintButton!, enabled: true);
+        AssertLabels(hud.undoButton!, enabled: false);
+
+        manager.OnTouchDown(manager.suitStack, null, default);
+        AssertLabels(hud.hintButton!, enabled: false);
+        host.RunFor(0.6);
+        AssertLabels(hud.undoButton!, enabled: true);
+    }
+
+    private static void AssertLabels(Button button, bool enabled)
+    {
+        Assert.Equal(enabled, button.interactable);
+        var expected = enabled ? HUD_MainGameplayHud.TextEnabled : HUD_MainGameplayHud.TextDisabled;
+        var shown = button.GetComponentsInChildren<Text>().Where(t => t.text.Length > 0).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, label => Assert.Equal(expected, label.color));
+    }
+
+    [Fact]
     public void A_hidden_hud_hides_exactly_its_hideable_elements()
     {
         UserSystem.SetHideHUD(true);
