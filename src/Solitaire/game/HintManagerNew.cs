@@ -13,6 +13,8 @@ public sealed class HintManagerNew : Component
     private const float ShowSeconds = 2f;
     private const float ShortArrowDepth = 19.92f;
     private const float TipGap = 0.25f;
+    /// <summary>How far in front of the nearest card an arrow lies when a tall pile reaches past its usual depth.</summary>
+    private const float ClearOfCards = 0.02f;
 
     public HintLine[] hintLines = Array.Empty<HintLine>();
     public readonly List<HintData> hintsList = new();
@@ -83,6 +85,7 @@ public sealed class HintManagerNew : Component
         for (var k = 0; k < hint.stacksList.Count && k < hintLines.Length; k++)
         {
             var arrowDir = BuildArrow(hint, TargetPoint(hint.stacksList[k]));
+            KeepInFrontOfCards();
             hintLines[k].Prepare(positionsCount, positions, arrowDir);
             hintLines[k].SetEnable(true);
         }
@@ -131,6 +134,14 @@ public sealed class HintManagerNew : Component
             dir = up ? HintLine.DirUp : HintLine.DirDown;
         }
         return dir;
+    }
+
+    /// <summary>A full stock or a long waste lies nearer than the arrows' usual depth; the arrow comes forward past it.</summary>
+    private void KeepInFrontOfCards()
+    {
+        var nearest = float.MaxValue;
+        foreach (var card in GameObject.FindObjectsOfType<CardNew>()) nearest = MathF.Min(nearest, card.transform.position.Z);
+        for (var i = 0; i < positionsCount; i++) positions[i].Z = MathF.Min(positions[i].Z, nearest - ClearOfCards);
     }
 
     private static bool IsTopCard(CardNew card) => card.CardCurrentStack is { } s && !s.IsStackEmpty() && s.GetTopCard() == card;

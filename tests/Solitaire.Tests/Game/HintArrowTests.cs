@@ -31,7 +31,8 @@ public class HintArrowTests
 
         AssertArrow(hints.hintLines[0], points, head);
         var line = Line(hints.hintLines[0]);
-        var startDepth = shortArrow ? 19.92f : HintManagerNew.ePositionZ;
+        // The short arrow starts low, by its target, yet never behind a card.
+        var startDepth = shortArrow ? MathF.Min(19.92f, card.transform.position.Z - 0.02f) : HintManagerNew.ePositionZ;
         for (var i = 0; i < line.positionCount; i++)
             Assert.Equal(i < 2 ? startDepth : HintManagerNew.ePositionZ, line.GetPosition(i).Z, 3);
     }

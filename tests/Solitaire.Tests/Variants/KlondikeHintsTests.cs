@@ -23,6 +23,26 @@ public class KlondikeHintsTests
         Assert.Equal(hints, string.Join(" ; ", table.manager.hintManager!.hintsList.Select(h => Describe(table, h))));
     }
 
+    [Theory]
+    [InlineData(24, 19)]
+    [InlineData(0, 27)]
+    public void Every_arrow_lies_in_front_of_every_card_however_tall_the_stock_and_the_waste(int stock, int waste)
+    {
+        var deck = Enumerable.Range(0, 52).Select(i => Constants.CARDNAMES[i % 13] + ArrangedTable.Suits[i / 13]).ToArray();
+        var layout = $"C0: {deck[51]} | S: {string.Join(' ', deck.Take(stock).Select(c => $"[{c}]"))} | W: {string.Join(' ', deck.Skip(stock).Take(waste))}";
+        var table = ArrangedTable.Deal().Arrange(stock == 0 ? layout.Replace("| S:  ", "") : layout);
+        table.manager.PrepareHints();
+        var nearestCard = table.manager.allCards.Where(c => c.gameObject.activeSelf).Min(c => c.transform.position.Z);
+
+        for (var shown = 0; shown < table.manager.hintManager!.GetHintDataCount(); shown++)
+        {
+            table.manager.hintManager.Show();
+            foreach (var line in table.manager.hintManager.hintLines.SelectMany(h => h.GetComponentsInChildren<Engine.LineRenderer>()).Where(l => l.enabled))
+                for (var i = 0; i < line.positionCount; i++)
+                    Assert.True(line.GetPosition(i).Z < nearestCard, $"point {i} at depth {line.GetPosition(i).Z}, a card at {nearestCard}");
+        }
+    }
+
     private static string Describe(ArrangedTable table, HintData hint) =>
         ArrangedTable.Code(hint.card!) + ">" + string.Join(',', hint.stacksList.Select(table.Name))
         + (hint.bForceHorizFirstElement ? "*" : "") + (hint.shortArrowToTargetStack ? "~" : "");
