@@ -7,7 +7,7 @@ namespace Engine;
 /// first activation), <see cref="OnEnable"/> each time it becomes active and enabled, <see cref="Start"/> once
 /// before its first <see cref="Update"/>, <see cref="Update"/> every frame while active and enabled,
 /// <see cref="OnDisable"/> when deactivated, disabled or destroyed, <see cref="OnDestroy"/> once at the end of
-/// the frame it was destroyed in. Deactivating the object stops the component's step routines; disabling it
+/// the frame it was destroyed in; from the moment it is destroyed it gets no more Start or Update. Deactivating the object stops the component's step routines; disabling it
 /// alone does not. Everything runs on the main thread.
 /// </summary>
 public abstract class Component
@@ -24,6 +24,8 @@ public abstract class Component
     internal bool IsEnabledState { get; private set; }
     internal bool Started { get; set; }
     internal bool DestroyPending { get; set; }
+    /// <summary>To be destroyed at the end of this frame, with its object or on its own: it starts and updates no more.</summary>
+    internal bool Doomed => DestroyPending || gameObject.Doomed;
 
     public bool enabled
     {

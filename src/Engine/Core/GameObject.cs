@@ -32,6 +32,8 @@ public sealed class GameObject
     public bool activeInHierarchy => activeSelfValue && (transform.parent?.gameObject.activeInHierarchy ?? true);
     public bool IsDestroyed { get; internal set; }
     internal bool DestroyPending { get; set; }
+    /// <summary>Whether it or an object above it is to be destroyed at the end of this frame.</summary>
+    internal bool Doomed => DestroyPending || (transform.parent?.gameObject.Doomed ?? false);
     internal bool Persistent { get; set; }
     internal IReadOnlyList<Component> Components => components;
 

@@ -54,7 +54,7 @@ internal static class World
         for (var i = 0; i < count; i++)
         {
             var c = components[i];
-            if (!c.Started && c.isActiveAndEnabled) c.RunStart();
+            if (!c.Started && c.isActiveAndEnabled && !c.Doomed) c.RunStart();
         }
     }
 
@@ -64,7 +64,7 @@ internal static class World
         for (var i = 0; i < count; i++)
         {
             var c = components[i];
-            if (c.Started && c.isActiveAndEnabled) c.Update();
+            if (c.Started && c.isActiveAndEnabled && !c.Doomed) c.Update();
         }
     }
 

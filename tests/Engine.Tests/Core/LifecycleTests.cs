@@ -93,7 +93,20 @@ public class LifecycleTests
         Assert.True(root.IsDestroyed);
         Assert.True(child.IsDestroyed);
         Assert.Null(GameObject.FindObjectOfType<Probe>());
-        Assert.Equal(new[] { "r.Update", "c.Update", "c.OnDisable", "c.OnDestroy", "r.OnDisable", "r.OnDestroy" }, journal);
+        Assert.Equal(new[] { "c.OnDisable", "c.OnDestroy", "r.OnDisable", "r.OnDestroy" }, journal);
+    }
+
+    [Fact]
+    public void A_component_destroyed_before_its_first_frame_never_starts_or_updates()
+    {
+        var root = new GameObject("root");
+        var child = new GameObject("child", root.transform);
+        AddProbe(child, "c");
+        GameObject.Destroy(root);
+
+        host.Step();
+
+        Assert.Equal(new[] { "c.Awake", "c.OnEnable", "c.OnDisable", "c.OnDestroy" }, journal);
     }
 
     [Fact]
