@@ -7,18 +7,19 @@ namespace Solitaire;
 public abstract partial class GameManagerNew
 {
     private const float WideAspect = 1.75f;
+    private (int width, int height) fittedScreen;
 
     /// <summary>What every game does first when its scene starts; the variant deals afterwards.</summary>
     protected void CommonStart()
     {
         Time.timeScale = 1;
         ClearFlags();
-        SetFieldsOfView();
         SetCamera(UserSystem.GetCameraTypeId());
         LoadDeckAssets(UserSystem.GetAverseSetId(), UserSystem.GetReverseSetId());
         SetControlType();
         CreateDeck();
         CompleteAllStacks();
+        SetFieldsOfView();
         ColourStackOutlines();
         undoList = new List<UndoData>();
         gameHud = FindObjectOfType<HUD_MainGameplayHud>();
@@ -90,13 +91,22 @@ public abstract partial class GameManagerNew
     private Texture2D? FaceTexture(int suit, int rank) =>
         suit < averseTextures.Count && rank < averseTextures[suit].Count ? averseTextures[suit][rank] : null;
 
+    /// <summary>The designed views for the window's shape, widened where a window of another shape would cut the layout off.</summary>
     private void SetFieldsOfView()
     {
         var aspect = (float)Screen.width / Screen.height;
         Debug.Log("Aspect = " + aspect);
         var wide = aspect >= WideAspect;
-        if (topDownCamera != null) topDownCamera.fieldOfView = wide ? 30f : 33f;
-        if (angleCamera != null) angleCamera.fieldOfView = wide ? 30.5f : 33.5f;
+        var layout = ViewFit.LayoutPoints(allStacks, new Vector2(HintManagerNew.eCardWidth, HintManagerNew.eCardHeight));
+        if (topDownCamera != null) topDownCamera.fieldOfView = ViewFit.FieldOfView(topDownCamera, wide ? 30f : 33f, aspect, layout);
+        if (angleCamera != null) angleCamera.fieldOfView = ViewFit.FieldOfView(angleCamera, wide ? 30.5f : 33.5f, aspect, layout);
+        fittedScreen = (Screen.width, Screen.height);
+    }
+
+    /// <summary>The window can change shape at any moment of a game.</summary>
+    protected override void Update()
+    {
+        if (fittedScreen != (Screen.width, Screen.height)) SetFieldsOfView();
     }
 
     private void ColourStackOutlines()

@@ -29,9 +29,9 @@ internal sealed class ArrangedTable
     public StackNew Foundation(int i) => manager.completeStacks[i];
 
     /// <summary>A fresh host, the game scene with the given settings, and a finished deal.</summary>
-    public static ArrangedTable Deal(int gameType = 0, int countingMethod = 0, bool skipAnimations = true)
+    public static ArrangedTable Deal(int gameType = 0, int countingMethod = 0, bool skipAnimations = true, int width = 1280, int height = 720)
     {
-        var host = new HeadlessHost();
+        var host = new HeadlessHost(width, height);
         SolitaireGame.RegisterScenes();
         UserSystem.SetGameType(gameType);
         UserSystem.SetCountingMethod(countingMethod);

@@ -7,6 +7,12 @@ internal static class LightTextures
 {
     private const int Size = 512;
 
+    /// <summary>
+    /// A shade's sprite reaches this many times past the ellipse it darkens towards, fully dark out there, so that
+    /// a window of any shape sees shaded table to its edges rather than the end of the shade.
+    /// </summary>
+    public const float ShadeReach = 3;
+
     private static readonly Lazy<Sprite>[] sprites = Enum.GetValues<LightKind>()
         .Select(kind => new Lazy<Sprite>(() => new Sprite(Make(kind), Size, name: $"light {kind}")))
         .ToArray();
@@ -36,6 +42,6 @@ internal static class LightTextures
     {
         LightKind.Glow => MathF.Pow(1 - TableNoise.Smooth(0f, 1f, r), 1.2f),
         LightKind.Spot => 1 - TableNoise.Smooth(0.55f, 0.98f, r),
-        _ => TableNoise.Smooth(0.3f, 1.05f, r),
+        _ => TableNoise.Smooth(0.3f, 1.05f, r * ShadeReach),
     };
 }

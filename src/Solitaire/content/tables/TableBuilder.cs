@@ -10,8 +10,8 @@ namespace Solitaire;
 internal static class TableBuilder
 {
     public const float TileSize = 16;
-    public const int Columns = 4;
-    public const int Rows = 3;
+    public const int Columns = 8;
+    public const int Rows = 6;
     private const float TrimDepth = -0.01f;
     private const float LightDepth = -0.02f;
     private const float LightStep = -0.002f;
@@ -60,7 +60,7 @@ internal static class TableBuilder
     {
         var go = new GameObject($"Light {spot.kind}", parent);
         go.transform.localPosition = new Vector3(spot.centre, LightDepth + order * LightStep);
-        go.transform.localScale = new Vector3(spot.size, 1);
+        go.transform.localScale = new Vector3(spot.kind == LightKind.Shade ? spot.size * LightTextures.ShadeReach : spot.size, 1);
         var renderer = go.AddComponent<SpriteRenderer>();
         renderer.sprite = LightTextures.Get(spot.kind);
         renderer.color = spot.color;
