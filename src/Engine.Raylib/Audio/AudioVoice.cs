@@ -11,6 +11,7 @@ internal sealed unsafe class AudioVoice : IDisposable
     private readonly AudioStream stream;
     private readonly float[] buffer;
     private AudioClip? clip;
+    private IClipReader? reader;
     private long cursor;
     private int playId;
     private bool loop;
@@ -35,7 +36,8 @@ internal sealed unsafe class AudioVoice : IDisposable
     {
         clip = source.clip!;
         playId = source.playId;
-        cursor = (long)(source.time * clip.frequency);
+        cursor = (long)(source.time * clip.frequency) % clip.lengthFrames;
+        reader = clip.Open(cursor);
         loop = source.loop;
         RL.StopAudioStream(stream);
         Refill();
@@ -62,6 +64,7 @@ internal sealed unsafe class AudioVoice : IDisposable
     {
         RL.StopAudioStream(stream);
         clip = null;
+        reader = null;
         playId = 0;
     }
 
@@ -77,7 +80,7 @@ internal sealed unsafe class AudioVoice : IDisposable
     {
         var length = clip!.lengthFrames;
         var playable = loop ? FramesPerBuffer : (int)Math.Clamp(length - cursor, 0, FramesPerBuffer);
-        if (playable > 0) clip.Read(cursor, buffer);
+        reader!.Read(buffer);
         Array.Clear(buffer, playable * channels, buffer.Length - playable * channels);
         cursor = loop ? (cursor + FramesPerBuffer) % length : cursor + FramesPerBuffer;
         fixed (float* data = buffer) RL.UpdateAudioStream(stream, data, FramesPerBuffer);

@@ -30,6 +30,6 @@ public static class AmbientLibrary
     {
         var recipe = AmbientCatalog.Loops[id];
         var frames = (long)recipe.seconds * AudioFormat.SampleRate;
-        return AudioClip.Streamed(recipe.name, frames, AudioFormat.SampleRate, 2, (frame, buffer) => cache.Get(id).Read(frame, buffer));
+        return AudioClip.Streamed(recipe.name, frames, AudioFormat.SampleRate, 2, frame => new LoopCacheReader(cache, id, frame));
     }
 }

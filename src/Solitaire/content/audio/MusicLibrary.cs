@@ -39,6 +39,6 @@ public static class MusicLibrary
     private static AudioClip Clip(int id)
     {
         var score = Compose(id);
-        return AudioClip.Streamed(score.name, score.frames, AudioFormat.SampleRate, 2, (frame, buffer) => cache.Get(id).Read(frame, buffer));
+        return AudioClip.Streamed(score.name, score.frames, AudioFormat.SampleRate, 2, frame => new LoopCacheReader(cache, id, frame));
     }
 }

@@ -21,7 +21,7 @@ public sealed class PcmLoop
     public long sizeBytes => samples.LongLength * sizeof(short);
 
     /// <summary>Fills <paramref name="buffer"/> with interleaved samples from <paramref name="frame"/> on, wrapping at the end.</summary>
-    public void Read(long frame, float[] buffer)
+    public void Read(long frame, Span<float> buffer)
     {
         var position = (int)(frame % lengthFrames * channels);
         if (position < 0) position += samples.Length;

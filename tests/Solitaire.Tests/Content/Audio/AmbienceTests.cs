@@ -36,7 +36,7 @@ public sealed class AmbienceTests
     {
         var whole = AmbientLibrary.Render(3).ToSamples();
         var streamed = new float[whole.Length + 1000];
-        GameAudio.Ambient(3).Read(0, streamed);
+        GameAudio.Ambient(3).Open(0).Read(streamed);
 
         Assert.True(whole.AsSpan().SequenceEqual(streamed.AsSpan(0, whole.Length)));
         Assert.True(whole.AsSpan(0, 1000).SequenceEqual(streamed.AsSpan(whole.Length)));

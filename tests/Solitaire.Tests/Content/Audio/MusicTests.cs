@@ -39,7 +39,7 @@ public sealed class MusicTests
     }
 
     [Fact]
-    public void A_fresh_render_matches_the_stream_sample_for_sample_at_any_offset()
+    public void A_fresh_render_matches_the_stream_sample_for_sample_from_any_start()
     {
         var whole = MusicLibrary.Render(2).ToSamples();
         var clip = GameAudio.Track(2);
@@ -48,7 +48,7 @@ public sealed class MusicTests
         foreach (var (frame, length) in new[] { (0L, 2048), (123_457L, 777), (frames - 300, 2048), (frames + 5, 64), (3 * frames - 1, 2) })
         {
             var buffer = new float[length * 2];
-            clip.Read(frame, buffer);
+            clip.Open(frame).Read(buffer);
             for (var i = 0; i < buffer.Length; i++) Assert.Equal(whole[(frame * 2 + i) % whole.Length], buffer[i]);
         }
     }
@@ -57,7 +57,7 @@ public sealed class MusicTests
     public async Task Only_the_two_most_recently_used_tracks_stay_in_memory()
     {
         var buffer = new float[256];
-        foreach (var id in new[] { 2, 16, 2 }) GameAudio.Track(id).Read(0, buffer);
+        foreach (var id in new[] { 2, 16, 2 }) GameAudio.Track(id).Open(0).Read(buffer);
         await GameAudio.PrepareTrack(MusicLibrary.MenuId);
 
         var kept = (GameAudio.Track(2).lengthFrames + GameAudio.MenuTrack.lengthFrames) * 2 * sizeof(short);
