@@ -42,7 +42,7 @@ internal static class ScoreRenderer
         {
             var job = batch[i];
             rendered[i] = new float[job.part.instrument.Length(job.played)];
-            job.part.instrument.Render(job.played, rendered[i]);
+            job.part.instrument.Play(job.played).Render(rendered[i]);
         });
         for (var i = 0; i < batch.Count; i++) Add(batch[i], rendered[i], buffers);
     }
