@@ -5,7 +5,7 @@ namespace Solitaire;
 /// <summary>
 /// A loop made as it plays, block by block: noise beds and notes into the bus and the sends, then the reverb,
 /// the echo and the master stage, every one of them a running process that carries its state from block to
-/// block and from pass to pass. Nothing of the loop is held but the notes sounding now and the effects' short
+/// block and from pass to pass. Nothing of the sound is held but the notes sounding now and the effects' short
 /// delay lines. The output depends only on the loop and the frame it was opened at, never on how it is read.
 /// </summary>
 internal sealed class LoopStream : IClipReader
