@@ -8,7 +8,8 @@ var benches = new Dictionary<string, Action>
     ["game"] = GameBench.RunHeadless,
     ["deal"] = GameBench.RunWindow,
     ["texts"] = ServicesBench.RunTexts,
-    ["audio"] = AudioBench.RunRender,
+    ["audio"] = AudioBench.RunStreaming,
+    ["audio-levels"] = AudioBench.RunLevels,
     ["table"] = AudioBench.RunTable,
 };
 var chosen = args.Length > 0 ? args : benches.Keys.ToArray();

@@ -2,13 +2,15 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Plays every audible <see cref="AudioSource"/> through its own raylib stream. Without a sound device raylib
-/// cannot be asked for anything audio, so the mixer then does nothing and the sources run silently.
+/// cannot be asked for anything audio, so the mixer then does nothing, no sound is made, and the sources run
+/// silently. Streamed clips are made on a <see cref="FeedWorker"/>, started with the first of them.
 /// </summary>
 internal sealed class AudioMixer : IDisposable
 {
     private readonly Dictionary<AudioSource, AudioVoice> voices = new();
     private readonly List<AudioVoice> pool = new();
     private readonly List<AudioSource> finished = new();
+    private readonly Lazy<FeedWorker> worker = new(() => new FeedWorker());
     private readonly bool ready;
 
     public AudioMixer()
@@ -16,7 +18,7 @@ internal sealed class AudioMixer : IDisposable
         RL.InitAudioDevice();
         ready = RL.IsAudioDeviceReady();
         if (!ready) Debug.LogWarning("No sound device could be opened: the game runs silently.");
-        else RL.SetAudioStreamBufferSizeDefault(AudioVoice.FramesPerBuffer);
+        else RL.SetAudioStreamBufferSizeDefault(AudioVoice.FramesPerHalf);
     }
 
     /// <summary>Call once per frame after the engine has updated its sources.</summary>
@@ -41,6 +43,7 @@ internal sealed class AudioMixer : IDisposable
         foreach (var voice in voices.Values.Concat(pool)) voice.Dispose();
         voices.Clear();
         pool.Clear();
+        if (worker.IsValueCreated) worker.Value.Dispose();
         RL.CloseAudioDevice();
     }
 
@@ -70,7 +73,7 @@ internal sealed class AudioMixer : IDisposable
             pool.RemoveAt(i);
             return voice;
         }
-        return new AudioVoice(clip.frequency, clip.channels);
+        return new AudioVoice(clip.frequency, clip.channels, worker);
     }
 
     private static bool Fits(AudioVoice voice, AudioClip clip) => voice.frequency == clip.frequency && voice.channels == clip.channels;

@@ -2,13 +2,13 @@ namespace Engine;
 
 /// <summary>
 /// Sound as 32-bit float PCM, interleaved by channel. Either held whole in <see cref="samples"/>, or streamed:
-/// a reader fills a buffer from a frame offset on demand, so long music need not sit in memory.
+/// made as it plays by a reader opened for each playback, so long music never sits in memory.
 /// </summary>
 public sealed class AudioClip
 {
-    private readonly Action<long, float[]>? reader;
+    private readonly Func<long, IClipReader>? open;
 
-    private AudioClip(string name, int frequency, int channels, long lengthFrames, float[]? samples, Action<long, float[]>? reader)
+    private AudioClip(string name, int frequency, int channels, long lengthFrames, float[]? samples, Func<long, IClipReader>? open)
     {
         if (frequency <= 0 || channels is < 1 or > 2) throw new ArgumentException("A clip needs a positive rate and one or two channels.");
         this.name = name;
@@ -16,7 +16,7 @@ public sealed class AudioClip
         this.channels = channels;
         this.lengthFrames = lengthFrames;
         this.samples = samples;
-        this.reader = reader;
+        this.open = open;
     }
 
     public string name { get; }
@@ -28,29 +28,19 @@ public sealed class AudioClip
     /// <summary>Length in seconds.</summary>
     public float length => (float)lengthFrames / frequency;
     public float[]? samples { get; }
-    public bool isStreamed => reader != null;
+    public bool isStreamed => open != null;
 
     public static AudioClip FromSamples(string name, float[] samples, int frequency, int channels = 1) =>
         new(name, frequency, channels, samples.Length / channels, samples, null);
 
-    /// <summary>A clip whose samples come from <paramref name="read"/>(first frame, buffer to fill) when played.</summary>
-    public static AudioClip Streamed(string name, long lengthFrames, int frequency, int channels, Action<long, float[]> read) =>
-        new(name, frequency, channels, lengthFrames, null, read);
+    /// <summary>A clip made as it plays: <paramref name="open"/>(start frame, below the length) answers a fresh reader for one playback.</summary>
+    public static AudioClip Streamed(string name, long lengthFrames, int frequency, int channels, Func<long, IClipReader> open) =>
+        new(name, frequency, channels, lengthFrames, null, open);
 
-    /// <summary>Fills <paramref name="buffer"/> with interleaved samples from <paramref name="frame"/>, wrapping at the end.</summary>
-    public void Read(long frame, float[] buffer)
+    /// <summary>Starts a playback at <paramref name="startFrame"/> (taken round the loop); a streamed clip starts making its sound here.</summary>
+    public IClipReader Open(long startFrame)
     {
-        if (reader != null)
-        {
-            reader(frame % lengthFrames, buffer);
-            return;
-        }
-        var data = samples!;
-        var pos = (int)(frame % lengthFrames * channels);
-        for (var i = 0; i < buffer.Length; i++)
-        {
-            buffer[i] = data[pos];
-            pos = pos + 1 >= data.Length ? 0 : pos + 1;
-        }
+        var frame = (startFrame % lengthFrames + lengthFrames) % lengthFrames;
+        return open != null ? open(frame) : new SampleReader(samples!, (int)frame * channels);
     }
 }

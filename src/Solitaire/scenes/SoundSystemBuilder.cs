@@ -24,9 +24,6 @@ public static class SoundSystemBuilder
         sound.shuffleCardsSound = GameAudio.shuffleCardsSound;
         sound.shakeCardsSound = GameAudio.shakeCardsSound;
         sound.cardHitTableSound = GameAudio.cardHitTableSound;
-        // Rendering a loop takes a moment: start the ones a game will ask for first while the table deals.
-        GameAudio.PrepareTrack(UserSystem.GetMusicID());
-        GameAudio.PrepareAmbient(UserSystem.GetBGId());
         return sound;
     }
 }

@@ -4,12 +4,11 @@ namespace Solitaire;
 
 /// <summary>
 /// The generated music: the menu track and the gameplay tracks by music id, as streamed clips. A track is
-/// rendered the first time it is read and kept while it is one of the last two heard.
+/// arranged and synthesised only while something plays it, by a <see cref="LoopStream"/> per playback.
 /// </summary>
 public static class MusicLibrary
 {
     public const int MenuId = -1;
-    private static readonly LoopCache cache = new(2, Render);
     private static readonly Lazy<AudioClip> menu = new(() => Clip(MenuId));
     private static readonly Lazy<AudioClip>[] tracks =
         Enumerable.Range(0, TrackCatalog.Gameplay.Length).Select(id => new Lazy<AudioClip>(() => Clip(id))).ToArray();
@@ -21,24 +20,24 @@ public static class MusicLibrary
     /// <summary>The gameplay track of a music id, 0 up to <see cref="trackCount"/> − 1; the same clip every time.</summary>
     public static AudioClip Track(int id) => tracks[id].Value;
 
-    /// <summary>Renders a track in the background ahead of its first read, so starting it does not stall a frame.</summary>
-    public static Task Prepare(int id) => cache.Prepare(id);
-
-    /// <summary>Renders a track afresh, bypassing the cache (<see cref="MenuId"/> for the menu track): the loop as its clip plays it.</summary>
-    public static PcmLoop Render(int id) => ScoreRenderer.Render(Compose(id));
-
-    /// <summary>Bytes of rendered music held right now.</summary>
-    public static long cachedBytes => cache.sizeBytes;
-
-    private static Score Compose(int id)
+    /// <summary>Starts playing a track (<see cref="MenuId"/> for the menu track) from <paramref name="startFrame"/>.</summary>
+    internal static LoopStream Open(int id, long startFrame, double? gainDb = null)
     {
-        var recipe = id == MenuId ? TrackCatalog.Menu : TrackCatalog.Gameplay[id];
+        var score = Compose(id);
+        return new LoopStream(score, [], startFrame, gainDb ?? LoopLevels.GainDb(score.name, score.master.loudnessDb));
+    }
+
+    internal static Score Compose(int id)
+    {
+        var recipe = Recipe(id);
         return recipe.style(recipe);
     }
 
+    private static TrackRecipe Recipe(int id) => id == MenuId ? TrackCatalog.Menu : TrackCatalog.Gameplay[id];
+
     private static AudioClip Clip(int id)
     {
-        var score = Compose(id);
-        return AudioClip.Streamed(score.name, score.frames, AudioFormat.SampleRate, 2, (frame, buffer) => cache.Get(id).Read(frame, buffer));
+        var recipe = Recipe(id);
+        return AudioClip.Streamed(recipe.title, recipe.frames, AudioFormat.SampleRate, 2, frame => Open(id, frame));
     }
 }

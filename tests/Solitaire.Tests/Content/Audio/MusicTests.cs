@@ -2,12 +2,12 @@ namespace Solitaire.Tests.Content.Audio;
 
 public sealed class MusicTests
 {
-    /// <summary>One track of each kind of arrangement that shapes the loop differently: swing and walking bass,
-    /// echo and crackle, held pads in a long room, six-eight, three-four, and the menu.</summary>
-    public static TheoryData<int> RenderedTracks => new() { 0, 2, 3, 12, 18, MusicLibrary.MenuId };
+    /// <summary>One track of each kind of arrangement that shapes the stream differently: echo and crackle, a
+    /// chorale's held chords in a long room, six-eight, swing and a walking bass, three-four, and the menu.</summary>
+    public static TheoryData<int> StreamedTracks => new() { 2, 11, 12, 14, 18, MusicLibrary.MenuId };
 
     [Fact]
-    public void Each_of_the_27_music_ids_has_its_own_titled_loop_of_at_least_45_seconds()
+    public void Each_of_the_27_music_ids_has_its_own_titled_streamed_loop_of_at_least_45_seconds()
     {
         Assert.Equal(27, GameAudio.trackCount);
         Assert.Equal(27, GameAudio.SongNames.Count);
@@ -20,47 +20,40 @@ public sealed class MusicTests
             Assert.True(clip.isStreamed);
             Assert.Equal((44100, 2), (clip.frequency, clip.channels));
             Assert.True(clip.length >= 45, $"{clip.name} lasts only {clip.length:F1} s");
+            Assert.Equal(MusicLibrary.Compose(id).frames, clip.lengthFrames);
         }
         Assert.True(GameAudio.MenuTrack.length >= 45);
+        Assert.Equal(MusicLibrary.Compose(MusicLibrary.MenuId).frames, GameAudio.MenuTrack.lengthFrames);
         Assert.DoesNotContain(GameAudio.MenuTrack.name, GameAudio.SongNames);
     }
 
     [Theory]
-    [MemberData(nameof(RenderedTracks))]
-    public void A_track_loops_seamlessly_at_music_loudness_and_never_clips(int id)
+    [MemberData(nameof(StreamedTracks))]
+    public void A_track_streams_at_its_loudness_and_runs_on_over_its_loop_point_without_a_step_a_clip_or_a_silence(int id)
     {
-        var summary = LoopSummary.Of(MusicLibrary.Render(id));
         var clip = id == MusicLibrary.MenuId ? GameAudio.MenuTrack : GameAudio.Track(id);
+        var target = MusicLibrary.Compose(id).master.loudnessDb;
+        var stream = MusicLibrary.Open(id, 0);
 
-        Assert.Equal(clip.length, summary.seconds, 3);
+        var summary = LoopSummary.Of(stream, clip.lengthFrames, clip.lengthFrames + 64);
+
+        Assert.InRange(summary.rmsDb, target - 1, target + 1);
+        Assert.True(LoopLevels.TryLevel(clip.name, out var stored));
+        Assert.Equal(stored, stream.meteredDb, 0.02);
         Assert.InRange(summary.peak, 0.3f, 0.9999f);
-        Assert.InRange(summary.rmsDb, -20, -14);
         Assert.True(summary.seamRatio < 1.5, $"seam step {summary.seamRatio:F2} times its neighbours");
+        Assert.True(summary.longestSilence < 1, $"silent for {summary.longestSilence:F1} s");
     }
 
     [Fact]
-    public void A_fresh_render_matches_the_stream_sample_for_sample_at_any_offset()
+    public void The_level_table_holds_every_track_and_ambient_loop_by_its_unique_name_and_nothing_else()
     {
-        var whole = MusicLibrary.Render(2).ToSamples();
-        var clip = GameAudio.Track(2);
-        var frames = clip.lengthFrames;
+        var names = Enumerable.Range(0, GameAudio.trackCount).Select(id => GameAudio.Track(id).name)
+            .Append(GameAudio.MenuTrack.name)
+            .Concat(Enumerable.Range(0, GameAudio.ambientCount).Select(id => GameAudio.Ambient(id).name))
+            .ToList();
 
-        foreach (var (frame, length) in new[] { (0L, 2048), (123_457L, 777), (frames - 300, 2048), (frames + 5, 64), (3 * frames - 1, 2) })
-        {
-            var buffer = new float[length * 2];
-            clip.Read(frame, buffer);
-            for (var i = 0; i < buffer.Length; i++) Assert.Equal(whole[(frame * 2 + i) % whole.Length], buffer[i]);
-        }
-    }
-
-    [Fact]
-    public async Task Only_the_two_most_recently_used_tracks_stay_in_memory()
-    {
-        var buffer = new float[256];
-        foreach (var id in new[] { 2, 16, 2 }) GameAudio.Track(id).Read(0, buffer);
-        await GameAudio.PrepareTrack(MusicLibrary.MenuId);
-
-        var kept = (GameAudio.Track(2).lengthFrames + GameAudio.MenuTrack.lengthFrames) * 2 * sizeof(short);
-        Assert.Equal(kept, MusicLibrary.cachedBytes);
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.Equal(names.Order(), LoopLevels.names.Order());
     }
 }

@@ -30,8 +30,11 @@ internal sealed class Bass : Instrument
 
     public override int Length(PlayedNote note) => note.gateFrames + Shape.TailFrames;
 
-    public override void Render(PlayedNote note, Span<float> output)
+    public override NoteVoice Play(PlayedNote note) => new ShapedVoice(Length(note), Harmonics(note), Shape.Start(note.gateFrames), 1);
+
+    private SineBank Harmonics(PlayedNote note)
     {
+        var bank = new SineBank(harmonics, 1e-5);
         var odd = harmonics > 8;
         for (var h = 1; h <= harmonics; h++)
         {
@@ -40,18 +43,8 @@ internal sealed class Bass : Instrument
             if (hz > 5000) break;
             var level = 0.7 * note.velocity / Math.Pow(h, tilt);
             var fall = h == 1 ? 1 : Math.Pow(0.001, 1.0 / AudioFormat.Frames(bite * 2 / h));
-            AddHarmonic(hz, level, fall, output);
+            bank.Add(hz, level, fall);
         }
-        Shape.Apply(output, note.gateFrames);
-    }
-
-    private static void AddHarmonic(double hz, double level, double fall, Span<float> output)
-    {
-        var step = hz * AudioFormat.SampleTime;
-        for (var n = 0; n < output.Length && level > 1e-5; n++)
-        {
-            output[n] += (float)(level * SineTable.Sin(n * step));
-            level *= fall;
-        }
+        return bank;
     }
 }

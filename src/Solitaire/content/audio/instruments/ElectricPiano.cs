@@ -18,26 +18,14 @@ internal sealed class ElectricPiano : Instrument
         this.tine = tine;
     }
 
-    public override int Length(PlayedNote note) => Math.Min(note.gateFrames, RingFrames(note.hz)) + Release.TailFrames;
-
-    public override void Render(PlayedNote note, Span<float> output)
-    {
-        var step = note.hz * AudioFormat.SampleTime;
-        var depth = brightness * (0.4 + note.velocity);
-        var ring = RingFrames(note.hz) / 6.9;
-        for (var n = 0; n < output.Length; n++)
-        {
-            var t = n * AudioFormat.SampleTime;
-            var phase = n * step;
-            var index = depth * Math.Exp(-t * 2.5) + 0.25;
-            var body = SineTable.Sin(phase + index * SineTable.Sin(phase) / (2 * Math.PI));
-            var bell = tine * note.velocity * Math.Exp(-t * 14) * SineTable.Sin(phase * 7);
-            output[n] = (float)((body + bell) * Math.Exp(-n / ring) * note.velocity);
-        }
-        Release.Apply(output, Math.Min(note.gateFrames, RingFrames(note.hz)));
-    }
-
     private static Envelope Release => new(0.004, 30, 1, 0.35);
+
+    public override int Length(PlayedNote note) => HeldFrames(note) + Release.TailFrames;
+
+    public override NoteVoice Play(PlayedNote note) =>
+        new ElectricPianoVoice(note, Length(note), brightness * (0.4 + note.velocity), tine, RingFrames(note.hz) / 6.9, Release.Start(HeldFrames(note)));
+
+    private static int HeldFrames(PlayedNote note) => Math.Min(note.gateFrames, RingFrames(note.hz));
 
     private static int RingFrames(double hz) => AudioFormat.Frames(4.5 * Math.Pow(220 / hz, 0.4));
 }

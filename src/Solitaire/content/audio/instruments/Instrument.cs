@@ -1,14 +1,14 @@
 namespace Solitaire;
 
 /// <summary>
-/// Renders single notes into mono buffers, peaking near 1 at full velocity. Presets are immutable, so one
-/// instance can render many notes on many threads at once.
+/// Plays single notes as mono voices, peaking near 1 at full velocity. Presets are immutable, so one instance
+/// can play many notes on many threads at once.
 /// </summary>
 internal abstract class Instrument
 {
     /// <summary>Frames the note sounds in all, its ring or release after the gate included.</summary>
     public abstract int Length(PlayedNote note);
 
-    /// <summary>Adds the note into <paramref name="output"/>, which is <see cref="Length"/> frames of silence.</summary>
-    public abstract void Render(PlayedNote note, Span<float> output);
+    /// <summary>Starts the note: a voice that makes its <see cref="Length"/> frames as they are asked for.</summary>
+    public abstract NoteVoice Play(PlayedNote note);
 }

@@ -19,20 +19,5 @@ internal sealed class Kick : Instrument
 
     public override int Length(PlayedNote note) => AudioFormat.Frames(ring);
 
-    public override void Render(PlayedNote note, Span<float> output)
-    {
-        double phase = 0;
-        var random = new AudioRandom(note.seed);
-        var click = new OnePole(1800);
-        for (var n = 0; n < output.Length; n++)
-        {
-            var t = n * AudioFormat.SampleTime;
-            var hz = rest + (top - rest) * Math.Exp(-t * 30);
-            phase += hz * AudioFormat.SampleTime;
-            var tap = n < 200 ? 0.15f * click.Low(random.Signed()) : 0;
-            output[n] = SineTable.Sin(phase) + tap;
-        }
-        new Envelope(0.002, ring, 0, 0.01).Apply(output, output.Length);
-        for (var n = 0; n < output.Length; n++) output[n] *= note.velocity;
-    }
+    public override NoteVoice Play(PlayedNote note) => new KickVoice(note, Length(note), top, rest, new Envelope(0.002, ring, 0, 0.01));
 }

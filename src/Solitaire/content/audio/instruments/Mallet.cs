@@ -32,44 +32,30 @@ internal sealed class Mallet : Instrument
         return damped ? Math.Min(ring, note.gateFrames + AudioFormat.Frames(0.25)) : ring;
     }
 
-    public override void Render(PlayedNote note, Span<float> output)
+    public override NoteVoice Play(PlayedNote note)
     {
-        foreach (var partial in partials) AddPartial(note, partial, output);
-        Knock(note, output);
-        if (tremolo > 0) Tremble(output);
-        if (damped) new Envelope(0.002, 60, 1, 0.25).Apply(output, note.gateFrames);
-        else new Envelope(0.002, 60, 1, 0.05).Apply(output, output.Length - AudioFormat.Frames(0.05));
+        var length = Length(note);
+        var knock = new NoiseBurst(note.seed, Math.Min(note.hz * 3, 4000), 0.7, 0.12f * note.velocity, Math.Min(length, AudioFormat.Frames(0.012)));
+        return new MalletVoice(length, Bars(note), knock, tremolo, Envelope(note, length));
     }
 
-    private static void AddPartial(PlayedNote note, Partial partial, Span<float> output)
+    private SineBank Bars(PlayedNote note)
     {
-        var hz = note.hz * partial.ratio;
-        if (hz > 12000) return;
-        var level = partial.level * Math.Pow(note.velocity, partial.ratio > 1.5 ? 1.6 : 1);
-        var fall = Math.Pow(0.001, 1.0 / AudioFormat.Frames(partial.ring * PitchFactor(note.hz)));
-        var step = hz * AudioFormat.SampleTime;
-        for (var n = 0; n < output.Length && level > 1e-5; n++)
+        var bars = new SineBank(partials.Length, 1e-5);
+        foreach (var partial in partials)
         {
-            output[n] += (float)(level * SineTable.Sin(n * step));
-            level *= fall;
+            var hz = note.hz * partial.ratio;
+            if (hz > 12000) continue;
+            var level = partial.level * Math.Pow(note.velocity, partial.ratio > 1.5 ? 1.6 : 1);
+            bars.Add(hz, level, Math.Pow(0.001, 1.0 / AudioFormat.Frames(partial.ring * PitchFactor(note.hz))));
         }
+        return bars;
     }
+
+    private EnvelopeRun Envelope(PlayedNote note, int length) => damped
+        ? new Envelope(0.002, 60, 1, 0.25).Start(note.gateFrames)
+        : new Envelope(0.002, 60, 1, 0.05).Start(length - AudioFormat.Frames(0.05));
 
     /// <summary>Low bars ring longer than high ones.</summary>
     private static double PitchFactor(double hz) => Math.Pow(300 / Math.Max(hz, 60), 0.3);
-
-    private static void Knock(PlayedNote note, Span<float> output)
-    {
-        var random = new AudioRandom(note.seed);
-        var filter = new Svf(Math.Min(note.hz * 3, 4000), 0.7);
-        var length = Math.Min(output.Length, AudioFormat.Frames(0.012));
-        for (var n = 0; n < length; n++)
-            output[n] += 0.12f * note.velocity * filter.Low(random.Signed()) * (1 - (float)n / length);
-    }
-
-    private void Tremble(Span<float> output)
-    {
-        var step = tremolo * AudioFormat.SampleTime;
-        for (var n = 0; n < output.Length; n++) output[n] *= 1 - 0.22f * (0.5f + 0.5f * SineTable.Sin(n * step));
-    }
 }

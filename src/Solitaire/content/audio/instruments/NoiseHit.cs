@@ -40,19 +40,10 @@ internal sealed class NoiseHit : Instrument
 
     public override int Length(PlayedNote note) => AudioFormat.Frames(attack + ring) + 1;
 
-    public override void Render(PlayedNote note, Span<float> output)
+    public override NoteVoice Play(PlayedNote note)
     {
-        var random = new AudioRandom(note.seed);
-        var filter = new Svf(cutoff, q);
-        var step = body * AudioFormat.SampleTime;
-        var bodyFall = Math.Pow(0.001, 1.0 / AudioFormat.Frames(Math.Min(ring, 0.08)));
-        double bodyGain = bodyLevel;
-        for (var n = 0; n < output.Length; n++)
-        {
-            output[n] = (float)(level * filter.Pass(kind, random.Signed()) + bodyGain * SineTable.Sin(n * step));
-            bodyGain *= bodyFall;
-        }
-        new Envelope(attack, ring, 0, 0.005).Apply(output, output.Length);
-        for (var n = 0; n < output.Length; n++) output[n] *= note.velocity;
+        var length = Length(note);
+        var body = new NoiseHitBody(this.body, bodyLevel, AudioFormat.Frames(Math.Min(ring, 0.08)));
+        return new NoiseHitVoice(note, length, new Svf(cutoff, q), kind, level, body, new Envelope(attack, ring, 0, 0.005).Start(length));
     }
 }

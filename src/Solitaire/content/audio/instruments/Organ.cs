@@ -23,23 +23,18 @@ internal sealed class Organ : Instrument
 
     public override int Length(PlayedNote note) => note.gateFrames + envelope.TailFrames;
 
-    public override void Render(PlayedNote note, Span<float> output)
+    public override NoteVoice Play(PlayedNote note)
     {
-        AddRank(note.hz, output);
-        if (detuneCents > 0) AddRank(note.hz * Math.Pow(2, detuneCents / 1200), output);
+        var pipes = new SineBank(ranks.Length * 2, 0);
+        AddRank(pipes, note.hz);
+        if (detuneCents > 0) AddRank(pipes, note.hz * Math.Pow(2, detuneCents / 1200));
         var scale = note.velocity * (detuneCents > 0 ? 0.4f : 0.6f);
-        for (var n = 0; n < output.Length; n++) output[n] *= scale;
-        envelope.Apply(output, note.gateFrames);
+        return new ShapedVoice(Length(note), pipes, envelope.Start(note.gateFrames), scale);
     }
 
-    private void AddRank(double hz, Span<float> output)
+    private void AddRank(SineBank pipes, double hz)
     {
         foreach (var (ratio, level) in ranks)
-        {
-            if (hz * ratio > 9000) continue;
-            var step = hz * ratio * AudioFormat.SampleTime;
-            var quieter = level / (1 + hz * ratio / 3000);
-            for (var n = 0; n < output.Length; n++) output[n] += (float)(quieter * SineTable.Sin(n * step));
-        }
+            if (hz * ratio <= 9000) pipes.Add(hz * ratio, level / (1 + hz * ratio / 3000), 1);
     }
 }

@@ -19,13 +19,20 @@ internal sealed class Piano : Instrument
         this.hardness = hardness;
     }
 
-    private static Envelope Damper => new(0.002, 60, 1, 0.3);
+    public static Envelope Damper => new(0.002, 60, 1, 0.3);
 
-    public override int Length(PlayedNote note) =>
-        Math.Min(note.gateFrames, AudioFormat.Frames(RingSeconds(note.hz))) + Damper.TailFrames;
+    public override int Length(PlayedNote note) => HeldFrames(note) + Damper.TailFrames;
 
-    public override void Render(PlayedNote note, Span<float> output)
+    public override NoteVoice Play(PlayedNote note) => new PianoVoice(note, Length(note), Strings(note), Thump(note));
+
+    /// <summary>The damper falls when the key is let go or the string has rung out, whichever comes first.</summary>
+    public static int HeldFrames(PlayedNote note) => Math.Min(note.gateFrames, AudioFormat.Frames(RingSeconds(note.hz)));
+
+    private static double RingSeconds(double hz) => Math.Clamp(7 * Math.Pow(261 / hz, 0.6), 1.5, 12);
+
+    private SineBank Strings(PlayedNote note)
     {
+        var strings = new SineBank(2 * MaxPartials, 2e-5);
         var tilt = 2.2 - 1.2 * hardness * note.velocity;
         for (var n = 1; n <= MaxPartials; n++)
         {
@@ -33,32 +40,14 @@ internal sealed class Piano : Instrument
             if (hz > 9000) break;
             var ring = RingSeconds(note.hz) / (1 + 0.3 * (n - 1));
             var level = note.velocity / Math.Pow(n, tilt);
-            AddString(hz, 0.65 * level, ring * 0.3, output);
-            AddString(hz * 1.0003, 0.35 * level, ring * 1.4, output);
+            strings.Add(hz, 0.65 * level, Fall(ring * 0.3));
+            strings.Add(hz * 1.0003, 0.35 * level, Fall(ring * 1.4));
         }
-        Thump(note, output);
-        Damper.Apply(output, Math.Min(note.gateFrames, AudioFormat.Frames(RingSeconds(note.hz))));
+        return strings;
     }
 
-    private static double RingSeconds(double hz) => Math.Clamp(7 * Math.Pow(261 / hz, 0.6), 1.5, 12);
+    private static double Fall(double ring) => Math.Pow(0.001, 1.0 / AudioFormat.Frames(ring));
 
-    private static void AddString(double hz, double level, double ring, Span<float> output)
-    {
-        var step = hz * AudioFormat.SampleTime;
-        var fall = Math.Pow(0.001, 1.0 / AudioFormat.Frames(ring));
-        for (var n = 0; n < output.Length && level > 2e-5; n++)
-        {
-            output[n] += (float)(level * SineTable.Sin(n * step));
-            level *= fall;
-        }
-    }
-
-    private void Thump(PlayedNote note, Span<float> output)
-    {
-        var random = new AudioRandom(note.seed);
-        var filter = new Svf(900 + 1500 * hardness * note.velocity, 0.8);
-        var length = Math.Min(output.Length, AudioFormat.Frames(0.01));
-        for (var n = 0; n < length; n++)
-            output[n] += 0.08f * note.velocity * filter.Low(random.Signed()) * (1 - (float)n / length);
-    }
+    private NoiseBurst Thump(PlayedNote note) =>
+        new(note.seed, 900 + 1500 * hardness * note.velocity, 0.8, 0.08f * note.velocity, Math.Min(Length(note), AudioFormat.Frames(0.01)));
 }

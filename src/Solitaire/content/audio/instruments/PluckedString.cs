@@ -28,29 +28,13 @@ internal sealed class PluckedString : Instrument
     public override int Length(PlayedNote note) =>
         Math.Min(AudioFormat.Frames(RingSeconds(note.hz)), note.gateFrames + AudioFormat.Frames(0.3));
 
-    public override void Render(PlayedNote note, Span<float> output)
+    public override NoteVoice Play(PlayedNote note)
     {
         var period = AudioFormat.SampleRate / note.hz - (1 - stretch);
         var line = new float[Math.Max(2, (int)Math.Floor(period - 0.1))];
-        var fraction = period - line.Length;
         Excite(note, line);
-        var allpass = (1 - fraction) / (1 + fraction);
-        var held = Feedback(note.hz, RingSeconds(note.hz));
-        var released = Feedback(note.hz, 0.12);
-        var smooth = new OnePole(tone);
-        double previous = 0, apIn = 0, apOut = 0;
-        for (var n = 0; n < output.Length; n++)
-        {
-            var index = n % line.Length;
-            var x = line[index];
-            var averaged = stretch * x + (1 - stretch) * previous;
-            previous = x;
-            apOut = allpass * averaged + apIn - allpass * apOut;
-            apIn = averaged;
-            line[index] = (float)(apOut * (n < note.gateFrames ? held : released));
-            output[n] = smooth.Low(x);
-        }
-        new Envelope(0.0015, 60, 1, 0.01).Apply(output, output.Length - AudioFormat.Frames(0.01));
+        var feedback = (Feedback(note.hz, RingSeconds(note.hz)), Feedback(note.hz, 0.12));
+        return new PluckedStringVoice(note, Length(note), line, period - line.Length, stretch, feedback, tone);
     }
 
     private double RingSeconds(double hz) => ring * Math.Pow(200 / hz, 0.5);

@@ -23,19 +23,6 @@ internal sealed class SoftPulse : Instrument
 
     public override int Length(PlayedNote note) => note.gateFrames + envelope.TailFrames;
 
-    public override void Render(PlayedNote note, Span<float> output)
-    {
-        var step = note.hz * AudioFormat.SampleTime;
-        var wobble = 5.8 * AudioFormat.SampleTime;
-        var filter = new Svf(Math.Min(note.hz * harmonics, 4500), 0.7);
-        var settle = AudioFormat.Frames(0.3);
-        double phase = 0;
-        for (var n = 0; n < output.Length; n++)
-        {
-            var depth = n > settle ? 0.004 : 0;
-            output[n] = 0.6f * filter.Low(Oscillators.Pulse(phase, step, width)) * note.velocity;
-            phase = Oscillators.Advance(phase, step * (1 + depth * SineTable.Sin(n * wobble)));
-        }
-        envelope.Apply(output, note.gateFrames);
-    }
+    public override NoteVoice Play(PlayedNote note) =>
+        new SoftPulseVoice(note, Length(note), width, new Svf(Math.Min(note.hz * harmonics, 4500), 0.7), envelope.Start(note.gateFrames));
 }

@@ -17,16 +17,5 @@ internal sealed class WaterDrop : Instrument
 
     public override int Length(PlayedNote note) => AudioFormat.Frames(ring * 7);
 
-    public override void Render(PlayedNote note, Span<float> output)
-    {
-        double phase = 0;
-        var attack = AudioFormat.Frames(0.0015);
-        for (var n = 0; n < output.Length; n++)
-        {
-            var t = n * AudioFormat.SampleTime;
-            phase += note.hz * (1 + rise * t / ring / 7) * AudioFormat.SampleTime;
-            var fade = Math.Min(1.0, (double)n / attack) * Math.Exp(-t / ring) * (1 - (double)n / output.Length);
-            output[n] = (float)(note.velocity * fade * SineTable.Sin(phase));
-        }
-    }
+    public override NoteVoice Play(PlayedNote note) => new WaterDropVoice(note, Length(note), ring, rise);
 }

@@ -26,34 +26,8 @@ internal sealed class Wind : Instrument
 
     public override int Length(PlayedNote note) => note.gateFrames + envelope.TailFrames;
 
-    public override void Render(PlayedNote note, Span<float> output)
-    {
-        var step = note.hz * AudioFormat.SampleTime;
-        var wobble = 5.3 * AudioFormat.SampleTime;
-        var onset = AudioFormat.Frames(0.35);
-        double phase = 0;
-        for (var n = 0; n < output.Length; n++)
-        {
-            var depth = vibrato * Math.Clamp((n - onset) / (double)onset, 0, 1);
-            phase += step * (1 + depth * SineTable.Sin(n * wobble));
-            output[n] = Tone(phase, note.hz);
-        }
-        AddBreath(note, output);
-        envelope.Apply(output, note.gateFrames);
-        for (var n = 0; n < output.Length; n++) output[n] *= note.velocity;
-    }
+    public override NoteVoice Play(PlayedNote note) => new WindVoice(note, Length(note), Audible(note.hz), breath, vibrato, envelope.Start(note.gateFrames));
 
-    private float Tone(double phase, double hz)
-    {
-        double sum = 0;
-        for (var h = 0; h < harmonics.Length && hz * (h + 1) < 10000; h++) sum += harmonics[h] * SineTable.Sin(phase * (h + 1));
-        return (float)sum;
-    }
-
-    private void AddBreath(PlayedNote note, Span<float> output)
-    {
-        var random = new AudioRandom(note.seed);
-        var filter = new Svf(Math.Min(note.hz * 2, 6000), 1.5);
-        for (var n = 0; n < output.Length; n++) output[n] += (float)breath * filter.Band(random.Signed()) * 3;
-    }
+    /// <summary>The harmonics that stay below 10 kHz at this pitch.</summary>
+    private double[] Audible(double hz) => harmonics.TakeWhile((_, h) => hz * (h + 1) < 10000).ToArray();
 }

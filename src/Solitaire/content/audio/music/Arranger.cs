@@ -18,10 +18,7 @@ internal sealed class Arranger
     public Arranger(TrackRecipe recipe)
     {
         this.recipe = recipe;
-        var progressionBars = Math.Max(recipe.verse.Split('|').Length, recipe.bridge.Split('|').Length);
-        var barSeconds = recipe.beatsPerBar * 60 / recipe.bpm;
-        sectionBars = progressionBars;
-        while (recipe.form.Length * sectionBars * barSeconds < MinimumSeconds) sectionBars += progressionBars;
+        sectionBars = recipe.sectionBars;
         sections = Sections();
         harmony = new Harmony(recipe.tonic, recipe.mode, Spans());
     }

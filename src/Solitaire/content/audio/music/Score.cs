@@ -20,7 +20,9 @@ internal sealed class Score
     public required MasterSettings master { get; init; }
 
     public double totalBeats => bars * beatsPerBar;
-    public int frames => (int)Math.Round(totalBeats * 60 / bpm * AudioFormat.SampleRate);
+    public int frames => Frames(totalBeats, bpm);
+
+    public static int Frames(double beats, double bpm) => (int)Math.Round(beats * 60 / bpm * AudioFormat.SampleRate);
 
     /// <summary>Where a beat falls, in frames from the start, after swing.</summary>
     public double FrameAt(double beat)

@@ -18,4 +18,20 @@ internal sealed record TrackRecipe
     public string form { get; init; } = "AABA";
     public int flavour { get; init; }
     public required Func<TrackRecipe, Score> style { get; init; }
+
+    /// <summary>Bars in each section: whole progressions, as many as make the form last <see cref="Arranger.MinimumSeconds"/>.</summary>
+    public int sectionBars
+    {
+        get
+        {
+            var progressionBars = Math.Max(verse.Split('|').Length, bridge.Split('|').Length);
+            var barSeconds = beatsPerBar * 60 / bpm;
+            var bars = progressionBars;
+            while (form.Length * bars * barSeconds < Arranger.MinimumSeconds) bars += progressionBars;
+            return bars;
+        }
+    }
+
+    /// <summary>The loop's length in frames, known without arranging it.</summary>
+    public int frames => Score.Frames(form.Length * sectionBars * beatsPerBar, bpm);
 }

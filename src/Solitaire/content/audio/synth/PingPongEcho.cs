@@ -1,34 +1,40 @@
 namespace Solitaire;
 
 /// <summary>
-/// Repeats that bounce between the speakers, each a little darker. Like the reverb, it runs over the loop's end
-/// first so the repeats carry across the seam.
+/// Repeats that bounce between the speakers, each a little darker. Like the reverb it runs on with the music,
+/// so the repeats carry across the loop point.
 /// </summary>
-internal static class PingPongEcho
+internal sealed class PingPongEcho
 {
-    private const double WarmUpSeconds = 12;
+    private readonly EchoSettings settings;
+    private readonly float[] left;
+    private readonly float[] right;
+    private OnePole toneLeft;
+    private OnePole toneRight;
+    private int index;
 
-    public static void AddTo(float[] send, float[] mix, EchoSettings settings)
+    public PingPongEcho(EchoSettings settings)
     {
-        if (settings.wet <= 0) return;
-        var frames = send.Length;
+        this.settings = settings;
         var length = Math.Max(1, AudioFormat.Frames(settings.delay));
-        var left = new float[length];
-        var right = new float[length];
-        var toneLeft = new OnePole(settings.tone);
-        var toneRight = new OnePole(settings.tone);
-        var warmUp = Math.Min(frames, AudioFormat.Frames(WarmUpSeconds));
-        var index = 0;
-        for (var i = -warmUp; i < frames; i++)
+        left = new float[length];
+        right = new float[length];
+        toneLeft = new OnePole(settings.tone);
+        toneRight = new OnePole(settings.tone);
+    }
+
+    /// <summary>Adds the repeats of the mono <paramref name="send"/> into the interleaved <paramref name="stereo"/> block.</summary>
+    public void AddTo(float[] send, float[] stereo)
+    {
+        for (var i = 0; i < send.Length; i++)
         {
             var outLeft = left[index];
             var outRight = right[index];
-            left[index] = send[((i % frames) + frames) % frames] + settings.feedback * toneRight.Low(outRight);
+            left[index] = send[i] + settings.feedback * toneRight.Low(outRight);
             right[index] = settings.feedback * toneLeft.Low(outLeft);
-            if (++index == length) index = 0;
-            if (i < 0) continue;
-            mix[2 * i] += outLeft * settings.wet;
-            mix[2 * i + 1] += outRight * settings.wet;
+            if (++index == left.Length) index = 0;
+            stereo[2 * i] += outLeft * settings.wet;
+            stereo[2 * i + 1] += outRight * settings.wet;
         }
     }
 }

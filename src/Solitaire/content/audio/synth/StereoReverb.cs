@@ -2,42 +2,54 @@ namespace Solitaire;
 
 /// <summary>
 /// Parallel combs into series allpasses, per channel, the right channel's delays a little longer for width.
-/// Runs over a loop as if it had always been playing: the loop's end is fed in first, so the tail at the start
-/// is the tail the end leaves behind and the loop joins without a step.
+/// It runs on for as long as the music does, so the tail the loop's end leaves rings on into its next start.
 /// </summary>
-internal static class StereoReverb
+internal sealed class StereoReverb
 {
     private static readonly int[] combFrames = [1117, 1187, 1279, 1361, 1423, 1493, 1559, 1613];
     private static readonly int[] allpassFrames = [563, 439, 347, 227];
     private const int Spread = 23;
-    private const double WarmUpSeconds = 12;
+    private readonly CombFilter[][] combs;
+    private readonly AllpassFilter[][] allpasses;
+    private readonly float[] preDelay;
+    private readonly float gain;
+    private int delayIndex;
 
-    /// <summary>Adds the wet signal of the mono <paramref name="send"/> (one loop) into the stereo <paramref name="mix"/>.</summary>
-    public static void AddTo(float[] send, float[] mix, ReverbSettings settings)
+    public StereoReverb(ReverbSettings settings)
     {
-        if (settings.wet <= 0) return;
-        Parallel.For(0, 2, channel => Run(send, mix, settings, channel));
+        var feedback = 0.7f + 0.28f * settings.room;
+        combs = [.. Enumerable.Range(0, 2).Select(c => combFrames.Select(f => new CombFilter(f + c * Spread, feedback, settings.damping)).ToArray())];
+        allpasses = [.. Enumerable.Range(0, 2).Select(c => allpassFrames.Select(f => new AllpassFilter(f + c * Spread)).ToArray())];
+        preDelay = new float[AudioFormat.Frames(settings.preDelay)];
+        gain = Math.Max(0, settings.wet) * 0.12f;
     }
 
-    private static void Run(float[] send, float[] mix, ReverbSettings settings, int channel)
+    /// <summary>Adds the wet signal of the mono <paramref name="send"/> into the interleaved <paramref name="stereo"/> block.</summary>
+    public void AddTo(float[] send, float[] stereo)
     {
-        var offset = channel * Spread;
-        var feedback = 0.7f + 0.28f * settings.room;
-        var combs = combFrames.Select(f => new CombFilter(f + offset, feedback, settings.damping)).ToArray();
-        var allpasses = allpassFrames.Select(f => new AllpassFilter(f + offset)).ToArray();
-        var frames = send.Length;
-        var delay = AudioFormat.Frames(settings.preDelay);
-        var warmUp = Math.Min(frames, AudioFormat.Frames(WarmUpSeconds));
-        var gain = settings.wet * 0.12f;
-        for (var i = -warmUp; i < frames; i++)
+        if (gain == 0) return;
+        for (var i = 0; i < send.Length; i++)
         {
-            var x = send[Wrap(i - delay, frames)];
-            var wet = 0f;
-            foreach (var comb in combs) wet += comb.Process(x);
-            foreach (var allpass in allpasses) wet = allpass.Process(wet);
-            if (i >= 0) mix[2 * i + channel] += wet * gain;
+            var x = Delayed(send[i]);
+            stereo[2 * i] += Wet(0, x) * gain;
+            stereo[2 * i + 1] += Wet(1, x) * gain;
         }
     }
 
-    private static int Wrap(int frame, int frames) => ((frame % frames) + frames) % frames;
+    private float Delayed(float x)
+    {
+        if (preDelay.Length == 0) return x;
+        var delayed = preDelay[delayIndex];
+        preDelay[delayIndex] = x;
+        if (++delayIndex == preDelay.Length) delayIndex = 0;
+        return delayed;
+    }
+
+    private float Wet(int channel, float x)
+    {
+        var wet = 0f;
+        foreach (var comb in combs[channel]) wet += comb.Process(x);
+        foreach (var allpass in allpasses[channel]) wet = allpass.Process(wet);
+        return wet;
+    }
 }

@@ -1,24 +1,24 @@
 namespace Solitaire;
 
 /// <summary>
-/// Renders an ambient loop: its beds, then its events as notes of a score whose beats are seconds, then the
-/// room and the master stage, all wrapping round the loop like the music does.
+/// Writes an ambient loop's events as the notes of a score whose beats are seconds, with the loop's room and
+/// master settings; its beds play beside it as <see cref="NoiseLayer"/>s.
 /// </summary>
-internal static class AmbientRenderer
+internal static class AmbientScore
 {
-    public static PcmLoop Render(AmbientRecipe recipe)
+    public static Score Compose(AmbientRecipe recipe)
     {
         var score = new Score
         {
             name = recipe.name, bpm = 60, beatsPerBar = 1, bars = recipe.seconds, seed = recipe.seed,
             reverb = recipe.reverb, master = new MasterSettings(recipe.loudnessDb, recipe.toneCutoff),
         };
-        var buffers = new MixBuffers(score.frames);
-        for (var i = 0; i < recipe.beds.Length; i++) recipe.beds[i].AddTo(buffers, AudioRandom.Mix(recipe.seed, (ulong)i));
         for (var i = 0; i < recipe.events.Length; i++) score.parts.Add(Part(recipe, recipe.events[i], AudioRandom.Mix(recipe.seed, 100 + (ulong)i)));
-        ScoreRenderer.AddNotes(score, buffers);
-        return buffers.Finish(score.reverb, score.echo, score.master);
+        return score;
     }
+
+    public static NoiseLayer[] Beds(AmbientRecipe recipe, long loopFrames) =>
+        [.. recipe.beds.Select((bed, i) => new NoiseLayer(bed, AudioRandom.Mix(recipe.seed, (ulong)i), loopFrames))];
 
     private static ScorePart Part(AmbientRecipe recipe, AmbientEvents events, ulong seed)
     {
