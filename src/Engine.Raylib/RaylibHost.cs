@@ -27,6 +27,7 @@ public sealed class RaylibHost : IDisposable
     private AudioMixer? audio;
     private X11ExposeWatch? exposeWatch;
     private bool pacedToDisplay;
+    private Scene? collectedAfter;
 
     /// <param name="preferences">The store the engine's preferences use; an in-memory one when null.</param>
     public RaylibHost(RaylibHostOptions? options = null, IPreferenceStore? preferences = null)
@@ -153,6 +154,7 @@ public sealed class RaylibHost : IDisposable
         var exposed = exposeWatch?.TakeExposed() == true;
         ScreenCapture? shot = null;
         if (capture || exposed || drawStillFrames || Redraw.needed) shot = Present(capture, width, height);
+        else CollectAfterLoad();
         audio!.Update();
         RL.PollInputEvents();
         return shot;
@@ -168,6 +170,18 @@ public sealed class RaylibHost : IDisposable
         if (++framesPresented == 1) LogFirstFrame();
         renderer.EvictIdle(framesPresented);
         return capture ? shot : null;
+    }
+
+    /// <summary>
+    /// Building a scene leaves much garbage that a still screen, allocating nothing, would keep for ever; it is
+    /// collected once, at the first frame of rest after the load, where the pause cannot show.
+    /// </summary>
+    private void CollectAfterLoad()
+    {
+        var scene = SceneManager.GetActiveScene();
+        if (scene == collectedAfter) return;
+        collectedAfter = scene;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void PaceToDisplay()

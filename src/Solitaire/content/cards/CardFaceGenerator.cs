@@ -10,23 +10,27 @@ public static class CardFaceGenerator
     public const int Height = CardGeometry.Height;
     public static int SetCount => FaceStyles.All.Length;
 
-    [ThreadStatic] private static RasterCanvas? spare;
+    public static Texture2D MakeFace(int set, int suit, int rank) => MakeFace(set, suit, rank, null, new RasterCanvas(Width, Height));
 
-    public static Texture2D MakeFace(int set, int suit, int rank) => MakeFace(set, suit, rank, null);
-
-    /// <summary>All 52 faces of a set, painted in parallel on one shared background, indexed by suit × 13 + rank.</summary>
+    /// <summary>
+    /// All 52 faces of a set, painted in parallel on one shared background, indexed by suit × 13 + rank. Each
+    /// worker reuses one canvas for its faces, and the canvases go with the call rather than staying with the threads.
+    /// </summary>
     public static Texture2D[] MakeSet(int set)
     {
         var background = new RasterCanvas(Width, Height);
         FacePainter.PaintBackground(background, FaceStyles.All[set]);
         var faces = new Texture2D[52];
-        Parallel.For(0, faces.Length, i => faces[i] = MakeFace(set, i / 13, i % 13, background));
+        Parallel.For(0, faces.Length, () => new RasterCanvas(Width, Height), (i, _, canvas) =>
+        {
+            faces[i] = MakeFace(set, i / 13, i % 13, background, canvas);
+            return canvas;
+        }, _ => { });
         return faces;
     }
 
-    private static Texture2D MakeFace(int set, int suit, int rank, RasterCanvas? background)
+    private static Texture2D MakeFace(int set, int suit, int rank, RasterCanvas? background, RasterCanvas canvas)
     {
-        var canvas = spare ??= new RasterCanvas(Width, Height);
         canvas.Reset();
         FacePainter.Paint(canvas, FaceStyles.All[set], suit, rank, background);
         return canvas.ToTexture($"DeckTextures/{set}/{suit}/{rank}", () => MakeFace(set, suit, rank).pixels);
