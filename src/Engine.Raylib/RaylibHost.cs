@@ -84,7 +84,7 @@ public sealed class RaylibHost : IDisposable
     public void Open()
     {
         if (isOpen) return;
-        if (!DisplayAvailable(out var reason)) throw new InvalidOperationException(reason);
+        var display = OperatingSystem.IsLinux() ? X11Display.Open(out var reason) ?? throw new InvalidOperationException(reason) : null;
         RaylibFileGuard.Install();
         SoftwareRendererThreads.Limit(options.softwareRendererThreads);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -96,7 +96,7 @@ public sealed class RaylibHost : IDisposable
         FontMetrics.current = new RaylibFontMetrics(fonts);
         renderer = new FrameRenderer(fonts);
         audio = new AudioMixer();
-        exposeWatch = X11ExposeWatch.Open();
+        exposeWatch = display == null ? null : X11ExposeWatch.Watch(display);
         isOpen = true;
         pacedToDisplay = true;
         framesPresented = 0;

@@ -21,30 +21,23 @@ internal sealed unsafe partial class X11ExposeWatch : IDisposable
     /// <summary>Xlib's event union is 24 longs.</summary>
     private const int EventBytes = 24 * 8;
 
+    private readonly X11Display connection;
     private readonly IntPtr display;
 
-    private X11ExposeWatch(IntPtr display, nuint window)
+    private X11ExposeWatch(X11Display connection, nuint window)
     {
-        this.display = display;
+        this.connection = connection;
+        display = connection.handle;
         XSelectInput(display, window, (nint)(ExposureMask | VisibilityChangeMask | StructureNotifyMask));
         XFlush(display);
     }
 
-    /// <summary>Watches this process's window; null when there is no X server or the window cannot be found.</summary>
-    public static X11ExposeWatch? Open()
+    /// <summary>Watches this process's window over <paramref name="connection"/>, which it then owns; null (the connection closed) when the window cannot be found.</summary>
+    public static X11ExposeWatch? Watch(X11Display connection)
     {
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 } name) return null;
-        try
-        {
-            var display = XOpenDisplay(name);
-            if (display == IntPtr.Zero) return null;
-            var window = FindOwnWindowSafely(display);
-            if (window != 0) return new X11ExposeWatch(display, window);
-            XCloseDisplay(display);
-        }
-        catch (DllNotFoundException)
-        {
-        }
+        var window = FindOwnWindowSafely(connection.handle);
+        if (window != 0) return new X11ExposeWatch(connection, window);
+        connection.Dispose();
         return null;
     }
 
@@ -61,7 +54,7 @@ internal sealed unsafe partial class X11ExposeWatch : IDisposable
         return exposed;
     }
 
-    public void Dispose() => XCloseDisplay(display);
+    public void Dispose() => connection.Dispose();
 
     /// <summary>
     /// Other programs may close their windows while we look through them; Xlib's own handler would end the
@@ -116,12 +109,6 @@ internal sealed unsafe partial class X11ExposeWatch : IDisposable
         XFree(data);
         return pid;
     }
-
-    [LibraryImport(LibX11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial IntPtr XOpenDisplay(string name);
-
-    [LibraryImport(LibX11)]
-    private static partial int XCloseDisplay(IntPtr display);
 
     [LibraryImport(LibX11)]
     private static partial nuint XDefaultRootWindow(IntPtr display);
