@@ -10,6 +10,7 @@ var benches = new Dictionary<string, Action>
     ["texts"] = ServicesBench.RunTexts,
     ["audio"] = AudioBench.RunRender,
     ["table"] = AudioBench.RunTable,
+    ["startup"] = StartupBench.Run,
 };
 var chosen = args.Length > 0 ? args : benches.Keys.ToArray();
 foreach (var name in chosen)
