@@ -38,7 +38,7 @@ public sealed class CardDrag(string display, string window)
 
     private void Pointer(List<string> args)
     {
-        var (code, _) = Tools.Run(Tools.Pointer, display, args);
+        var code = Tools.Run(Tools.Pointer, display, args, Stream.Null);
         if (code != 0) throw new InvalidOperationException($"{Tools.Pointer} failed with code {code}");
     }
 

@@ -21,6 +21,9 @@ public sealed class PictureWatch(string display, string window, Stopwatch sinceS
     private const double ClockWidthShare = (24 + 340) / 1920.0;
     private const double ClockHeightShare = (20 + 118) / 1080.0;
 
+    // Two buffers in turn: the capture being read and the one before it, kept for the comparison.
+    private readonly MemoryStream[] buffers = [new(), new()];
+    private int turn;
     private WindowPicture? last;
     private double? table;
     private double lastChange;
@@ -58,8 +61,11 @@ public sealed class PictureWatch(string display, string window, Stopwatch sinceS
 
     private WindowPicture? Capture()
     {
-        var (code, dump) = Tools.Run(Tools.Capture, display, ["-id", window, "-silent"]);
-        return code == 0 ? new WindowPicture(dump) : null;
+        var buffer = buffers[turn];
+        buffer.SetLength(0);
+        if (Tools.Run(Tools.Capture, display, ["-id", window, "-silent"], buffer) != 0) return null;
+        turn = 1 - turn;
+        return new WindowPicture(buffer.GetBuffer(), (int)buffer.Length);
     }
 
     private void Wait(TimeSpan due)

@@ -59,9 +59,10 @@ public static class StartupRun
         string[] search = ["search", "--onlyvisible", "--name", $"^{Regex.Escape(SolitaireGame.Title)}$"];
         while (game.SinceStart.Elapsed < MapLimit)
         {
-            var (code, output) = Tools.Run(Tools.Pointer, display, search);
+            var output = new MemoryStream();
+            var code = Tools.Run(Tools.Pointer, display, search, output);
             var at = game.SinceStart.Elapsed.TotalSeconds;
-            if (code == 0) return (Encoding.ASCII.GetString(output).Split('\n')[0].Trim(), at);
+            if (code == 0) return (Encoding.ASCII.GetString(output.ToArray()).Split('\n')[0].Trim(), at);
             game.CheckRunning();
             Thread.Sleep(MapPoll);
         }

@@ -20,16 +20,15 @@ public static class Tools
             .FirstOrDefault(File.Exists);
     }
 
-    /// <summary>Runs <paramref name="name"/> on <paramref name="display"/> to its end and answers its exit code and standard output.</summary>
-    public static (int Code, byte[] Output) Run(string name, string display, IEnumerable<string> args)
+    /// <summary>Runs <paramref name="name"/> on <paramref name="display"/> to its end, its standard output into <paramref name="output"/>, and answers its exit code.</summary>
+    public static int Run(string name, string display, IEnumerable<string> args, Stream output)
     {
         using var process = Start(name, display, args);
-        var output = new MemoryStream();
         var errors = process.StandardError.ReadToEndAsync();
         process.StandardOutput.BaseStream.CopyTo(output);
         process.WaitForExit();
         errors.Wait();
-        return (process.ExitCode, output.ToArray());
+        return process.ExitCode;
     }
 
     public static Process Start(string name, string? display, IEnumerable<string> args)

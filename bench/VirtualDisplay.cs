@@ -10,8 +10,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width, int height)
     {
-        // The server writes the display number it took to the given descriptor once it accepts connections.
-        server = Tools.Start(Tools.Server, null, ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"]);
+        // The server writes the display number it took to the given descriptor once it accepts connections. Without
+        // -noreset it resets whenever its last client leaves, and a program connecting at that moment fails to start.
+        string[] args = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset"];
+        server = Tools.Start(Tools.Server, null, args);
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
         var number = server.StandardOutput.ReadLineAsync();

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Bench;
 
-/// <summary>One capture of a window in the X window dump format, 32 bits a pixel, compared raw.</summary>
+/// <summary>One capture of a window in the X window dump format, 32 bits a pixel, compared raw; it reads the capture's buffer in place.</summary>
 public sealed class WindowPicture
 {
     private const int BytesPerPixel = 4;
@@ -13,17 +13,17 @@ public sealed class WindowPicture
     private readonly bool littleEndian;
     private readonly uint colourMask;
 
-    public WindowPicture(byte[] dump)
+    public WindowPicture(byte[] dump, int length)
     {
         this.dump = dump;
-        if (dump.Length < 100 || Field(11) != 32) throw new InvalidDataException("not a 32-bit window dump");
+        if (length < 100 || Field(11) != 32) throw new InvalidDataException("not a 32-bit window dump");
         Width = (int)Field(4);
         Height = (int)Field(5);
         littleEndian = Field(7) == 0;
         rowBytes = (int)Field(12);
         colourMask = Field(14) | Field(15) | Field(16);
         pixelStart = (int)(Field(0) + Field(19) * ColourMapEntryBytes);
-        if (pixelStart + (long)rowBytes * Height > dump.Length) throw new InvalidDataException("the window dump is cut short");
+        if (pixelStart + (long)rowBytes * Height > length) throw new InvalidDataException("the window dump is cut short");
     }
 
     public int Width { get; }
