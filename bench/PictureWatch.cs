@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Drawing;
 
 namespace Bench;
 
@@ -6,7 +7,7 @@ namespace Bench;
 /// Captures a window every <see cref="Interval"/> until the picture has stayed the same for <see cref="Stillness"/>
 /// after the table first showed, and answers when the table first showed and when the picture last changed.
 /// </summary>
-public sealed class PictureWatch(string display, string window, Stopwatch sinceStart)
+public sealed class PictureWatch(WindowCapture capture, Stopwatch sinceStart)
 {
     public static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(25);
     public static readonly TimeSpan Stillness = TimeSpan.FromSeconds(1.5);
@@ -21,9 +22,6 @@ public sealed class PictureWatch(string display, string window, Stopwatch sinceS
     private const double ClockWidthShare = (24 + 340) / 1920.0;
     private const double ClockHeightShare = (20 + 118) / 1080.0;
 
-    // Two buffers in turn: the capture being read and the one before it, kept for the comparison.
-    private readonly MemoryStream[] buffers = [new(), new()];
-    private int turn;
     private WindowPicture? last;
     private double? table;
     private double lastChange;
@@ -38,7 +36,7 @@ public sealed class PictureWatch(string display, string window, Stopwatch sinceS
         {
             var due = sinceStart.Elapsed + Interval;
             var began = sinceStart.Elapsed;
-            var picture = Capture();
+            var picture = capture.Take();
             var at = sinceStart.Elapsed;
             captures++;
             capturing += at - began;
@@ -54,18 +52,9 @@ public sealed class PictureWatch(string display, string window, Stopwatch sinceS
     {
         if (table == null && picture.DistinctColours(TableColours) >= TableColours) table = at;
         var clockWidth = (int)Math.Ceiling(picture.Width * ClockWidthShare);
-        var clockHeight = (int)Math.Ceiling(picture.Height * ClockHeightShare);
-        if (last == null || !picture.SameAs(last, clockWidth, clockHeight)) lastChange = at;
+        var clock = new Rectangle(picture.Width - clockWidth, 0, clockWidth, (int)Math.Ceiling(picture.Height * ClockHeightShare));
+        if (last == null || !picture.SameAs(last, clock)) lastChange = at;
         last = picture;
-    }
-
-    private WindowPicture? Capture()
-    {
-        var buffer = buffers[turn];
-        buffer.SetLength(0);
-        if (Tools.Run(Tools.Capture, display, ["-id", window, "-silent"], buffer) != 0) return null;
-        turn = 1 - turn;
-        return new WindowPicture(buffer.GetBuffer(), (int)buffer.Length);
     }
 
     private void Wait(TimeSpan due)

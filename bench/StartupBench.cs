@@ -74,6 +74,8 @@ public static class StartupBench
         SpreadFigures.Print($"  CPU, still table, {StartupRun.MemoryAt.TotalSeconds:F0}–{StartupRun.StillUntil.TotalSeconds:F0} s", runs.Select(r => r.StillCpu), "% of a core");
         SpreadFigures.Print($"  CPU, dragging a card ({CardDrag.Moves} moves at {CardDrag.MovesPerSecond}/s)", runs.Select(r => r.DragCpu), "% of a core");
         SpreadFigures.Print("  drag length", runs.Select(r => r.DragSeconds), "s");
+        var missed = runs.Count(r => r.CardLifted == false);
+        if (missed > 0) Console.WriteLine($"  in {missed} run(s) the press did not lift the card: the drag moved the pointer only");
     }
 
     private static void PrintSkipped(List<StartupFigures> runs)

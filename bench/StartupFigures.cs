@@ -10,6 +10,7 @@ public sealed record StartupFigures(double Mapped, PictureTimes Picture)
     public double? AnonymousMb { get; init; }
     public int? Threads { get; init; }
     public double? StillCpu { get; init; }
+    public bool? CardLifted { get; init; }
     public double? DragCpu { get; init; }
     public double? DragSeconds { get; init; }
 }

@@ -22,10 +22,11 @@ public static class StartupRun
         using var display = new VirtualDisplay(Width, Height);
         using var game = new GameProcess(program, display.Name, settings);
         var (window, mapped) = WaitForWindow(game, display.Name);
-        var picture = new PictureWatch(display.Name, window, game.SinceStart).Watch(WatchDeadline);
+        var capture = new WindowCapture(display.Name, window);
+        var picture = new PictureWatch(capture, game.SinceStart).Watch(WatchDeadline);
         game.CheckRunning();
         var figures = new StartupFigures(mapped, picture);
-        return atRest ? AtRest(game, new CardDrag(display.Name, window), figures) : figures;
+        return atRest ? AtRest(game, new CardDrag(display.Name, window, capture), figures) : figures;
     }
 
     private static StartupFigures AtRest(GameProcess game, CardDrag drag, StartupFigures figures)
@@ -38,10 +39,10 @@ public static class StartupRun
             Threads = ProcessStats.Threads(game.Pid),
         };
         var still = Cpu(game, () => game.WaitUntil(StillUntil));
-        drag.Press();
-        var dragged = Cpu(game, drag.MoveAndRelease);
+        var lifted = drag.Lift();
+        var dragged = Cpu(game, drag.MoveAndDrop);
         game.CheckRunning();
-        return figures with { StillCpu = still.Share, DragCpu = dragged.Share, DragSeconds = dragged.Seconds };
+        return figures with { StillCpu = still.Share, CardLifted = lifted, DragCpu = dragged.Share, DragSeconds = dragged.Seconds };
     }
 
     /// <summary>The game's CPU time while <paramref name="span"/> runs, as per cent of one core, and the span's wall time.</summary>

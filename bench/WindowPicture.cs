@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Drawing;
 
 namespace Bench;
 
@@ -41,16 +42,25 @@ public sealed class WindowPicture
         return seen.Count;
     }
 
-    /// <summary>Whether <paramref name="other"/> shows the same pixels, leaving out the top-right corner of <paramref name="cornerWidth"/> × <paramref name="cornerHeight"/>.</summary>
-    public bool SameAs(WindowPicture other, int cornerWidth, int cornerHeight)
+    /// <summary>Whether <paramref name="other"/> shows the same pixels, leaving out <paramref name="ignored"/>, which touches the right edge.</summary>
+    public bool SameAs(WindowPicture other, Rectangle ignored)
     {
         if (other.Width != Width || other.Height != Height) return false;
-        var kept = (Width - cornerWidth) * BytesPerPixel;
         for (var y = 0; y < Height; y++)
         {
-            var length = y < cornerHeight ? kept : Width * BytesPerPixel;
-            if (!Row(y)[..length].SequenceEqual(other.Row(y)[..length])) return false;
+            var end = y >= ignored.Top && y < ignored.Bottom ? ignored.Left : Width;
+            if (!Row(y)[..(end * BytesPerPixel)].SequenceEqual(other.Row(y)[..(end * BytesPerPixel)])) return false;
         }
+        return true;
+    }
+
+    /// <summary>Whether <paramref name="other"/> shows the same pixels within <paramref name="area"/>.</summary>
+    public bool SameWithin(WindowPicture other, Rectangle area)
+    {
+        if (other.Width != Width || other.Height != Height) return false;
+        var span = (area.Left * BytesPerPixel)..(area.Right * BytesPerPixel);
+        for (var y = area.Top; y < area.Bottom; y++)
+            if (!Row(y)[span].SequenceEqual(other.Row(y)[span])) return false;
         return true;
     }
 
