@@ -17,10 +17,10 @@ public static class StartupBench
         if (!CanRun(out var program)) return;
         var runs = Runs();
         var plain = Measure(program, runs, [], atRest: true);
-        var skipped = Measure(program, runs, [SkipAnimations], atRest: false);
-        if (plain == null || skipped == null) return;
+        if (plain == null) return;
         PrintPlain(plain);
-        PrintSkipped(skipped);
+        var skipped = Measure(program, runs, [SkipAnimations], atRest: false);
+        if (skipped != null) PrintSkipped(skipped);
     }
 
     private static bool CanRun(out string program)
