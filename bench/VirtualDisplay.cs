@@ -6,6 +6,7 @@ namespace Bench;
 public sealed class VirtualDisplay : IDisposable
 {
     private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(5);
     private readonly Process server;
 
     public VirtualDisplay(int width, int height)
@@ -28,9 +29,10 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The display's name for DISPLAY, e.g. ":3".</summary>
     public string Name { get; } = "";
 
+    /// <summary>Stops the server by a signal it handles, so that it removes its socket and lock file.</summary>
     public void Dispose()
     {
-        if (!server.HasExited) server.Kill();
+        if (!server.HasExited && !(Signal.Terminate(server.Id) && server.WaitForExit(StopLimit))) server.Kill();
         server.WaitForExit();
         server.Dispose();
     }
