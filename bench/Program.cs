@@ -11,6 +11,7 @@ var benches = new Dictionary<string, Action>
     ["audio"] = AudioBench.RunStreaming,
     ["audio-levels"] = AudioBench.RunLevels,
     ["table"] = AudioBench.RunTable,
+    ["startup"] = StartupBench.Run,
 };
 var chosen = args.Length > 0 ? args : benches.Keys.ToArray();
 foreach (var name in chosen)

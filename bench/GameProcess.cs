@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Bench;
+
+/// <summary>One run of the program on a display with a fresh preference folder; killed and cleaned up on dispose.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private readonly Process process;
+    private readonly string prefs = Directory.CreateTempSubdirectory("startup-bench-").FullName;
+    private string lastLine = "";
+
+    public GameProcess(string program, string display, IEnumerable<string> settings)
+    {
+        var args = new List<string> { "--prefs", prefs };
+        foreach (var setting in settings) args.AddRange(["--set", setting]);
+        SinceStart = Stopwatch.StartNew();
+        process = Tools.Start(program, display, args);
+        // Drained so that a full pipe never stalls the game; the last line explains an early exit.
+        process.OutputDataReceived += Remember;
+        process.ErrorDataReceived += Remember;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>Time since just before the process was started.</summary>
+    public Stopwatch SinceStart { get; }
+
+    public int Pid => process.Id;
+
+    /// <summary>Throws if the program has ended, with its last line of output.</summary>
+    public void CheckRunning()
+    {
+        if (process.HasExited) throw new InvalidOperationException($"the program exited with code {process.ExitCode}: {lastLine}");
+    }
+
+    /// <summary>Waits until <paramref name="at"/> after the start.</summary>
+    public void WaitUntil(TimeSpan at)
+    {
+        var left = at - SinceStart.Elapsed;
+        if (left > TimeSpan.Zero) Thread.Sleep(left);
+        CheckRunning();
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited) process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        Directory.Delete(prefs, true);
+    }
+
+    private void Remember(object sender, DataReceivedEventArgs line)
+    {
+        if (!string.IsNullOrWhiteSpace(line.Data)) lastLine = line.Data;
+    }
+}

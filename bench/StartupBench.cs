@@ -1,0 +1,103 @@
+using System.Globalization;
+
+namespace Bench;
+
+/// <summary>
+/// Start-up and rest of the real program, each run on a virtual display of its own with fresh preferences: when the
+/// window maps, when the table first shows, when the deal stops moving, memory, CPU of a still table and of a drag.
+/// </summary>
+public static class StartupBench
+{
+    private const int DefaultRuns = 5;
+    private const string RunsVariable = "STARTUP_RUNS";
+    private const string SkipAnimations = "animationsAreSkipped=1";
+
+    public static void Run()
+    {
+        if (!CanRun(out var program)) return;
+        var runs = Runs();
+        var plain = Measure(program, runs, [], atRest: true);
+        if (plain == null) return;
+        PrintPlain(plain);
+        var skipped = Measure(program, runs, [SkipAnimations], atRest: false);
+        if (skipped != null) PrintSkipped(skipped);
+    }
+
+    private static bool CanRun(out string program)
+    {
+        program = "";
+        var missing = OperatingSystem.IsLinux() ? Tools.Missing(Tools.Server, Tools.Pointer, Tools.Capture) : ["Linux"];
+        if (missing.Count > 0)
+        {
+            Console.WriteLine($"startup: skipped, {string.Join(", ", missing)} not found");
+            return false;
+        }
+        program = GameProgram.Build(out var problem) ?? "";
+        if (program.Length == 0) Console.WriteLine($"startup: skipped, {problem}");
+        return program.Length > 0;
+    }
+
+    private static List<StartupFigures>? Measure(string program, int runs, string[] settings, bool atRest)
+    {
+        var figures = new List<StartupFigures>();
+        try
+        {
+            for (var i = 0; i < runs; i++) figures.Add(StartupRun.Measure(program, settings, atRest));
+            return figures;
+        }
+        catch (Exception problem) when (problem is InvalidOperationException or TimeoutException or InvalidDataException or IOException)
+        {
+            Console.WriteLine($"startup: run {figures.Count + 1} failed, {problem.Message}");
+            return null;
+        }
+    }
+
+    private static int Runs()
+    {
+        var text = Environment.GetEnvironmentVariable(RunsVariable);
+        return int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var runs) && runs > 0 ? runs : DefaultRuns;
+    }
+
+    private static void PrintPlain(List<StartupFigures> runs)
+    {
+        var watch = runs.Select(r => r.Picture).ToList();
+        Console.WriteLine($"startup: {runs.Count} runs of the Release program, each on its own {StartupRun.Width}×{StartupRun.Height} virtual display with fresh preferences");
+        Console.WriteLine($"  captures every {PictureWatch.Interval.TotalMilliseconds:F0} ms (in fact {Median(watch, p => p.Spacing):F0} ms apart, {Median(watch, p => p.CaptureTime):F0} ms each); times are when the capture that showed it returned");
+        Console.WriteLine($"  first table frame: the first capture with {PictureWatch.TableColours}+ colours (the table, its empty piles and the HUD, before a card shows)");
+        Console.WriteLine($"  deal finished: the last change before {PictureWatch.Stillness.TotalSeconds:F1} s without one (the HUD clock left out){Unsettled(watch)}");
+        SpreadFigures.PrintHeader();
+        SpreadFigures.Print("  window mapped", runs.Select(r => (double?)r.Mapped), "s");
+        PrintPicture(watch);
+        SpreadFigures.Print($"  resident memory at {StartupRun.MemoryAt.TotalSeconds:F0} s", runs.Select(r => r.ResidentMb), "MB");
+        SpreadFigures.Print($"  private (anonymous) memory at {StartupRun.MemoryAt.TotalSeconds:F0} s", runs.Select(r => r.AnonymousMb), "MB");
+        SpreadFigures.Print($"  threads at {StartupRun.MemoryAt.TotalSeconds:F0} s", runs.Select(r => (double?)r.Threads), "");
+        SpreadFigures.Print($"  CPU, still table, {StartupRun.MemoryAt.TotalSeconds:F0}–{StartupRun.StillUntil.TotalSeconds:F0} s", runs.Select(r => r.StillCpu), "% of a core");
+        SpreadFigures.Print($"  CPU, dragging a card ({CardDrag.Moves} moves at {CardDrag.MovesPerSecond}/s)", runs.Select(r => r.DragCpu), "% of a core");
+        SpreadFigures.Print("  drag length", runs.Select(r => r.DragSeconds), "s");
+        var missed = runs.Count(r => r.CardLifted == false);
+        if (missed > 0) Console.WriteLine($"  in {missed} run(s) the press did not lift the card: the drag moved the pointer only");
+    }
+
+    private static void PrintSkipped(List<StartupFigures> runs)
+    {
+        var watch = runs.Select(r => r.Picture).ToList();
+        Console.WriteLine($"startup, --set {SkipAnimations}: {runs.Count} runs{Unsettled(watch)}");
+        SpreadFigures.PrintHeader();
+        PrintPicture(watch);
+    }
+
+    private static void PrintPicture(List<PictureTimes> watch)
+    {
+        SpreadFigures.Print("  first table frame", watch.Select(p => p.FirstTable), "s");
+        SpreadFigures.Print("  deal finished", watch.Select(p => (double?)p.LastChange), "s");
+    }
+
+    private static string Unsettled(List<PictureTimes> watch)
+    {
+        var count = watch.Count(p => !p.Settled);
+        return count == 0 ? "" : $"; in {count} run(s) the picture was still moving when the captures stopped";
+    }
+
+    private static double Median(List<PictureTimes> watch, Func<PictureTimes, TimeSpan> of) =>
+        Figures.Percentile(watch.Select(p => of(p).TotalMilliseconds).ToList(), 0.5);
+}
