@@ -4,7 +4,11 @@ using Engine.Raylib;
 
 namespace Bench;
 
-/// <summary>Frame cost in the real window: a full table of two-sided textured cards under a busy UI.</summary>
+/// <summary>
+/// Frame cost in the real window: a full table of two-sided textured cards under a busy UI, with every card
+/// moving (nothing can be kept in the cached layer), with one card moving over the others at rest (a drag), and
+/// with nothing moving but the frame drawn all the same (what a UI change costs).
+/// </summary>
 public static class WindowBench
 {
     private const int Cards = 110;
@@ -22,17 +26,31 @@ public static class WindowBench
         }
         using var host = new RaylibHost(new RaylibHostOptions { title = "Window bench" });
         host.Open();
-        BuildTable();
+        host.drawStillFrames = true;
+        var cards = BuildTable();
         BuildUI();
+        Console.WriteLine($"window: {Cards} two-sided cards, a table, {Images} images, {Labels} labels at {Screen.width}×{Screen.height}, {MeasuredFrames} frames each");
 
-        host.Step(WarmupFrames);
-        var frames = Figures.TimeFrames(() => host.Step(), n => n < MeasuredFrames);
-
-        Console.WriteLine($"window: {Cards} two-sided cards, a table, {Images} images, {Labels} labels at {Screen.width}×{Screen.height}, {MeasuredFrames} frames");
-        Figures.PrintMedianAndP95("ms", frames);
+        Measure(host, "every card moving", cards);
+        Measure(host, "the nearest card moving over the rest (a drag)", cards.TakeLast(1).ToList());
+        Measure(host, "nothing moving, drawn anyway", new List<MeshRenderer>());
     }
 
-    private static void BuildTable()
+    private static void Measure(RaylibHost host, string what, List<MeshRenderer> moving)
+    {
+        var frame = 0;
+        void Step()
+        {
+            frame++;
+            foreach (var card in moving) card.transform.localPosition += new Vector3(frame % 2 == 0 ? 0.01f : -0.01f, 0, 0);
+            host.Step();
+        }
+        for (var i = 0; i < WarmupFrames; i++) Step();
+        Console.WriteLine($"  {what}");
+        Figures.PrintMedianAndP95("ms", Figures.TimeFrames(Step, n => n < MeasuredFrames));
+    }
+
+    private static List<MeshRenderer> BuildTable()
     {
         var camera = new GameObject("Camera") { tag = "MainCamera" };
         camera.transform.position = new Vector3(0, -2, -16);
@@ -44,6 +62,7 @@ public static class WindowBench
         var mesh = Mesh.Quad(1.6f, 2.24f);
         var back = CardTexture(new Color(0.2f, 0.25f, 0.7f));
         var faces = Enumerable.Range(0, 52).Select(i => CardTexture(Color.Lerp(Color.white, Color.red, i / 52f))).ToArray();
+        var cards = new List<MeshRenderer>();
         for (var i = 0; i < Cards; i++)
         {
             var card = new GameObject($"Card {i}").AddComponent<MeshRenderer>();
@@ -52,7 +71,9 @@ public static class WindowBench
             card.mesh = mesh;
             card.material = new Material(faces[i % faces.Length]);
             card.backMaterial = new Material(back);
+            cards.Add(card);
         }
+        return cards;
     }
 
     private static void BuildUI()
