@@ -25,7 +25,7 @@ public sealed class RaylibHost : IDisposable
     private FontLibrary? fonts;
     private FrameRenderer? renderer;
     private AudioMixer? audio;
-    private X11ExposeWatch? exposeWatch;
+    private X11Events? x11;
     private bool pacedToDisplay;
     private Scene? collectedAfter;
 
@@ -70,7 +70,7 @@ public sealed class RaylibHost : IDisposable
             {
                 if (ScreenshotDue) return WriteScreenshot(Frame(capture: true)!);
                 Frame(capture: false);
-                pacer.Wait(FrameRate());
+                pacer.Wait(FrameRate(), SubPoll());
             }
             return 0;
         }
@@ -96,7 +96,7 @@ public sealed class RaylibHost : IDisposable
         FontMetrics.current = new RaylibFontMetrics(fonts);
         renderer = new FrameRenderer(fonts);
         audio = new AudioMixer();
-        exposeWatch = display == null ? null : X11ExposeWatch.Watch(display);
+        x11 = display == null ? null : X11Events.Watch(display);
         isOpen = true;
         pacedToDisplay = true;
         framesPresented = 0;
@@ -131,8 +131,8 @@ public sealed class RaylibHost : IDisposable
     {
         if (!isOpen) return;
         audio?.Dispose();
-        exposeWatch?.Dispose();
-        exposeWatch = null;
+        x11?.Dispose();
+        x11 = null;
         renderer?.Dispose();
         fonts?.Dispose();
         FontMetrics.current = new ApproximateFontMetrics();
@@ -147,16 +147,16 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Runs one engine frame and draws it if it changed (or a capture needs it); polls input for the next.</summary>
     private ScreenCapture? Frame(bool capture)
     {
-        input.Read(snapshot);
+        input.Poll();
+        input.Read(snapshot, x11?.TakeClicks() ?? 0);
         var width = RL.GetScreenWidth();
         var height = RL.GetScreenHeight();
         EngineLoop.RunFrame(snapshot, width, height);
-        var exposed = exposeWatch?.TakeExposed() == true;
+        var exposed = x11?.TakeExposed() == true;
         ScreenCapture? shot = null;
         if (capture || exposed || drawStillFrames || Redraw.needed) shot = Present(capture, width, height);
         else CollectAfterLoad();
         audio!.Update();
-        RL.PollInputEvents();
         return shot;
     }
 
@@ -196,6 +196,13 @@ public sealed class RaylibHost : IDisposable
         pacedToDisplay = false;
     }
 
+    /// <summary>
+    /// Polls between frames catch what is pressed and released between two of them, where neither raylib's key
+    /// queue nor the X server's clicks can: a gamepad's buttons, and the mouse without X. They cost a little at
+    /// rest, so only then.
+    /// </summary>
+    private Action? SubPoll() => snapshot.gamepadConnected || x11 == null ? input.Poll : null;
+
     /// <summary>The game's own frame rate once it set one, else the host's.</summary>
     private int FrameRate() => Application.targetFrameRate > 0 ? Application.targetFrameRate : options.frameRate;
 
@@ -222,7 +229,6 @@ public sealed class RaylibHost : IDisposable
         RL.ClearBackground(new RlColor(0, 0, 0, 255));
         Rlgl.DrawRenderBatchActive();
         RL.SwapScreenBuffer();
-        RL.PollInputEvents();
         if (++framesPresented == 1) LogFirstFrame();
     }
 

@@ -41,6 +41,43 @@ public sealed class InputTests
         Assert.True(scroll > 0, "the wheel turned up");
     }
 
+    [SkippableFact]
+    public void AClickAndAKeyTapWhoseReleaseComesBeforeTheNextFrameArePressedAndReleased()
+    {
+        var window = fixture.Window();
+        var id = Xdotool("search", "--name", WindowFixture.Title).Split('\n')[0];
+        Xdotool("mousemove", "--window", id, "300", "200");
+        window.Step(2);
+
+        Xdotool("click", "1");
+        Xdotool("key", "c");
+        var clicks = new List<(string, int)>();
+        var taps = new List<(string, int)>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            window.Step();
+            Note(clicks, frame, Input.GetMouseButtonDown(0), Input.GetMouseButtonUp(0));
+            Note(taps, frame, Input.GetKeyDown(KeyCode.C), Input.GetKeyUp(KeyCode.C));
+        }
+
+        AssertPressThenRelease(clicks, "the click");
+        AssertPressThenRelease(taps, "the key tap");
+    }
+
+    private static void Note(List<(string, int)> events, int frame, bool down, bool up)
+    {
+        if (down) events.Add(("down", frame));
+        if (up) events.Add(("up", frame));
+    }
+
+    /// <summary>One press, in any frame, and its release in the next.</summary>
+    private static void AssertPressThenRelease(List<(string kind, int frame)> events, string what)
+    {
+        Assert.True(events.Count == 2, $"{what}: {string.Join(", ", events)}");
+        Assert.Equal(("down", "up"), (events[0].kind, events[1].kind));
+        Assert.Equal(events[0].frame + 1, events[1].frame);
+    }
+
     private static (string typed, float scroll) StepWhile(RaylibHost window, Process xdotool)
     {
         var typed = "";

@@ -2,14 +2,18 @@ using System.Diagnostics;
 
 namespace Engine.Raylib;
 
-/// <summary>Holds the loop to a frame rate by sleeping until the next frame is due, never by spinning.</summary>
+/// <summary>
+/// Holds the loop to a frame rate by sleeping until the next frame is due, never by spinning, and can poll input
+/// in short steps meanwhile, so that a button tapped between two frames is still seen.
+/// </summary>
 internal sealed class FramePacer
 {
+    private const double PollSeconds = 0.008;
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private double due;
 
-    /// <summary>Sleeps until one frame at <paramref name="rate"/> per second has passed since the last; 0 or less does not wait.</summary>
-    public void Wait(int rate)
+    /// <summary>Sleeps until one frame at <paramref name="rate"/> per second has passed since the last, calling <paramref name="poll"/> (if any) every few milliseconds; 0 or less does not wait.</summary>
+    public void Wait(int rate, Action? poll)
     {
         var now = watch.Elapsed.TotalSeconds;
         if (rate <= 0)
@@ -19,7 +23,10 @@ internal sealed class FramePacer
         }
         // A frame that ran late starts the count afresh rather than rushing the next ones to catch up.
         due = Math.Max(due + 1.0 / rate, now);
-        var rest = due - now;
-        if (rest > 0) Thread.Sleep(TimeSpan.FromSeconds(rest));
+        for (var rest = due - now; rest > 0; rest = due - watch.Elapsed.TotalSeconds)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(poll == null ? rest : Math.Min(rest, PollSeconds)));
+            poll?.Invoke();
+        }
     }
 }

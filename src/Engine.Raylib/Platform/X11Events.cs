@@ -4,12 +4,18 @@ using System.Runtime.InteropServices;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Hears from the X server when part of our window was uncovered or remapped and must be drawn again: a frame is
-/// drawn only when something changed, and raylib does not pass these events on. Uses a connection of its own.
+/// Hears from the X server what raylib does not pass on, over a connection of its own: that part of our window
+/// was uncovered or remapped and must be drawn again (a frame is drawn only when something changed), and every
+/// press of the primary button, which raylib loses when the release comes before its next poll.
 /// </summary>
-internal sealed unsafe partial class X11ExposeWatch : IDisposable
+internal sealed unsafe partial class X11Events : IDisposable
 {
     private const string LibX11 = "libX11.so.6";
+    private const string LibXi = "libXi.so.6";
+    private const int GenericEvent = 35;
+    private const int RawButtonPress = 15;
+    private const int AllMasterDevices = 1;
+    private const int PrimaryButton = 1;
     private const long ExposureMask = 1L << 15;
     private const long VisibilityChangeMask = 1L << 16;
     private const long StructureNotifyMask = 1L << 17;
@@ -23,35 +29,93 @@ internal sealed unsafe partial class X11ExposeWatch : IDisposable
 
     private readonly X11Display connection;
     private readonly IntPtr display;
+    private readonly int inputOpcode = -1;
+    private bool exposed;
+    private int clicks;
 
-    private X11ExposeWatch(X11Display connection, nuint window)
+    private X11Events(X11Display connection, nuint window)
     {
         this.connection = connection;
         display = connection.handle;
         XSelectInput(display, window, (nint)(ExposureMask | VisibilityChangeMask | StructureNotifyMask));
+        inputOpcode = ListenForClicks(display);
         XFlush(display);
     }
 
     /// <summary>Watches this process's window over <paramref name="connection"/>, which it then owns; null (the connection closed) when the window cannot be found.</summary>
-    public static X11ExposeWatch? Watch(X11Display connection)
+    public static X11Events? Watch(X11Display connection)
     {
         var window = FindOwnWindowSafely(connection.handle);
-        if (window != 0) return new X11ExposeWatch(connection, window);
+        if (window != 0) return new X11Events(connection, window);
         connection.Dispose();
         return null;
     }
 
-    /// <summary>Reads every event waiting; answers whether any of them means the window must be drawn again.</summary>
+    /// <summary>Whether the window must be drawn again since the last call.</summary>
     public bool TakeExposed()
     {
-        var exposed = false;
+        Pump();
+        var was = exposed;
+        exposed = false;
+        return was;
+    }
+
+    /// <summary>Presses of the primary button anywhere on the display since the last call.</summary>
+    public int TakeClicks()
+    {
+        Pump();
+        var was = clicks;
+        clicks = 0;
+        return was;
+    }
+
+    private void Pump()
+    {
         var e = stackalloc byte[EventBytes];
         while (XPending(display) > 0)
         {
             XNextEvent(display, e);
-            exposed |= *(int*)e is Expose or VisibilityNotify or MapNotify or ConfigureNotify;
+            var type = *(int*)e;
+            exposed |= type is Expose or VisibilityNotify or MapNotify or ConfigureNotify;
+            if (type == GenericEvent && IsPrimaryPress(e)) clicks++;
         }
-        return exposed;
+    }
+
+    /// <summary>An event's cookie: extension at byte 32, its own type at 36, its data at 48 once fetched.</summary>
+    private bool IsPrimaryPress(byte* cookie)
+    {
+        if (*(int*)(cookie + 32) != inputOpcode || *(int*)(cookie + 36) != RawButtonPress || XGetEventData(display, cookie) == 0) return false;
+        // The raw event's button is at byte 56.
+        var button = *(int*)(*(byte**)(cookie + 48) + 56);
+        XFreeEventData(display, cookie);
+        return button == PrimaryButton;
+    }
+
+    /// <summary>Asks for the raw button presses of every pointer; answers the input extension's code, or −1 without it.</summary>
+    private static int ListenForClicks(IntPtr display)
+    {
+        try
+        {
+            if (XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0) return -1;
+            int major = 2, minor = 0;
+            if (XIQueryVersion(display, ref major, ref minor) != 0) return -1;
+            var mask = stackalloc byte[4];
+            mask[RawButtonPress >> 3] = (byte)(1 << (RawButtonPress & 7));
+            var selection = new EventMask { deviceid = AllMasterDevices, maskLength = 4, mask = mask };
+            XISelectEvents(display, XDefaultRootWindow(display), &selection, 1);
+            return opcode;
+        }
+        catch (DllNotFoundException)
+        {
+            return -1;
+        }
+    }
+
+    private struct EventMask
+    {
+        public int deviceid;
+        public int maskLength;
+        public byte* mask;
     }
 
     public void Dispose() => connection.Dispose();
@@ -137,6 +201,21 @@ internal sealed unsafe partial class X11ExposeWatch : IDisposable
 
     [LibraryImport(LibX11)]
     private static partial int XNextEvent(IntPtr display, byte* e);
+
+    [LibraryImport(LibX11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
+
+    [LibraryImport(LibX11)]
+    private static partial int XGetEventData(IntPtr display, byte* cookie);
+
+    [LibraryImport(LibX11)]
+    private static partial void XFreeEventData(IntPtr display, byte* cookie);
+
+    [LibraryImport(LibXi)]
+    private static partial int XIQueryVersion(IntPtr display, ref int major, ref int minor);
+
+    [LibraryImport(LibXi)]
+    private static partial int XISelectEvents(IntPtr display, nuint window, EventMask* masks, int count);
 
     [LibraryImport(LibX11)]
     private static partial int XSync(IntPtr display, int discard);
