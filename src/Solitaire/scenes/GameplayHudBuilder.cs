@@ -10,6 +10,7 @@ public static class GameplayHudBuilder
     private static readonly Color CaptionColour = new(0.93f, 0.89f, 0.78f, 0.85f);
     private static readonly Color ValueColour = Color.FromHex("#F7F1DE");
     private static readonly Vector2 ButtonSize = new(230, 96);
+    private const float CounterRise = 18;
 
     public static HUD_MainGameplayHud Build(GameManagerNew manager)
     {
@@ -34,7 +35,7 @@ public static class GameplayHudBuilder
 
         var buttons = UiBuilder.Rect("Buttons", bottom.transform, new Vector2(1, 0), new Vector2(-24, 24), new Vector2(ButtonSize.X, ButtonSize.Y * 3 + 32));
         (hud.hintButton, hud.hintCaption) = HudButton("Hint", buttons.transform, 2, "TID_HINT", hud.ShowHint);
-        hud.hintText = Counter(hud.hintButton.gameObject);
+        hud.hintText = Counter(hud.hintButton.gameObject, hud.hintCaption);
         (hud.undoButton, hud.undoText) = HudButton("Undo", buttons.transform, 1, "TID_UNDO", hud.UndoTheMove);
         HudButton("Camera", buttons.transform, 0, "TID_CAMERA", hud.ChangeCamera);
         hud.hideableElements = new List<GameObject> { scorePanel, timePanel, buttons };
@@ -58,7 +59,7 @@ public static class GameplayHudBuilder
         button.targetGraphic = image;
         button.colors = button.colors with { disabledColor = Color.white };
         button.onClick.AddListener(onClick);
-        var caption = UiBuilder.Translated(UiBuilder.Rect("Caption", go.transform, new Vector2(0, 0.5f), new Vector2(18, 0), new Vector2(150, 60)),
+        var caption = UiBuilder.Translated(UiBuilder.Rect("Caption", go.transform, new Vector2(0, 0.5f), new Vector2(18, 0), new Vector2(ButtonSize.X - 34, 60)),
             captionId, 30, TextAnchor.MiddleLeft, HUD_MainGameplayHud.TextEnabled, FontStyle.Bold);
         // Long words ("Rückgängig") shrink to fit rather than break.
         caption.resizeTextForBestFit = true;
@@ -67,8 +68,20 @@ public static class GameplayHudBuilder
         return (button, caption);
     }
 
-    /// <summary>The hint counter at the right of its button.</summary>
-    private static Text Counter(GameObject button) =>
-        UiBuilder.Label(UiBuilder.Rect("State", button.transform, new Vector2(1, 0.5f), new Vector2(-14, 0), new Vector2(56, 60)),
-            30, TextAnchor.MiddleRight, HUD_MainGameplayHud.TextEnabled, "", FontStyle.Bold);
+    /// <summary>
+    /// The hint counter on a line of its own below the caption, which moves up to make room: side by side, a long
+    /// word ("Подсказка") and a two-digit count ("12/14") would not both fit.
+    /// </summary>
+    private static Text Counter(GameObject button, Text caption)
+    {
+        var line = caption.rectTransform;
+        line.anchoredPosition += new Vector2(0, CounterRise);
+        line.sizeDelta = new Vector2(line.sizeDelta.X, ButtonSize.Y / 2 - 4);
+        var counter = UiBuilder.Label(UiBuilder.Rect("State", button.transform, new Vector2(1, 0), new Vector2(-16, 8), new Vector2(ButtonSize.X - 34, 34)),
+            26, TextAnchor.MiddleRight, HUD_MainGameplayHud.TextEnabled, "", FontStyle.Bold);
+        counter.resizeTextForBestFit = true;
+        counter.resizeTextMinSize = 14;
+        counter.resizeTextMaxSize = 26;
+        return counter;
+    }
 }
