@@ -16,6 +16,8 @@ public sealed class TouchController : Component
     public float lastTouchTime;
     public Vector2 lastTouchPosition;
     public bool isDragging;
+    private CardNew? grabbed;
+    private Vector3 grabbedAt;
 
     private static bool InputAllowed => GameManagerNew.IsGameStarted && !GameManagerNew.IsGamePaused && !GameManagerNew.IsAutoFillUsed;
 
@@ -29,8 +31,10 @@ public sealed class TouchController : Component
         if (Time.time - lastTouchTime <= PressLockout) return;
         if (gameManager != null && Hit(pos) is (var stack, var card, var point))
         {
+            Grab(card, point);
             if (gameManager.OnTouchDown(stack, card, point)) isDragging = true;
             if (isDragging) dragOffsetVector = HandXY() - PointerWorld(pos);
+            if (isDragging) Drag(pos);
         }
         lastTouchTime = Time.time;
         lastTouchPosition = pos;
@@ -42,6 +46,7 @@ public sealed class TouchController : Component
         DropOnNearest();
         isDragging = false;
         dragOffsetVector = Vector2.Zero;
+        grabbed = null;
     }
 
     public bool IsPointerOverUIObject(Vector2 touchPosition)
@@ -65,10 +70,28 @@ public sealed class TouchController : Component
         if (Input.GetMouseButtonUp(0)) Release(pos);
     }
 
+    /// <summary>Notes the point of the card under the pointer, in the card's own space, to keep it there while it is carried.</summary>
+    private void Grab(CardNew? card, Vector3 point)
+    {
+        grabbed = card;
+        if (card != null) grabbedAt = card.transform.InverseTransformPoint(point);
+    }
+
+    /// <summary>
+    /// Moves the hand so that the point where the card was grabbed lies on the pointer's ray: wherever the carried
+    /// cards lie in depth, under either camera, that point stays under the pointer.
+    /// </summary>
     private void Drag(Vector2 pos)
     {
         if (gameManager?.handStack is not { } hand) return;
         hand.CheckTweening();
+        if (grabbed != null && grabbed.CardCurrentStack == hand)
+        {
+            var held = grabbed.transform.TransformPoint(grabbedAt);
+            var under = PointerWorld(pos, held.Z);
+            hand.transform.position += new Vector3(under.X - held.X, under.Y - held.Y, 0);
+            return;
+        }
         var w = PointerWorld(pos) + dragOffsetVector;
         hand.transform.position = new Vector3(w.X, w.Y, hand.transform.position.Z);
     }
@@ -107,12 +130,15 @@ public sealed class TouchController : Component
     /// The point of the hand's plane under the pointer. The cameras sit further than 20 units from the table so that
     /// the whole layout fits their view; meeting the ray with the table plane keeps carried cards under the pointer.
     /// </summary>
-    private Vector2 PointerWorld(Vector2 pos)
+    private Vector2 PointerWorld(Vector2 pos) => PointerWorld(pos, gameManager?.handStack?.transform.position.Z ?? 0);
+
+    /// <summary>Where the pointer's ray meets the plane at depth <paramref name="z"/>.</summary>
+    private Vector2 PointerWorld(Vector2 pos, float z)
     {
-        if (gameManager?.currentUsedCamera is not { } camera || gameManager.handStack is not { } hand) return Vector2.Zero;
+        if (gameManager?.currentUsedCamera is not { } camera) return Vector2.Zero;
         var ray = camera.ScreenPointToRay(pos);
         if (MathF.Abs(ray.direction.Z) < 1e-6f) return new Vector2(ray.origin.X, ray.origin.Y);
-        var w = ray.GetPoint((hand.transform.position.Z - ray.origin.Z) / ray.direction.Z);
+        var w = ray.GetPoint((z - ray.origin.Z) / ray.direction.Z);
         return new Vector2(w.X, w.Y);
     }
 

@@ -147,4 +147,29 @@ public class TouchControllerTests
 
         Assert.Equal(new[] { "7C", "6H" }, ArrangedTable.Codes(table.Column(0)));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_point_where_a_card_was_grabbed_stays_under_the_pointer_for_the_whole_drag(int cameraType)
+    {
+        var table = ArrangedTable.Deal().Arrange("C2: [9C] 6H 5S | C0: 7S | S: [2D]");
+        table.manager.SetCamera(cameraType);
+        var camera = table.manager.currentUsedCamera!;
+        var card = table.Card("6H");
+        var start = ScriptedPointer.ScreenOf(camera, card.transform.position + new Vector3(0.5f, 1f, 0));
+        Assert.True(Engine.Physics.Raycast(camera.ScreenPointToRay(start), out var hit) && hit.transform.parent == card.transform);
+        var grabbed = Vector3.Transform(hit.point, Matrix4x4.Invert(card.transform.localToWorldMatrix, out var toCard) ? toCard : default);
+
+        table.host.PressPointer(start);
+        table.host.Step();
+        for (var step = 0; step <= 28; step++)
+        {
+            var at = start + new Vector2(-4 * step, 10 * step);
+            table.host.MovePointer(at);
+            table.host.Step();
+            var shown = ScriptedPointer.ScreenOf(camera, Vector3.Transform(grabbed, card.transform.localToWorldMatrix));
+            Assert.True(Vector2.Distance(shown, at) < 1.5f, $"after {step * 10} px the grabbed point is at {shown}, the pointer at {at}");
+        }
+    }
 }
