@@ -15,7 +15,8 @@ public class CardBackGeneratorTests
             Assert.Equal(0f, Alpha(back, 0, 0));
             Assert.Equal(0f, Alpha(back, back.width - 1, back.height - 1));
             Assert.Equal(1f, Alpha(back, back.width / 2, back.height / 2));
-            Assert.Equal(1f, Alpha(back, back.width / 2, 1));
+            Assert.Equal(0f, Alpha(back, back.width / 2, 0));
+            Assert.Equal(1f, Alpha(back, back.width / 2, 3));
         }
         for (var a = 0; a < backs.Length; a++)
             for (var b = a + 1; b < backs.Length; b++)

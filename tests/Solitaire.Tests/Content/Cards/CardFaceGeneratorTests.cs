@@ -23,9 +23,10 @@ public class CardFaceGeneratorTests
         {
             var face = CardFaceGenerator.MakeFace(set, suit, rank);
             var (w, h) = (face.width - 1, face.height - 1);
-            foreach (var (x, y) in new[] { (0, 0), (w, 0), (0, h), (w, h), (2, 2), (w - 2, h - 2) })
+            // A clear border runs round the sides too, so that the card's outline is blended, not the quad's edge.
+            foreach (var (x, y) in new[] { (0, 0), (w, 0), (0, h), (w, h), (3, 3), (w - 3, h - 3), (w / 2, 0), (0, h / 2) })
                 Assert.Equal(0f, Alpha(face, x, y));
-            foreach (var (x, y) in new[] { (w / 2, 1), (1, h / 2), (w / 2, h / 2), (20, 20), (w - 20, h - 20), (w / 3, h / 4) })
+            foreach (var (x, y) in new[] { (w / 2, 3), (3, h / 2), (w / 2, h / 2), (20, 20), (w - 20, h - 20), (w / 3, h / 4) })
                 Assert.Equal(1f, Alpha(face, x, y));
         }
     }

@@ -1,0 +1,21 @@
+namespace Engine.Raylib.Tests;
+
+public sealed class MipChainTests
+{
+    [Fact]
+    public void ClearTexelsLendNoColourToTheEdgeTheyBorder()
+    {
+        // Two columns: clear black on the left, opaque white on the right, as at a card's outline.
+        var pixels = new byte[2 * 2 * 4];
+        for (var y = 0; y < 2; y++)
+        {
+            var white = (y * 2 + 1) * 4;
+            pixels[white] = pixels[white + 1] = pixels[white + 2] = pixels[white + 3] = 255;
+        }
+
+        var (data, levels) = MipChain.Build(pixels, 2, 2);
+
+        Assert.Equal(2, levels);
+        Assert.Equal(new byte[] { 255, 255, 255, 128 }, data[16..20]);
+    }
+}
