@@ -26,6 +26,11 @@ public static class SettingAssignment
             refusal = $"--set: '{parts[1]}' is not a whole number for '{key}'.";
             return false;
         }
+        if (!UserSystem.SettingRanges[key].Holds(value))
+        {
+            refusal = $"--set: {key} must be in {UserSystem.SettingRanges[key]}, not {value}.";
+            return false;
+        }
         refusal = "";
         return true;
     }

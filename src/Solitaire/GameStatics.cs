@@ -14,6 +14,7 @@ internal static class GameStatics
     private static void Reset()
     {
         NintendoSwitch.ResetCaches();
+        UserSystem.ResetReports();
         LanguagePack.Reset();
         StackNew.ResetSwitches();
         GameManagerNew.ClearFlags();

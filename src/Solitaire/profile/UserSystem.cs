@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Solitaire;
 
 /// <summary>The typed settings over the preference layer: one getter and setter per key, the played flags and the id tables.</summary>
@@ -51,6 +53,32 @@ public static class UserSystem
         [KEY_LANG_CHANGED] = 0,
     };
 
+    /// <summary>
+    /// What each setting may hold: item ids by their kind's count, the settings tables' ids, volumes in percent,
+    /// flags 0 or 1. A stored value outside its range (a file edited by hand, or written by a later version)
+    /// reads as the default.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, SettingRange> SettingRanges = new Dictionary<string, SettingRange>
+    {
+        [KEY_AVERSE] = new(0, 10),
+        [KEY_REVERSE] = new(0, 13),
+        [KEY_BACKGROUND] = new(0, 14),
+        [KEY_MUSIC] = new(0, 26),
+        [KEY_CAMERA] = new(0, 1),
+        [KEY_ANIMATIONS_SKIPPED] = new(0, 1),
+        [KEY_HIDE_HUD] = new(0, 1),
+        [KEY_MUSIC_VOLUME] = new(0, 100),
+        [KEY_AMBIENT_VOLUME] = new(0, 100),
+        [KEY_SOUNDS_VOLUME] = new(0, 100),
+        [KEY_GAME_TYPE] = new(0, GAME_TYPE_NAMES.Length - 1),
+        [KEY_COUNTING] = new(0, COUNTING_TYPE_NAMES.Length - 1),
+        [KEY_CONTROL] = new(0, CONTROL_TYPE_NAMES.Length - 1),
+        [KEY_LANGUAGE] = new(0, 7),
+        [KEY_LANG_CHANGED] = new(0, 1),
+    };
+
+    private static readonly HashSet<string> reportedOutOfRange = new();
+
     public static int GetAverseSetId() => Get(KEY_AVERSE);
     public static void SetAverseId(int id) => NintendoSwitch.SetInt(KEY_AVERSE, id);
     public static int GetReverseSetId() => Get(KEY_REVERSE);
@@ -91,6 +119,16 @@ public static class UserSystem
     public static bool IsMusicPlayed(int id) => NintendoSwitch.GetInt(MusicPlayedBase + id, 0) != 0;
     public static void SetMusicPlayed(int id, int value) => NintendoSwitch.SetInt(MusicPlayedBase + id, value);
 
-    private static int Get(string key) => NintendoSwitch.GetInt(key, SettingDefaults[key]);
+    /// <summary>Forgets which stored values were reported out of range, for a fresh run.</summary>
+    internal static void ResetReports() => reportedOutOfRange.Clear();
+
+    private static int Get(string key)
+    {
+        var value = NintendoSwitch.GetInt(key, SettingDefaults[key]);
+        if (SettingRanges[key].Holds(value)) return value;
+        if (reportedOutOfRange.Add(key))
+            Debug.LogWarning($"The stored setting {key} = {value} is outside {SettingRanges[key]}; the game uses {SettingDefaults[key]}.");
+        return SettingDefaults[key];
+    }
     private static void SetFlag(string key, bool value) => NintendoSwitch.SetInt(key, value ? 1 : 0);
 }

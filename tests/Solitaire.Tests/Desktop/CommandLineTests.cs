@@ -26,6 +26,11 @@ public class CommandLineTests : IDisposable
         { new[] { "--set", "nosuchKey=1" }, "unknown setting 'nosuchKey'" },
         { new[] { "--set", "gameType=three" }, "'three' is not a whole number" },
         { new[] { "--set", "gameType" }, "KEY=VALUE" },
+        { new[] { "--set", "averseSetId=999" }, "averseSetId must be in 0..10, not 999" },
+        { new[] { "--set", "reverseId=-1" }, "reverseId must be in 0..13" },
+        { new[] { "--set", "language=99" }, "language must be in 0..7" },
+        { new[] { "--set", "countingMethod=3" }, "countingMethod must be in 0..1" },
+        { new[] { "--set", "musicVol=150" }, "musicVol must be in 0..100" },
     };
 
     [Theory]

@@ -24,6 +24,50 @@ public class PreferenceLayerTests
         Assert.Equal(0, NintendoSwitch.GetInt("TotalPlayerExp", 0));
     }
 
+    [Theory]
+    [InlineData("averseSetId", 999, 0)]
+    [InlineData("averseSetId", -1, 0)]
+    [InlineData("reverseId", 14, 0)]
+    [InlineData("language", 99, 0)]
+    [InlineData("gameType", 5, 0)]
+    [InlineData("countingMethod", 3, 0)]
+    [InlineData("musicVol", 101, 100)]
+    [InlineData("animationsAreSkipped", 2, 0)]
+    public void A_stored_value_out_of_range_reads_as_the_default_with_one_log_line_and_stays_stored(string key, int stored, int read)
+    {
+        store.SetInt(key, stored);
+        var logged = new List<string>();
+        void Listen(LogLevel level, string message) => logged.Add(message);
+        Debug.LineLogged += Listen;
+        try
+        {
+            Assert.Equal(read, Getters[key]());
+            Getters[key]();
+        }
+        finally
+        {
+            Debug.LineLogged -= Listen;
+        }
+        Assert.Single(logged, line => line.Contains(key) && line.Contains(stored.ToString()));
+        Assert.Equal(stored, store.GetInt(key, 0));
+    }
+
+    private static readonly Dictionary<string, Func<int>> Getters = new()
+    {
+        ["averseSetId"] = UserSystem.GetAverseSetId, ["reverseId"] = UserSystem.GetReverseSetId, ["language"] = UserSystem.GetSavedLanguageID,
+        ["gameType"] = UserSystem.GetGameType, ["countingMethod"] = UserSystem.GetCountingMethod, ["musicVol"] = UserSystem.GetMusicVolume,
+        ["animationsAreSkipped"] = () => UserSystem.GetIsAnimationSkipped() ? 1 : 0,
+    };
+
+    [Fact]
+    public void The_item_ranges_match_the_generated_items()
+    {
+        Assert.Equal(new SettingRange(0, CardFaceGenerator.SetCount - 1), UserSystem.SettingRanges[UserSystem.KEY_AVERSE]);
+        Assert.Equal(new SettingRange(0, CardBackGenerator.Count - 1), UserSystem.SettingRanges[UserSystem.KEY_REVERSE]);
+        Assert.Equal(new SettingRange(0, TableLibrary.Count - 1), UserSystem.SettingRanges[UserSystem.KEY_BACKGROUND]);
+        Assert.Equal(new SettingRange(0, GameAudio.trackCount - 1), UserSystem.SettingRanges[UserSystem.KEY_MUSIC]);
+    }
+
     [Fact]
     public void Writes_go_through_once_per_changed_value_and_reads_prefer_the_cache()
     {
