@@ -80,11 +80,11 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
-    /// <summary>Opens the window, the sound device and the font, and resets the engine.</summary>
+    /// <summary>Opens the window, the sound device and the font, and resets the engine; throws <see cref="WindowUnavailableException"/> when no display answers.</summary>
     public void Open()
     {
         if (isOpen) return;
-        var display = OperatingSystem.IsLinux() ? X11Display.Open(out var reason) ?? throw new InvalidOperationException(reason) : null;
+        var display = OperatingSystem.IsLinux() ? X11Display.Open(out var reason) ?? throw new WindowUnavailableException(reason) : null;
         RaylibFileGuard.Install();
         SoftwareRendererThreads.Limit(options.softwareRendererThreads);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -66,14 +66,24 @@ public static class Launcher
             screenshotPath = options.ScreenshotPath,
             screenshotAfterSeconds = options.ScreenshotAfterSeconds,
         };
-        var code = new RaylibHost(hostOptions, preferences).Run(() =>
+        try
         {
-            SolitaireGame.RegisterScenes();
-            SolitaireGame.StartServices();
-            SceneManager.LoadScene(options.Scene);
-        });
-        preferences.Flush();
-        return code;
+            return new RaylibHost(hostOptions, preferences).Run(() =>
+            {
+                SolitaireGame.RegisterScenes();
+                SolitaireGame.StartServices();
+                SceneManager.LoadScene(options.Scene);
+            });
+        }
+        catch (WindowUnavailableException e)
+        {
+            stderr.WriteLine($"Cannot open the game window: {e.Message}");
+            return Failed;
+        }
+        finally
+        {
+            preferences.Flush();
+        }
     }
 
     private static int Refuse(CommandLine commandLine, TextWriter stderr, string reason)

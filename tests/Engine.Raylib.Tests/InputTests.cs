@@ -64,6 +64,25 @@ public sealed class InputTests
         AssertPressThenRelease(taps, "the key tap");
     }
 
+    [SkippableFact]
+    public void RaylibsOwnScreenshotAndRecordingKeysDoNothingEvenWhileTheWindowChangesSize()
+    {
+        var window = fixture.Window();
+        var id = Xdotool("search", "--name", WindowFixture.Title).Split('\n')[0];
+        var refusedBefore = RaylibFileGuard.refused;
+
+        Xdotool("key", "ctrl+F12");
+        window.Step(3);
+        Xdotool("windowsize", id, "900", "600");
+        window.Step(10);
+        Xdotool("key", "F12");
+        Xdotool("key", "ctrl+F12");
+        window.Step(3);
+
+        Assert.Equal(refusedBefore, RaylibFileGuard.refused);
+        Assert.Equal((900, 600), (Screen.width, Screen.height));
+    }
+
     private static void Note(List<(string, int)> events, int frame, bool down, bool up)
     {
         if (down) events.Add(("down", frame));
