@@ -39,7 +39,7 @@ internal sealed partial class TextsSource
         if (line.Length == 0 || line.StartsWith('#')) return;
         if (line.StartsWith('[')) Open(line, number, valid);
         else if (block != null) block.Add(line, number, valid);
-        else if (!skipping) Report(number, valid ? "a text before the first [TID_...] line" : "a line that is not valid UTF-8");
+        else if (!skipping) Report(number, valid ? "a text before the first [TID_...] line" : "a line before the first [TID_...] line that is not valid UTF-8");
     }
 
     private void Open(string line, int number, bool valid)
