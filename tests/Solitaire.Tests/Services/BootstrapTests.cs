@@ -1,3 +1,4 @@
+using System.Text;
 using Engine;
 
 namespace Solitaire.Tests.Services;
@@ -5,11 +6,6 @@ namespace Solitaire.Tests.Services;
 public class BootstrapTests
 {
     private readonly HeadlessHost host = new();
-
-    public BootstrapTests()
-    {
-        Resources.Register(new GameTextsProvider());
-    }
 
     [Theory]
     [InlineData(SystemLanguage.Portuguese, "BR", 6)]
@@ -21,7 +17,7 @@ public class BootstrapTests
     public void Without_a_stored_choice_the_system_language_decides(SystemLanguage language, string country, int expected)
     {
         Application.OverrideLocale(new SystemLocale(language, country));
-        new GameObject("Bootstrap").AddComponent<Bootstrap>();
+        Start(new GameTextsProvider());
 
         Assert.Equal(expected, LanguagePack.current);
         Assert.Equal(8, LanguagePack.numLanguages);
@@ -32,11 +28,8 @@ public class BootstrapTests
     {
         Application.OverrideLocale(new SystemLocale(SystemLanguage.French, "FR"));
         UserSystem.SetSavedLanguageID(7);
-        new GameObject("Bootstrap").AddComponent<Bootstrap>();
-        var label = GameObject.CreateUI("Label");
-        var text = label.AddComponent<Text>();
-        var translate = new TranslateText { Id = "TID_START_GAME" };
-        label.AddComponent(translate);
+        Start(new GameTextsProvider());
+        var (text, translate) = Label("TID_START_GAME");
 
         Assert.Equal(7, LanguagePack.current);
         var russian = text.text;
@@ -44,8 +37,39 @@ public class BootstrapTests
         Assert.Contains(russian, c => c is >= 'А' and <= 'я');
 
         translate.Id = "";
-        label.SetActive(false);
-        label.SetActive(true);
+        text.gameObject.SetActive(false);
+        text.gameObject.SetActive(true);
         Assert.Equal("(null)", text.text);
+    }
+
+    [Fact]
+    public void A_damaged_texts_source_starts_the_service_with_the_texts_that_could_be_read()
+    {
+        using var log = new LogLines();
+        UserSystem.SetSavedLanguageID(1);
+        var source = Encoding.UTF8.GetBytes("[TID_START_GAME]\nen = Start\nde = Los\0!\n[TID_\0]\nen = x\n");
+
+        Start(new GameTextsProvider(() => source));
+
+        Assert.Contains("texts source, line 1: TID_START_GAME has no text for es, it, fr, pt, pt-br, ru", log.lines);
+        Assert.Contains(log.lines, line => line.StartsWith("texts source, line 3: the 'de' text"));
+        Assert.Contains(log.lines, line => line.StartsWith(@"texts source, line 4: '[TID_\u0000]' is not a text id line"));
+        Assert.Equal("Los!", Label("TID_START_GAME").text.text);
+        Assert.Equal("TID_TIP", Label("TID_TIP").text.text);
+    }
+
+    private static void Start(GameTextsProvider provider)
+    {
+        Resources.Register(provider);
+        new GameObject("Bootstrap").AddComponent<Bootstrap>();
+    }
+
+    private static (Text text, TranslateText translate) Label(string id)
+    {
+        var label = GameObject.CreateUI("Label");
+        var text = label.AddComponent<Text>();
+        var translate = new TranslateText { Id = id };
+        label.AddComponent(translate);
+        return (text, translate);
     }
 }

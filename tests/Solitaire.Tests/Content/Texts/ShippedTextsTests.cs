@@ -56,12 +56,14 @@ public sealed class ShippedTextsTests : IDisposable
     public void Dispose() => log.Dispose();
 
     [Fact]
-    public void The_source_compiles_into_a_pack_of_eight_languages_that_loads_cleanly()
+    public void The_source_compiles_without_a_problem_into_a_pack_of_eight_languages_that_loads_cleanly()
     {
+        var texts = TextsSource.Parse(GameTextsProvider.ReadSource());
+
+        Assert.Empty(texts.problems.Select(p => p.ToString()));
         Assert.Empty(log.lines);
         Assert.Equal(8, LanguagePack.numLanguages);
-        var ids = TextsSource.Parse(GameTextsProvider.ReadSource()).Select(e => e.id);
-        Assert.Equal(ids, LanguagePack.StringTranslations["default"][0].Keys);
+        Assert.Equal(texts.entries.Select(e => e.id), LanguagePack.StringTranslations["default"][0].Keys);
     }
 
     [Theory]
