@@ -1,27 +1,32 @@
+using System.Formats.Tar;
+
 namespace Engine;
 
-/// <summary>The log: every line goes to standard error and, once a file is set, to the log file.</summary>
+/// <summary>
+/// The log: every line goes to standard error and, once a file is set, to the log file. The file is best effort: when it cannot be
+/// opened or written, one line says so and the log goes on to standard error only.
+/// </summary>
 public static class Debug
 {
     private static readonly object gate = new();
     private static StreamWriter? file;
 
+    /// <summary>The log file lines are appended to; null when there is none or it could not be used.</summary>
     public static string? LogFilePath { get; private set; }
 
     /// <summary>Raised for every line logged, on the logging thread.</summary>
     public static event Action<LogLevel, string>? LineLogged;
 
-    /// <summary>Appends to the file at <paramref name="path"/> from now on (the folder must exist).</summary>
+    /// <summary>Appends to the file at <paramref name="path"/> from now on (the folder must exist); a file that cannot be opened is logged, not thrown.</summary>
     public static void SetLogFile(string? path)
     {
+        string? failure = null;
         lock (gate)
         {
-            file?.Dispose();
-            file = null;
-            LogFilePath = path;
-            if (path == null) return;
-            file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            Close();
+            if (path != null) failure = Open(path);
         }
+        if (failure != null) LogWarning(failure);
     }
 
     public static void Log(object? message) => Write(LogLevel.Info, message?.ToString() ?? "Null");
@@ -32,11 +37,61 @@ public static class Debug
     private static void Write(LogLevel level, string message)
     {
         var line = level == LogLevel.Info ? message : $"{level}: {message}";
+        string? failure;
         lock (gate)
         {
             Console.Error.WriteLine(line);
-            file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
+            failure = WriteToFile(line);
         }
         LineLogged?.Invoke(level, message);
+        if (failure != null) LogWarning(failure);
+    }
+
+    private static string? Open(string path)
+    {
+        try
+        {
+            // Opening a pipe for writing waits for a reader, which would stall the game's start.
+            if (FileKind.Of(path) is not (null or TarEntryType.RegularFile or TarEntryType.CharacterDevice))
+                throw new IOException("it is neither a regular file nor a device");
+            file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            LogFilePath = path;
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"Cannot open the log file {path} ({e.Message}); the log goes to standard error only.";
+        }
+    }
+
+    private static string? WriteToFile(string line)
+    {
+        if (file == null) return null;
+        try
+        {
+            file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
+            return null;
+        }
+        catch (IOException e)
+        {
+            var path = LogFilePath;
+            Close();
+            return $"Cannot write the log file {path} ({e.Message}); the log goes to standard error only.";
+        }
+    }
+
+    private static void Close()
+    {
+        var closing = file;
+        file = null;
+        LogFilePath = null;
+        try
+        {
+            closing?.Dispose();
+        }
+        catch (IOException)
+        {
+            // The text left in its buffer is the text that could not be written; the failure is reported where it happened.
+        }
     }
 }

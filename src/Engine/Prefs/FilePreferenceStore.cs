@@ -4,13 +4,18 @@ namespace Engine;
 
 /// <summary>
 /// Preferences kept in a JSON file, loaded at construction. <see cref="Flush"/> writes only after a change and replaces
-/// the file by rename, so a crash at any moment leaves the old or the new file. A damaged file is kept aside, never deleted.
+/// the file by rename, so a crash at any moment leaves the old or the new file. A damaged file is kept aside, never deleted;
+/// a file that cannot be read, or is not a regular file, is left where it is and never written over.
 /// </summary>
 public sealed class FilePreferenceStore : PreferenceValues, IPreferenceStore
 {
+    /// <summary>Far above any real preference file; a longer one is damage.</summary>
+    internal const int MaxFileBytes = 1 << 20;
+
     private readonly string path;
     private readonly Func<DateTime> now;
     private bool changed;
+    private bool leftAlone;
     private string? lastFailure;
 
     public FilePreferenceStore(string path)
@@ -47,7 +52,7 @@ public sealed class FilePreferenceStore : PreferenceValues, IPreferenceStore
     /// <summary>Writes the file when something changed since the last attempt; a failure is logged and retried with the next change.</summary>
     public void Flush()
     {
-        if (!changed) return;
+        if (!changed || leftAlone) return;
         changed = false;
         var temporary = path + ".tmp";
         try
@@ -66,16 +71,41 @@ public sealed class FilePreferenceStore : PreferenceValues, IPreferenceStore
 
     private void Load()
     {
-        if (!File.Exists(path)) return;
+        byte[]? content;
         try
         {
-            foreach (var (key, value) in PreferenceFile.Read(File.ReadAllBytes(path)))
+            content = RegularFile.Read(path, MaxFileBytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            LeaveAlone(e.Message);
+            return;
+        }
+        if (content == null) return;
+        if (content.Length > MaxFileBytes)
+            KeepAside($"it is longer than {MaxFileBytes} bytes");
+        else
+            Parse(content);
+    }
+
+    private void Parse(byte[] content)
+    {
+        try
+        {
+            foreach (var (key, value) in PreferenceFile.Read(content))
                 values[key] = value;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             KeepAside(e.Message);
         }
+    }
+
+    // Unreadable is not damage: the player's settings come back once the file can be read again, so it must outlive this run.
+    private void LeaveAlone(string reason)
+    {
+        leftAlone = true;
+        Debug.LogWarning($"Preferences file {path} cannot be read ({reason}); started with defaults and will not write over it.");
     }
 
     private void KeepAside(string damage)

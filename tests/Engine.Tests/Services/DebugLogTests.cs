@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using Engine.Tests.Prefs;
 
@@ -35,6 +36,62 @@ public sealed class DebugLogTests : IDisposable
         var logged = File.ReadAllLines(path);
         Assert.Equal(["first", "Warning: second", "Error: third"], logged.Select(line => line[24..]));
         Assert.All(logged, line => Assert.Matches(new Regex(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} "), line));
+    }
+
+    [Theory]
+    [InlineData("folder", true)]
+    [InlineData("below a file", true)]
+    [InlineData("pipe", true)]
+    [InlineData("full device", false)]
+    public void A_log_file_that_cannot_be_used_is_said_once_and_the_log_goes_on_to_stderr(string kind, bool failsToOpen)
+    {
+        var path = Make(kind);
+
+        Pipe.WithinLimit(() => Debug.SetLogFile(path), path);
+        Debug.Log("first");
+        Debug.LogError("second");
+
+        var lines = Lines(stderr.ToString());
+        var notice = Assert.Single(lines, line => line.Contains(path));
+        Assert.StartsWith("Warning: ", notice);
+        Assert.Equal(["first", "Error: second"], lines.Where(line => line != notice));
+        Assert.Equal(failsToOpen ? 0 : 1, Array.IndexOf(lines, notice));
+        Assert.Null(Debug.LogFilePath);
+    }
+
+    [FileModeFact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_read_only_log_file_is_said_once_and_left_unchanged()
+    {
+        var path = folder.File("game.log");
+        File.WriteAllText(path, "old\n");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead);
+
+        Debug.SetLogFile(path);
+        Debug.Log("first");
+
+        Assert.Equal([$"Warning: Cannot open the log file {path}", "first"], Lines(stderr.ToString()).Select(line => line.Split(" (")[0]));
+        Assert.Equal("old\n", File.ReadAllText(path));
+    }
+
+    private string Make(string kind)
+    {
+        var path = folder.File("game.log");
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                return path;
+            case "below a file":
+                File.WriteAllText(path, "a file where the folder should be");
+                return Path.Combine(path, "game.log");
+            case "pipe":
+                Pipe.Make(path);
+                return path;
+            default:
+                File.CreateSymbolicLink(path, "/dev/full");
+                return path;
+        }
     }
 
     private static string[] Lines(string text) => text.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
