@@ -6,6 +6,7 @@ namespace Solitaire;
 public abstract partial class GameManagerNew
 {
     private const float AutoFillOfferDelay = 0.3f;
+    private Coroutine? undoWait;
 
     public IEnumerator WaitAndPrepareHints(float waitTime)
     {
@@ -15,6 +16,16 @@ public abstract partial class GameManagerNew
         PrepareHints();
         if ((hintManager?.GetHintDataCount() ?? 0) > 0) gameHud?.SetHintEnable(true);
         TryAutoFill();
+    }
+
+    /// <summary>
+    /// Switches undo back on once the latest move has settled. A newer move's wait replaces an older one's, which
+    /// would otherwise switch undo on while the newer move's cards still turn.
+    /// </summary>
+    public void RestartUndoWait(float waitTime)
+    {
+        StopCoroutine(undoWait);
+        undoWait = StartCoroutine(WaitAndSetUndoEnable(waitTime));
     }
 
     public IEnumerator WaitAndSetUndoEnable(float waitTime)

@@ -59,6 +59,8 @@ public abstract partial class GameManagerNew
             StackNew.saveLastStack = true;
             return;
         }
+        // A reveal still turning would otherwise finish after the undo and leave the card face up under the cards put back.
+        card.transform.CompleteTweens();
         if (card.IsRevealedByQuaternion() && !faceUp) card.CoverCard();
         else if (!card.IsRevealedByQuaternion() && faceUp) card.RevealCard();
     }

@@ -134,6 +134,8 @@ public sealed partial class Klondike_GameManagerNew
 
     private bool PickUp(StackNew s, CardNew? c)
     {
+        // A card still turning after an undo shows the face it is leaving: judge it by where it is going.
+        s.CheckTweening();
         if (c == null || !c.IsRevealedByQuaternion() || !Hand.IsStackEmpty()) return false;
         if (s.dragOnlyOneCard && s.GetTopCard() != c) return false;
         gameHud?.SetHintEnable(false);
@@ -201,7 +203,7 @@ public sealed partial class Klondike_GameManagerNew
     private void AfterMove()
     {
         StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
-        StartCoroutine(WaitAndSetUndoEnable(AfterMoveWait));
+        RestartUndoWait(AfterMoveWait);
     }
 
     private static void PlaySound(AudioClip? clip) => SoundSystem.Instance?.PlaySingle(clip);
