@@ -1,0 +1,142 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire.Tests.Soak;
+
+/// <summary>
+/// Random and guided input through the headless host over a scene: presses, drags and releases (often aimed at a
+/// card or a pile), keys, gamepad buttons, focus loss and lag between frames. After every event the table's rules
+/// are checked and any error logged fails the run, with the seed and the events that led there.
+/// </summary>
+internal sealed class Soak
+{
+    private static readonly KeyCode[] Keys = { KeyCode.H, KeyCode.U, KeyCode.C, KeyCode.Escape, KeyCode.Space, KeyCode.Return, KeyCode.Alpha6 };
+    private static readonly GamepadButton[] Buttons = Enum.GetValues<GamepadButton>();
+
+    private readonly Random random;
+    private readonly HeadlessHost host;
+    private readonly List<string> events = new();
+    private readonly List<string> errors = new();
+
+    public Soak(int seed, string scene)
+    {
+        this.seed = seed;
+        random = new Random(seed);
+        host = new HeadlessHost();
+        SolitaireGame.RegisterScenes();
+        SolitaireGame.StartServices();
+        UserSystem.SetGameType(random.Next(2));
+        UserSystem.SetCountingMethod(random.Next(2));
+        UserSystem.SetAnimationSkipped(random.Next(3) == 0);
+        SceneManager.LoadScene(scene);
+        Debug.LineLogged += (level, message) => { if (level == LogLevel.Error) errors.Add(message); };
+    }
+
+    public int seed { get; }
+
+    /// <summary>Plays <paramref name="count"/> events; answers what went wrong, with the way to see it again, or null.</summary>
+    public string? Run(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            try
+            {
+                Next();
+            }
+            catch (Exception e)
+            {
+                return Report($"threw {e}");
+            }
+            if (errors.Count > 0) return Report($"logged an error: {errors[0]}");
+            if (GameManagerNew.Instance is Klondike_GameManagerNew manager && TableRules.Broken(manager) is { } broken) return Report(broken);
+        }
+        return null;
+    }
+
+    private string Report(string what) =>
+        $"soak seed {seed}: {what}\nafter {events.Count} events:\n{string.Join("\n", events.TakeLast(60))}";
+
+    private void Next()
+    {
+        var roll = random.Next(100);
+        if (roll < 35) Press();
+        else if (roll < 60) Move();
+        else if (roll < 75) Release();
+        else if (roll < 83) Tap();
+        else if (roll < 90) Button();
+        else if (roll < 93) Focus();
+        else Wait();
+    }
+
+    private void Press()
+    {
+        var at = Aim();
+        host.PressPointer(at);
+        Step($"press at {at}", 1);
+    }
+
+    private void Move()
+    {
+        var at = Aim();
+        host.MovePointer(at);
+        Step($"move to {at}", 1 + random.Next(3));
+    }
+
+    private void Release()
+    {
+        host.ReleasePointer();
+        Step("release", 1);
+    }
+
+    private void Tap()
+    {
+        var key = Keys[random.Next(Keys.Length)];
+        host.PressKey(key);
+        Step($"key {key} down", 1);
+        host.ReleaseKey(key);
+        Step($"key {key} up", 1);
+    }
+
+    private void Button()
+    {
+        var button = Buttons[random.Next(Buttons.Length)];
+        host.PressButton(button);
+        Step($"button {button} down", 1 + random.Next(2));
+        host.ReleaseButton(button);
+        Step($"button {button} up", 1);
+    }
+
+    private void Focus()
+    {
+        host.SetFocus(false);
+        Step("focus lost", 1 + random.Next(5));
+        host.SetFocus(true);
+        Step("focus back", 1);
+    }
+
+    /// <summary>Time passing, sometimes in one long frame, as when the machine stalls.</summary>
+    private void Wait()
+    {
+        var lag = random.Next(4) == 0;
+        host.StepSeconds = lag ? 0.1 + random.NextDouble() * 0.4 : 1.0 / 60;
+        Step(lag ? $"a frame of {host.StepSeconds:F2} s" : "a quiet moment", lag ? 1 : 10 + random.Next(60));
+        host.StepSeconds = 1.0 / 60;
+    }
+
+    private void Step(string what, int frames)
+    {
+        events.Add($"{host.Now:F3} s: {what}");
+        host.Step(frames);
+    }
+
+    /// <summary>Mostly a card or a pile of the table, through its current camera; now and then anywhere.</summary>
+    private Vector2 Aim()
+    {
+        if (GameManagerNew.Instance is not { currentUsedCamera: { } camera } manager || random.Next(5) == 0)
+            return new Vector2(random.Next(host.Width), random.Next(host.Height));
+        var targets = manager.allCards.Select(c => c.transform.position).Concat(manager.allStacks.Select(s => s.transform.position)).ToList();
+        var target = targets[random.Next(targets.Count)] + new Vector3((float)random.NextDouble() - 0.5f, (float)random.NextDouble() - 0.5f, 0);
+        var screen = camera.WorldToScreenPoint(target);
+        return new Vector2(screen.X, screen.Y);
+    }
+}
