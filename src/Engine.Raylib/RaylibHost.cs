@@ -89,7 +89,8 @@ public sealed class RaylibHost : IDisposable
         SoftwareRendererThreads.Limit(options.softwareRendererThreads);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        RL.InitWindow(options.width, options.height, options.title);
+        CrashGuard.Run(() => RL.InitWindow(options.width, options.height, options.title),
+            "Cannot open the game window: the X server refused the window's connection.");
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(320, 180);
         fonts = new FontLibrary(FontLocator.Find(options.fontPath));
