@@ -1,8 +1,8 @@
 namespace Engine.Raylib;
 
 /// <summary>
-/// A renderer queued for the 3D view. Opaque ones sort before transparent ones; within each, far to near, then by
-/// sorting order, then by queue order.
+/// A renderer queued for the 3D view, its index being its place in <see cref="RenderRegistry.All"/>. Opaque ones
+/// sort before transparent ones; within each, far to near, then by sorting order, then by queue order.
 /// </summary>
 internal readonly record struct DrawItem(Renderer renderer, bool transparent, float depth, int index) : IComparable<DrawItem>
 {

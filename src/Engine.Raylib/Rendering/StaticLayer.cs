@@ -107,9 +107,10 @@ internal sealed class StaticLayer : IDisposable
     private void LookAtStatics(int frame)
     {
         seenStatics.Clear();
+        var settledStates = Engine.Redraw.rendererStates;
         foreach (var item in statics)
         {
-            var state = RendererState.Of(item.renderer);
+            var state = settledStates[item.index];
             seenStatics.Add(state);
             Keep(state, frame);
         }

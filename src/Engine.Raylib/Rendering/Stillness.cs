@@ -1,6 +1,9 @@
 namespace Engine.Raylib;
 
-/// <summary>How many presented frames in a row each queued renderer has looked the same, and its state now.</summary>
+/// <summary>
+/// How many presented frames in a row each queued renderer has looked the same, and its state now, as the engine
+/// took it in at the end of the frame.
+/// </summary>
 internal sealed class Stillness
 {
     /// <summary>Frames a renderer must stay unchanged before it may go into the cached layer: a card that just landed often moves again.</summary>
@@ -17,9 +20,10 @@ internal sealed class Stillness
     {
         next.Clear();
         states.Clear();
+        var settledStates = Redraw.rendererStates;
         foreach (var item in queue)
         {
-            var state = RendererState.Of(item.renderer);
+            var state = settledStates[item.index];
             var frames = seen.TryGetValue(item.renderer, out var was) && was.state == state ? was.frames + 1 : 0;
             next[item.renderer] = (state, frames);
             states.Add(state);

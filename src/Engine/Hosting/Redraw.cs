@@ -13,6 +13,9 @@ public static class Redraw
     /// <summary>Whether the last frame run needs drawing; settled at the end of each frame.</summary>
     public static bool needed { get; private set; } = true;
 
+    /// <summary>Where every renderer of <see cref="RenderRegistry.All"/> was and what it showed at the end of the last frame, in the registry's order.</summary>
+    public static IReadOnlyList<RendererState> rendererStates => visible.rendererStates;
+
     /// <summary>Makes the next frame count as changed, for what the engine cannot see (a window uncovered on the desktop).</summary>
     public static void Request() => requested = true;
 

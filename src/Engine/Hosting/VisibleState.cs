@@ -8,12 +8,15 @@ namespace Engine;
 /// </summary>
 internal sealed class VisibleState
 {
-    private readonly List<RendererState> renderers = new();
-    private readonly List<RendererState> nextRenderers = new();
+    private List<RendererState> renderers = new();
+    private List<RendererState> nextRenderers = new();
     private readonly List<UIDrawCommand> commands = new();
     private readonly List<int> textureVersions = new();
     private readonly List<UIVertex> vertices = new();
     private CameraState? camera;
+
+    /// <summary>The state of every renderer of <see cref="RenderRegistry.All"/>, in its order, as last taken in.</summary>
+    public IReadOnlyList<RendererState> rendererStates => renderers;
 
     public void Clear()
     {
@@ -47,8 +50,7 @@ internal sealed class VisibleState
         var all = RenderRegistry.All;
         for (var i = 0; i < all.Count; i++) nextRenderers.Add(RendererState.Of(all[i]));
         var changed = !CollectionsMarshal.AsSpan(nextRenderers).SequenceEqual(CollectionsMarshal.AsSpan(renderers));
-        renderers.Clear();
-        renderers.AddRange(nextRenderers);
+        (renderers, nextRenderers) = (nextRenderers, renderers);
         return changed;
     }
 

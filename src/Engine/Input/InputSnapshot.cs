@@ -27,8 +27,15 @@ public sealed class InputSnapshot
         pointer == other.pointer && pointerHeld == other.pointerHeld && scrollDelta == other.scrollDelta
         && keys.SetEquals(other.keys) && gamepadConnected == other.gamepadConnected && buttons.SetEquals(other.buttons)
         && Vector2.Distance(leftStick, other.leftStick) < StickTolerance && Vector2.Distance(rightStick, other.rightStick) < StickTolerance
-        && axes.Count == other.axes.Count && axes.All(a => other.axes.TryGetValue(a.Key, out var v) && v == a.Value)
-        && typed == other.typed && focused == other.focused;
+        && SameAxes(other) && typed == other.typed && focused == other.focused;
+
+    private bool SameAxes(InputSnapshot other)
+    {
+        if (axes.Count != other.axes.Count) return false;
+        foreach (var (axis, value) in axes)
+            if (!other.axes.TryGetValue(axis, out var otherValue) || otherValue != value) return false;
+        return true;
+    }
 
     public void CopyTo(InputSnapshot other)
     {
