@@ -33,8 +33,11 @@ public sealed class TouchController : Component
         {
             Grab(card, point);
             if (gameManager.OnTouchDown(stack, card, point)) isDragging = true;
-            if (isDragging) dragOffsetVector = HandXY() - PointerWorld(pos);
-            if (isDragging) Drag(pos);
+            if (isDragging)
+            {
+                dragOffsetVector = HandXY() - PointerWorld(pos);
+                Drag(pos);
+            }
         }
         lastTouchTime = Time.time;
         lastTouchPosition = pos;
