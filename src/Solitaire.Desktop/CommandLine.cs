@@ -20,11 +20,17 @@ public sealed class CommandLine
         HelpName = "KEY=VALUE",
         Arity = ArgumentArity.ZeroOrMore,
     };
+    private readonly Option<string> game = new("--game")
+    {
+        Description = "Store the game the table deals: " + string.Join(", ", TableVariants.Names),
+        HelpName = "GAME",
+    };
     private readonly RootCommand root;
 
     public CommandLine(string title)
     {
-        root = new RootCommand(title) { scene, prefs, screenshot, screenshotAfter, settings };
+        game.AcceptOnlyFromAmong(TableVariants.Names);
+        root = new RootCommand(title) { scene, game, prefs, screenshot, screenshotAfter, settings };
     }
 
     /// <summary>Answers the options, or null with <paramref name="error"/> set to the first reason the line was refused.</summary>
@@ -40,9 +46,18 @@ public sealed class CommandLine
             result.GetValue(prefs) ?? defaultPrefsFolder,
             result.GetValue(screenshot),
             result.GetValue(screenshotAfter),
-            result.GetValue(settings) ?? Array.Empty<string>(),
+            Settings(result),
             showHelp,
             showVersion && !showHelp);
+    }
+
+    /// <summary>The --set assignments in order, --game last as the gameVariant setting it stores.</summary>
+    private IReadOnlyList<string> Settings(ParseResult result)
+    {
+        var assignments = (result.GetValue(settings) ?? Array.Empty<string>()).ToList();
+        if (result.GetValue(game) is { } name)
+            assignments.Add($"{UserSystem.KEY_GAME_VARIANT}={Array.IndexOf(TableVariants.Names, name)}");
+        return assignments;
     }
 
     public void WriteUsage(TextWriter to) => root.Parse("--help").Invoke(new InvocationConfiguration { Output = to });

@@ -23,6 +23,7 @@ public static class UserSystem
     public const string KEY_CONTROL = "controlType";
     public const string KEY_LANGUAGE = "language";
     public const string KEY_LANG_CHANGED = "isLangChanged";
+    public const string KEY_GAME_VARIANT = "gameVariant";
 
     public static readonly string[] GAME_TYPE_NAMES = { "TID_GAMETYPE_1CARD", "TID_GAMETYPE_3CARD" };
     public static readonly string[] COUNTING_TYPE_NAMES = { "TID_COUNTINGTYPE_DEFAULT", "TID_COUNTINGTYPE_VEGAS" };
@@ -51,6 +52,7 @@ public static class UserSystem
         [KEY_CONTROL] = 0,
         [KEY_LANGUAGE] = 0,
         [KEY_LANG_CHANGED] = 0,
+        [KEY_GAME_VARIANT] = 0,
     };
 
     /// <summary>
@@ -75,6 +77,7 @@ public static class UserSystem
         [KEY_CONTROL] = new(0, CONTROL_TYPE_NAMES.Length - 1),
         [KEY_LANGUAGE] = new(0, 7),
         [KEY_LANG_CHANGED] = new(0, 1),
+        [KEY_GAME_VARIANT] = new(0, TableVariants.Names.Length - 1),
     };
 
     private static readonly HashSet<string> reportedOutOfRange = new();
@@ -109,6 +112,10 @@ public static class UserSystem
     public static void SetSavedLanguageID(int id) => NintendoSwitch.SetInt(KEY_LANGUAGE, id);
     public static bool GetLangChanged() => Get(KEY_LANG_CHANGED) != 0;
     public static void SetLangChanged(bool changed) => SetFlag(KEY_LANG_CHANGED, changed);
+
+    /// <summary>Which game the table scene runs: 0 Klondike, 1 FreeCell, 2 Spider. The game type stays Klondike's draw count.</summary>
+    public static int GetGameVariant() => Get(KEY_GAME_VARIANT);
+    public static void SetGameVariant(int id) => NintendoSwitch.SetInt(KEY_GAME_VARIANT, id);
 
     public static bool IsAversePlayed(int id) => NintendoSwitch.GetInt(AversePlayedBase + id, 0) != 0;
     public static void SetAversePlayed(int id, int value) => NintendoSwitch.SetInt(AversePlayedBase + id, value);

@@ -1,29 +1,27 @@
-using System.Numerics;
 using Engine;
 
 namespace Solitaire;
 
-/// <summary>The game scene with the Klondike table: cameras, background, piles, hand, deck, hint arrows, pointer input and the manager.</summary>
+/// <summary>The game scene: cameras, background, deck and hold points, hand, hint arrows, pointer input and HUD, with the stored game's piles and manager.</summary>
 public static class GameKlondikeScene
 {
     public const string Name = "GameKlondike";
 
     public static void Build()
     {
-        var angle = TableCameras.Angled();
-        var topDown = TableCameras.TopDown();
+        var variant = TableVariants.Stored();
+        var angle = TableCameras.Angled(variant.CameraBackOff);
+        var topDown = TableCameras.TopDown(variant.CameraBackOff);
         var bg = TableBackground.Build(angle, topDown);
-        var piles = KlondikePiles.Build();
-        var hints = HintArrows.Build();
+        var hand = PileBuilder.Hand();
+        var hints = HintArrows.Build(variant.HintArrowCount);
         var touch = new GameObject("TouchController").AddComponent<TouchController>();
         var deck = new GameObject("DeckPoint");
-        deck.transform.position = KlondikeLayout.DeckPoint;
+        deck.transform.position = TableGeometry.DeckPoint;
         var hold = new GameObject("HoldPoint");
-        hold.transform.position = KlondikeLayout.HoldPoint;
+        hold.transform.position = TableGeometry.HoldPoint;
 
-        // The manager comes last so that the piles have started before it deals.
-        var manager = new GameObject("GameManager").AddComponent<Klondike_GameManagerNew>();
-        piles.AssignTo(manager);
+        var manager = variant.AddManager(new GameObject("GameManager"), hand);
         manager.bgCreator = bg;
         manager.touchController = touch;
         manager.hintManager = hints;

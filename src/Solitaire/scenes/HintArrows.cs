@@ -2,19 +2,17 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The hint store with its arrows: enough for one foundation and seven columns at once.</summary>
+/// <summary>The hint store with one arrow for each place the game's widest hint can point at.</summary>
 public static class HintArrows
 {
-    public const int Count = 8;
-
     private static readonly Color Fill = Color.FromHex("#FFD54A");
     private static readonly Color Rim = Color.FromHex("#2B1E00CC");
 
-    public static HintManagerNew Build()
+    public static HintManagerNew Build(int count)
     {
         var go = new GameObject("HintManager");
         var manager = go.AddComponent<HintManagerNew>();
-        manager.hintLines = Enumerable.Range(0, Count).Select(i => Arrow(go.transform, i)).ToArray();
+        manager.hintLines = Enumerable.Range(0, count).Select(i => Arrow(go.transform, i)).ToArray();
         return manager;
     }
 

@@ -10,9 +10,9 @@ public static class TableBackground
     {
         var go = new GameObject("BGCreator");
         var holder = new GameObject("Background");
-        holder.transform.position = new Vector3(0, 0, KlondikeLayout.TableZ);
+        holder.transform.position = new Vector3(0, 0, TableGeometry.TableZ);
         var lights = new GameObject("Lights");
-        lights.transform.position = new Vector3(0, 0, KlondikeLayout.TableZ);
+        lights.transform.position = new Vector3(0, 0, TableGeometry.TableZ);
         var creator = go.AddComponent<BGCreator>();
         creator.mainCamera = angle;
         creator.topDownCamera = topDown;

@@ -5,18 +5,18 @@ namespace Solitaire;
 /// <summary>The two views of the table: from the player's seat at an angle, and straight down.</summary>
 public static class TableCameras
 {
-    public static Camera Angled()
+    public static Camera Angled(float backOff)
     {
         var go = new GameObject("AngleCamera") { tag = "MainCamera" };
-        go.transform.position = KlondikeLayout.AngledCamera;
-        go.transform.eulerAngles = KlondikeLayout.AngledCameraEuler;
+        go.transform.position = TableGeometry.AngledCameraAt(backOff);
+        go.transform.eulerAngles = TableGeometry.AngledCameraEuler;
         return Configure(go);
     }
 
-    public static Camera TopDown()
+    public static Camera TopDown(float backOff)
     {
         var go = new GameObject("TopDownCamera");
-        go.transform.position = KlondikeLayout.TopDownCamera;
+        go.transform.position = TableGeometry.TopDownCameraAt(backOff);
         return Configure(go);
     }
 

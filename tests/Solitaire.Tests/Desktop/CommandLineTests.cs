@@ -31,6 +31,8 @@ public class CommandLineTests : IDisposable
         { new[] { "--set", "language=99" }, "language must be in 0..7" },
         { new[] { "--set", "countingMethod=3" }, "countingMethod must be in 0..1" },
         { new[] { "--set", "musicVol=150" }, "musicVol must be in 0..100" },
+        { new[] { "--set", "gameVariant=3" }, "gameVariant must be in 0..2" },
+        { new[] { "--game", "poker" }, "poker" },
     };
 
     [Theory]
@@ -59,13 +61,25 @@ public class CommandLineTests : IDisposable
         Assert.Contains(blocked, stderr.Split('\n')[0]);
     }
 
+    [Theory]
+    [InlineData("klondike", 0)]
+    [InlineData("freecell", 1)]
+    [InlineData("spider", 2)]
+    public void The_game_option_stores_its_variant_after_any_set_of_the_same_key(string name, int id)
+    {
+        var options = new CommandLine("t").Parse(new[] { "--set", "gameVariant=1", "--game", name }, "Scene", folder, out var error);
+
+        Assert.Null(error);
+        Assert.Equal(new[] { "gameVariant=1", $"gameVariant={id}" }, options!.Settings);
+    }
+
     [Fact]
     public void Help_prints_the_options_and_succeeds()
     {
         var (code, stdout, _) = Launch("--help");
 
         Assert.Equal(Launcher.Ok, code);
-        foreach (var option in new[] { "--scene", "--prefs", "--screenshot", "--screenshot-after" })
+        foreach (var option in new[] { "--scene", "--game", "--prefs", "--screenshot", "--screenshot-after" })
             Assert.Contains(option, stdout);
     }
 

@@ -4,43 +4,72 @@ using Engine;
 namespace Solitaire.Tests.Game;
 
 /// <summary>
-/// The real game scene, dealt and then laid out by hand: the deal is random, so a test that depends on the cards
-/// empties the piles and puts chosen cards where it wants them. Cards are written "7S", "10H", "AD", "KC";
-/// in brackets, "[9C]", a card lies face down.
+/// The real game scene of any of the three games, dealt and then laid out by hand: the deal is random, so a test
+/// that depends on the cards empties the piles and puts chosen cards where it wants them. Cards are written "7S",
+/// "10H", "AD", "KC"; in brackets, "[9C]", a card lies face down. Piles are named "C0".. columns, "F0"..
+/// foundations, "X0".."X3" free cells, "W" the waste, "S" the stock.
 /// </summary>
 internal sealed class ArrangedTable
 {
     /// <summary>The suit letters in suit id order.</summary>
     public const string Suits = "HDCS";
 
-    private ArrangedTable(HeadlessHost host, Klondike_GameManagerNew manager)
+    private readonly Dictionary<string, StackNew> piles;
+
+    private ArrangedTable(HeadlessHost host, GameManagerNew manager)
     {
         this.host = host;
         this.manager = manager;
+        piles = NamedPiles(manager);
     }
 
     public HeadlessHost host { get; }
-    public Klondike_GameManagerNew manager { get; }
+    public GameManagerNew manager { get; }
+    public Klondike_GameManagerNew Klondike => (Klondike_GameManagerNew)manager;
 
-    public StackNew Stock => manager.suitStack!;
-    public StackNew Waste => manager.discardStack!;
+    public StackNew Stock => Pile("S");
+    public StackNew Waste => Pile("W");
     public StackNew Hand => manager.handStack!;
-    public StackNew Column(int i) => manager.tableStacks[i];
-    public StackNew Foundation(int i) => manager.completeStacks[i];
+    public StackNew Column(int i) => Pile($"C{i}");
+    public StackNew Foundation(int i) => Pile($"F{i}");
+    public StackNew Cell(int i) => Pile($"X{i}");
 
     /// <summary>A fresh host, the game scene with the given settings, and a finished deal.</summary>
-    public static ArrangedTable Deal(int gameType = 0, int countingMethod = 0, bool skipAnimations = true, int width = 1280, int height = 720)
+    public static ArrangedTable Deal(int gameType = 0, int countingMethod = 0, bool skipAnimations = true, int width = 1280, int height = 720,
+        int variant = TableVariants.Klondike)
     {
         var host = new HeadlessHost(width, height);
         SolitaireGame.RegisterScenes();
         UserSystem.SetGameType(gameType);
         UserSystem.SetCountingMethod(countingMethod);
         UserSystem.SetAnimationSkipped(skipAnimations);
+        UserSystem.SetGameVariant(variant);
         SceneManager.LoadScene(GameKlondikeScene.Name);
-        Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 10), "the deal did not end");
-        // The deal's routine still turns the column tops and prepares the first hints.
+        Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 20), "the deal did not end");
+        // The deal's routine may still turn the column tops and prepare the first hints.
         host.RunFor(0.6);
-        return new ArrangedTable(host, (Klondike_GameManagerNew)GameManagerNew.Instance!);
+        return new ArrangedTable(host, GameManagerNew.Instance!);
+    }
+
+    private static Dictionary<string, StackNew> NamedPiles(GameManagerNew manager)
+    {
+        var named = new Dictionary<string, StackNew>();
+        void Row(string prefix, IEnumerable<StackNew> row)
+        {
+            foreach (var (pile, i) in row.Select((p, i) => (p, i))) named[prefix + i] = pile;
+        }
+        switch (manager)
+        {
+            case Klondike_GameManagerNew k:
+                Row("C", k.tableStacks);
+                Row("F", k.completeStacks);
+                named["S"] = k.suitStack!;
+                named["W"] = k.discardStack!;
+                break;
+            default:
+                throw new ArgumentException($"No pile names for {manager.GetType().Name}");
+        }
+        return named;
     }
 
     /// <summary>Empties every pile and the undo record; cards not put back afterwards are off the table.</summary>
@@ -67,7 +96,7 @@ internal sealed class ArrangedTable
     {
         foreach (var code in codes)
         {
-            var card = Card(code);
+            var card = OffTable(code);
             card.gameObject.SetActive(true);
             card.transform.SetParent(pile.transform);
             card.transform.eulerAngles = code.StartsWith('[') ? CardNew.FaceDown : CardNew.FaceUp;
@@ -79,23 +108,10 @@ internal sealed class ArrangedTable
         return this;
     }
 
-    /// <summary>"C0".."C6" columns, "F0".."F3" foundations, "W" the waste, "S" the stock.</summary>
-    public StackNew Pile(string name) => name[0] switch
-    {
-        'C' => Column(name[1] - '0'),
-        'F' => Foundation(name[1] - '0'),
-        'W' => Waste,
-        'S' => Stock,
-        _ => throw new ArgumentException($"No pile {name}"),
-    };
+    public StackNew Pile(string name) => piles.TryGetValue(name, out var pile) ? pile : throw new ArgumentException($"No pile {name}");
 
     public string Name(StackNew? pile) =>
-        pile == null ? "none"
-        : pile == Waste ? "W"
-        : pile == Stock ? "S"
-        : manager.tableStacks.Contains(pile) ? $"C{manager.tableStacks.IndexOf(pile)}"
-        : manager.completeStacks.Contains(pile) ? $"F{manager.completeStacks.IndexOf(pile)}"
-        : "hand";
+        pile == null ? "none" : piles.FirstOrDefault(p => p.Value == pile).Key ?? "hand";
 
     /// <summary>Clears the table and lays it out as in "C0: 7S | C1: [9C] 6H | W: AH".</summary>
     public ArrangedTable Arrange(string layout)
@@ -126,10 +142,20 @@ internal sealed class ArrangedTable
         host.RunFor(1.1);
     }
 
+    /// <summary>The card <paramref name="code"/> names; where the deck holds several (Spider), the one on the table.</summary>
     public CardNew Card(string code)
     {
+        var matching = Matching(code).ToList();
+        return matching.Count == 1 ? matching[0] : matching.Single(c => c.CardCurrentStack != null);
+    }
+
+    /// <summary>A card <paramref name="code"/> names that lies in no pile, else the only one there is.</summary>
+    private CardNew OffTable(string code) => Matching(code).FirstOrDefault(c => c.CardCurrentStack == null) ?? Card(code);
+
+    private IEnumerable<CardNew> Matching(string code)
+    {
         var (suit, rank) = Parse(code);
-        return manager.allCards.Single(c => c.Suit == suit && c.Number == rank);
+        return manager.allCards.Where(c => c.Suit == suit && c.Number == rank);
     }
 
     /// <summary>Suit id and rank of a card code such as "10H" or "[QS]".</summary>

@@ -32,7 +32,7 @@ public class FinishTests
         Assert.Equal(1, offers);
         Assert.Equal(1, ends);
         Assert.Single(log.lines, l => l.StartsWith("Good arrangement", StringComparison.Ordinal));
-        Assert.All(table.manager.completeStacks, f => Assert.Equal(13, f.GetAmountOfCardsInStack()));
+        Assert.All(table.Klondike.completeStacks, f => Assert.Equal(13, f.GetAmountOfCardsInStack()));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Solitaire.Tests.Game;
 public class HintArrowTests
 {
     private readonly PileFixture fixture = new();
-    private readonly HintManagerNew hints = HintArrows.Build();
+    private readonly HintManagerNew hints = HintArrows.Build(new KlondikeTable().HintArrowCount);
 
     public HintArrowTests() => fixture.host.Step();
 

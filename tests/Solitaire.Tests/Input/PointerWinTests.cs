@@ -29,7 +29,7 @@ public class PointerWinTests
 
         Assert.True(table.host.RunUntil(() => GameManagerNew.IsGameEnded, 5));
         table.host.RunFor(2);
-        Assert.All(table.manager.completeStacks, f => Assert.Equal(13, f.GetAmountOfCardsInStack()));
+        Assert.All(table.Klondike.completeStacks, f => Assert.Equal(13, f.GetAmountOfCardsInStack()));
         Assert.Single(log.lines, l => l.StartsWith("Good arrangement", StringComparison.Ordinal));
     }
 }

@@ -17,7 +17,7 @@ public class TouchControllerTests
 
         Assert.Equal(new[] { "7S", "6H", "5S" }, ArrangedTable.Codes(table.Column(0)));
         Assert.Equal(new[] { "9C" }, ArrangedTable.Codes(table.Column(1)));
-        var slot = table.Column(0).transform.position - new Vector3(0, 2 * KlondikeLayout.FanStep, 0);
+        var slot = table.Column(0).transform.position - new Vector3(0, 2 * TableGeometry.FanStep, 0);
         Assert.Equal(slot.X, table.Card("5S").transform.position.X, 3);
         Assert.Equal(slot.Y, table.Card("5S").transform.position.Y, 3);
     }
@@ -29,7 +29,7 @@ public class TouchControllerTests
     {
         var table = ArrangedTable.Deal().Arrange("C0: 7S | C1: 6H | C2: 9D | S: [2D]");
         var pointer = new ScriptedPointer(table);
-        var empty = pointer.ScreenOf(new Vector3(3, -5, KlondikeLayout.PileZ));
+        var empty = pointer.ScreenOf(new Vector3(3, -5, TableGeometry.PileZ));
         Assert.False(Engine.Physics.Raycast(table.manager.currentUsedCamera!.ScreenPointToRay(empty), out _));
         pointer.WaitOutLockout();
 
@@ -55,7 +55,7 @@ public class TouchControllerTests
         var over = Enumerable.Range(0, 60).Select(i => new Vector2(1270 - 10 * i, 710 - 6 * i)).First(touch.IsPointerOverUIObject);
         // No pile lies under the HUD; one is moved there so that the press has a card to miss.
         var ray = camera.ScreenPointToRay(over);
-        table.Column(6).transform.position = ray.GetPoint((KlondikeLayout.PileZ - ray.origin.Z) / ray.direction.Z);
+        table.Column(6).transform.position = ray.GetPoint((TableGeometry.PileZ - ray.origin.Z) / ray.direction.Z);
         table.Arrange("C6: [KD] 6H | S: [9D]");
         Assert.True(Engine.Physics.Raycast(camera.ScreenPointToRay(over), out var hit));
         Assert.Equal(table.Card("6H").transform, hit.transform.parent);
@@ -79,7 +79,7 @@ public class TouchControllerTests
         var table = ArrangedTable.Deal().Arrange("C0: 7S | C2: 7C | C6: [2D] 6H | S: [9D]");
         var pointer = new ScriptedPointer(table);
 
-        pointer.Drag(table.Card("6H"), new Vector2(x, KlondikeLayout.Columns.Y));
+        pointer.Drag(table.Card("6H"), new Vector2(x, TableGeometry.ColumnsY));
         table.host.RunFor(1.1);
 
         Assert.Equal(lands, table.Name(table.Card("6H").CardCurrentStack));

@@ -55,7 +55,7 @@ public class WindowShapeTests
     {
         var ray = camera.ScreenPointToRay(screen);
         if (ray.direction.Z <= 0) return false;
-        var hit = ray.origin + ray.direction * ((KlondikeLayout.TableZ - ray.origin.Z) / ray.direction.Z);
+        var hit = ray.origin + ray.direction * ((TableGeometry.TableZ - ray.origin.Z) / ray.direction.Z);
         var tiles = GameObject.FindObjectsOfType<MeshRenderer>().Where(r => r.gameObject.name.StartsWith("Tile", StringComparison.Ordinal));
         var shades = GameObject.FindObjectsOfType<SpriteRenderer>().Where(r => r.gameObject.name == $"Light {LightKind.Shade}");
         return tiles.Any(t => Covers(t.transform.position, new Vector2(TableBuilder.TileSize), hit))

@@ -48,7 +48,7 @@ internal sealed class Soak
                 return Report($"threw {e}");
             }
             if (errors.Count > 0) return Report($"logged an error: {errors[0]}");
-            if (GameManagerNew.Instance is Klondike_GameManagerNew manager && TableRules.Broken(manager) is { } broken) return Report(broken);
+            if (GameManagerNew.Instance is { } manager && TableRules.Broken(manager) is { } broken) return Report(broken);
         }
         return null;
     }

@@ -2,11 +2,22 @@ using Engine;
 
 namespace Solitaire.Tests.Soak;
 
-/// <summary>What must hold of a Klondike table at every moment: each card in exactly one pile, face down only where the rules put it.</summary>
+/// <summary>
+/// What must hold of a table at every moment: each card of the deck in exactly one pile; on a Klondike table also
+/// face down only where the rules put it.
+/// </summary>
 internal static class TableRules
 {
     /// <summary>The first broken rule, or null.</summary>
-    public static string? Broken(Klondike_GameManagerNew manager)
+    public static string? Broken(GameManagerNew manager)
+    {
+        if (Unconserved(manager) is { } lost) return lost;
+        var atRest = GameManagerNew.IsGameStarted && !manager.allCards.Any(c => c.transform.IsTweening());
+        return atRest && manager is Klondike_GameManagerNew klondike ? FaceDownWhereAllowed(klondike) : null;
+    }
+
+    /// <summary>How the cards fail to lie each in exactly one pile of the table or the hand, or null.</summary>
+    public static string? Unconserved(GameManagerNew manager)
     {
         var piles = manager.allStacks.Append(manager.handStack!).ToList();
         var held = piles.SelectMany(p => p.GetCards().Select(c => (pile: p, card: c))).ToList();
@@ -14,8 +25,7 @@ internal static class TableRules
             return $"{held.Count} places for {manager.allCards.Count} cards, {held.Select(h => h.card).Distinct().Count()} distinct";
         if (held.FirstOrDefault(h => h.card.CardCurrentStack != h.pile) is { card: { } stray } wrong)
             return $"{Name(stray)} lies in {wrong.pile.name} but thinks it is in {stray.CardCurrentStack?.name ?? "none"}";
-        var atRest = GameManagerNew.IsGameStarted && !manager.allCards.Any(c => c.transform.IsTweening());
-        return atRest ? FaceDownWhereAllowed(manager) : null;
+        return null;
     }
 
     /// <summary>

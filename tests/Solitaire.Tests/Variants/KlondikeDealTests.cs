@@ -22,7 +22,7 @@ public class KlondikeDealTests
             Assert.Equal(i, column.GetCards().Count(c => !c.IsRevealedByQuaternion()));
             Assert.True(column.GetTopCard().IsRevealedByQuaternion());
             for (var j = 0; j <= i; j++)
-                Assert.Equal(column.transform.position.Y - KlondikeLayout.FanStep * j, column.GetCard(j).transform.position.Y, 3);
+                Assert.Equal(column.transform.position.Y - TableGeometry.FanStep * j, column.GetCard(j).transform.position.Y, 3);
         }
         Assert.Equal(deck.Skip(28), table.Stock.GetCards());
         Assert.All(table.Stock.GetCards(), c => Assert.False(c.IsRevealedByQuaternion()));

@@ -1,0 +1,14 @@
+namespace Solitaire;
+
+/// <summary>What one game brings to the shared table scene: its piles, its manager wired to them, and its layout numbers.</summary>
+public abstract class TableVariant
+{
+    /// <summary>The most arrows one hint of this game can show at once.</summary>
+    public abstract int HintArrowCount { get; }
+
+    /// <summary>How much further back than the Klondike table's the cameras stand, in table units.</summary>
+    public virtual float CameraBackOff => 0;
+
+    /// <summary>Builds the piles and adds the game's manager to <paramref name="go"/> with its piles and <paramref name="hand"/> in place.</summary>
+    public abstract GameManagerNew AddManager(Engine.GameObject go, StackNew hand);
+}
