@@ -21,6 +21,7 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
 
     public BGCreator? bgCreator;
     public TouchController? touchController;
+    public JoyController? joyController;
     public HintManagerNew? hintManager;
     public HUD_MainGameplayHud? gameHud;
     public Camera? angleCamera;

@@ -205,6 +205,4 @@ public sealed partial class Klondike_GameManagerNew
         StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
         RestartUndoWait(AfterMoveWait);
     }
-
-    private static void PlaySound(AudioClip? clip) => SoundSystem.Instance?.PlaySingle(clip);
 }

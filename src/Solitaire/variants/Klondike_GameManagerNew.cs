@@ -122,13 +122,6 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         last.localScale *= 1.1f;
     }
 
-    private static void Assign(CardNew card, StackNew stack)
-    {
-        card.CardCurrentStack = stack;
-        card.LastStack = stack;
-        stack.AddCard(card);
-    }
-
     private void DeckToHoldPoint()
     {
         if (UserSystem.GetIsAnimationSkipped())
@@ -154,14 +147,14 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
             var cards = column.GetCards();
             for (var j = 0; j < cards.Count; j++)
             {
-                DealCard(cards[j], column, ColumnSlot(column, j));
+                DealCard(cards[j], column, DealSlot(column, j, DealFanStep));
                 yield return step;
             }
         }
         var stock = Stock.GetCards();
         for (var i = 0; i < stock.Count; i++)
         {
-            var tween = DealCard(stock[i], Stock, StockSlot(i));
+            var tween = DealCard(stock[i], Stock, DealSlot(Stock, i, 0));
             if (i == stock.Count - 1) tween.OnComplete(StartGame);
             yield return step;
         }
@@ -179,28 +172,16 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         foreach (var column in tableStacks)
         {
             var cards = column.GetCards();
-            for (var j = 0; j < cards.Count; j++) PlaceCard(cards[j], column, ColumnSlot(column, j));
+            for (var j = 0; j < cards.Count; j++) PlaceCard(cards[j], column, DealSlot(column, j, DealFanStep), CardNew.FaceDown);
         }
         var stock = Stock.GetCards();
-        for (var i = 0; i < stock.Count; i++) PlaceCard(stock[i], Stock, StockSlot(i));
+        for (var i = 0; i < stock.Count; i++) PlaceCard(stock[i], Stock, DealSlot(Stock, i, 0), CardNew.FaceDown);
         RevealDealtTops();
         StartGame();
         PrepareHints();
         gameHud?.ActualizeHintText();
     }
 
-    private Vector3 ColumnSlot(StackNew column, int j)
-    {
-        var p = column.transform.position;
-        return new Vector3(FloatRounded.SpecialRoundedMath(p.X), FloatRounded.SpecialRoundedMath(p.Y - DealFanStep * j),
-            p.Z - distanceFromTable - column.zCardDistanceOnTable * j);
-    }
-
-    private Vector3 StockSlot(int i)
-    {
-        var p = Stock.transform.position;
-        return new Vector3(FloatRounded.SpecialRoundedMath(p.X), FloatRounded.SpecialRoundedMath(p.Y), p.Z - distanceFromTable - Stock.zCardDistanceOnTable * i);
-    }
 
     /// <summary>The stock's top card drops back to its size and each column's top turns up; the turns score nothing.</summary>
     private void RevealDealtTops()
@@ -212,33 +193,10 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         SetScore(kept);
     }
 
-    /// <summary>
-    /// Dealt cards travel lifted above their pile; once dealt they take the pile's own slot depths, so that cards
-    /// dropped on them later lie in front of them, not under them.
-    /// </summary>
-    private static void SettleDealtDepths(StackNew stack)
-    {
-        stack.CheckTweening();
-        var z = stack.transform.position.Z;
-        var cards = stack.GetCards();
-        for (var k = 0; k < cards.Count; k++)
-        {
-            var p = cards[k].transform.position;
-            cards[k].transform.position = new Vector3(p.X, p.Y, z - stack.GetZPositionForNewCardBasedOnCardAmountOnIndexInStack(k + 1));
-        }
-    }
-
     private Tween DealCard(CardNew card, StackNew stack, Vector3 target)
     {
         card.transform.SetParent(stack.transform);
         card.transform.TweenRotation(CardNew.FaceDown, initCardAnimationSpeed);
         return card.transform.TweenPosition(target, initCardAnimationSpeed);
-    }
-
-    private static void PlaceCard(CardNew card, StackNew stack, Vector3 target)
-    {
-        card.transform.SetParent(stack.transform);
-        card.transform.eulerAngles = CardNew.FaceDown;
-        card.transform.position = target;
     }
 }
