@@ -5,10 +5,11 @@ using Solitaire;
 
 namespace Bench;
 
-/// <summary>The Klondike table's costs: card art generation, game logic per frame, and window frames during the deal.</summary>
+/// <summary>The tables' costs: card art generation, game logic per frame, and window frames during the deal, for Klondike and Spider.</summary>
 public static class GameBench
 {
     private const int PlayFrames = 1200;
+    private static readonly int[] Variants = { TableVariants.Klondike, TableVariants.Spider };
 
     public static void RunContent()
     {
@@ -24,20 +25,7 @@ public static class GameBench
 
     public static void RunHeadless()
     {
-        var host = new HeadlessHost();
-        StartTable();
-        var deal = Figures.TimeFrames(() => host.Step(), _ => !GameManagerNew.IsGameStarted, 1200);
-        var manager = (Klondike_GameManagerNew)GameManagerNew.Instance!;
-        var play = Figures.TimeFrames(() => host.Step(), i =>
-        {
-            if (i % 30 == 0) manager.OnTouchDown(manager.suitStack, null, default);
-            if (i % 90 == 45) manager.ShowHint();
-            return i < PlayFrames;
-        });
-        Console.WriteLine($"game, headless: the deal ({deal.Count} frames) and {PlayFrames} frames of play (a draw every 30 frames, hints)");
-        Figures.Print("  deal frame median", Figures.Percentile(deal, 0.5) * 1000, "µs");
-        Figures.Print("  play frame median", Figures.Percentile(play, 0.5) * 1000, "µs");
-        Figures.Print("  play frame p95", Figures.Percentile(play, 0.95) * 1000, "µs");
+        foreach (var variant in Variants) RunHeadless(variant);
     }
 
     public static void RunWindow()
@@ -49,17 +37,51 @@ public static class GameBench
         }
         using var host = new RaylibHost(new RaylibHostOptions { title = "Deal bench" });
         host.Open();
-        StartTable();
-        var frames = Figures.TimeFrames(() => host.Step(), _ => !GameManagerNew.IsGameStarted, 5000);
-        Console.WriteLine($"game, window: the deal at {Screen.width}×{Screen.height}, {frames.Count} frames");
-        Figures.PrintMedianAndP95("ms", frames);
+        SolitaireGame.RegisterScenes();
+        var medians = Variants.Select(variant => RunWindowDeal(host, variant)).ToList();
+        Figures.Print("  Spider's median over Klondike's", medians[1] / medians[0], "×");
     }
 
-    private static void StartTable()
+    private static void RunHeadless(int variant)
+    {
+        var host = new HeadlessHost();
+        StartTable(variant);
+        var deal = Figures.TimeFrames(() => host.Step(), _ => !GameManagerNew.IsGameStarted, 2400);
+        var manager = GameManagerNew.Instance!;
+        var stock = Stock(manager);
+        var play = Figures.TimeFrames(() => host.Step(), i =>
+        {
+            if (i % 30 == 0) manager.OnTouchDown(stock, null, default);
+            if (i % 90 == 45) manager.ShowHint();
+            return i < PlayFrames;
+        });
+        Console.WriteLine($"game, headless, {Name(variant)}: the deal ({deal.Count} frames, {manager.allCards.Count} cards) and {PlayFrames} frames of play (a press on the stock every 30 frames, hints)");
+        Figures.Print("  deal frame median", Figures.Percentile(deal, 0.5) * 1000, "µs");
+        Figures.Print("  deal frame p95", Figures.Percentile(deal, 0.95) * 1000, "µs");
+        Figures.Print("  play frame median", Figures.Percentile(play, 0.5) * 1000, "µs");
+        Figures.Print("  play frame p95", Figures.Percentile(play, 0.95) * 1000, "µs");
+    }
+
+    /// <summary>Frames of one deal in the open window; answers their median in milliseconds.</summary>
+    private static double RunWindowDeal(RaylibHost host, int variant)
+    {
+        UserSystem.SetGameVariant(variant);
+        SceneManager.LoadScene(GameKlondikeScene.Name);
+        host.Step();
+        var frames = Figures.TimeFrames(() => host.Step(), _ => !GameManagerNew.IsGameStarted, 5000);
+        Console.WriteLine($"game, window, {Name(variant)}: the deal at {Screen.width}×{Screen.height}, {frames.Count} frames");
+        Figures.PrintMedianAndP95("ms", frames);
+        return Figures.Percentile(frames, 0.5);
+    }
+
+    private static void StartTable(int variant)
     {
         SolitaireGame.RegisterScenes();
+        UserSystem.SetGameVariant(variant);
         SceneManager.LoadScene(GameKlondikeScene.Name);
     }
+
+    private static string Name(int variant) => TableVariants.Names[variant];
 
     private static double Time(Action work)
     {
@@ -67,4 +89,11 @@ public static class GameBench
         work();
         return watch.Elapsed.TotalMilliseconds;
     }
+
+    /// <summary>The pile a press on which deals: Klondike's draw, Spider's row.</summary>
+    private static StackNew? Stock(GameManagerNew manager) => manager switch
+    {
+        Klondike_GameManagerNew klondike => klondike.suitStack,
+        _ => null,
+    };
 }
