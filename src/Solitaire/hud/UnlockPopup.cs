@@ -112,7 +112,10 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
     private void SetupCard(IReadOnlyList<Lazy<Sprite?>> sprites, UnlockItem unlock)
     {
         RunLockAnimation(unlock.actualPart);
-        if (cardUnlock != null) cardUnlock.sprite = SpriteAt(sprites, unlock.itemId);
+        var picture = SpriteAt(sprites, unlock.itemId);
+        if (cardUnlock != null) cardUnlock.sprite = picture;
+        // The lock is the card's own picture darkened, so that it has the card's shape.
+        if (cardLockImage != null) cardLockImage.sprite = picture;
         SetHeadline(unlock.actualPart == UserCareer.ITEM_QUARTERS);
     }
 

@@ -26,8 +26,10 @@ public static class CareerBuilder
     {
         var canvas = UiBuilder.Canvas("CareerPopups", PopupsSortingOrder);
         GameObject.DontDestroyOnLoad(canvas);
-        var unlockPopup = BuildUnlockPopup(canvas.transform);
+        // The announcement is drawn first so that every picture follows a label: the window's UI renderer garbles
+        // two pictures of different textures drawn one right after the other.
         var achievementPopup = BuildAchievementPopup(canvas.transform);
+        var unlockPopup = BuildUnlockPopup(canvas.transform);
 
         career.SetActive(false);
         var userCareer = career.AddComponent<UserCareer>();
@@ -95,6 +97,7 @@ public static class CareerBuilder
     private static Image Lock(Transform card)
     {
         var image = UiBuilder.Fill("Lock", card).AddComponent<Image>();
+        image.preserveAspect = true;
         image.type = ImageType.Filled;
         image.fillMethod = FillMethod.Radial360;
         image.fillOrigin = 2;

@@ -133,4 +133,18 @@ public class UnlockPopupTests
         Assert.Equal("card", ShownArea());
         Assert.Equal(Vector3.Zero, Popup.transform.localPosition);
     }
+
+    [Fact]
+    public void The_career_and_its_pop_ups_outlive_a_scene_change()
+    {
+        var career = run.Career;
+        SceneManager.LoadScene(TitleScene.Name);
+        run.Host.Step(2);
+
+        Assert.Same(career, UserCareer.Instance);
+        Show(new UnlockItem(UnlockType.Music, 3, 4));
+        Assert.True(Shown);
+        run.Achievements.CallAchivement(AchiIds.USE_HINT, 1);
+        Assert.True(run.AchivementPopup.gameObject.activeInHierarchy);
+    }
 }
