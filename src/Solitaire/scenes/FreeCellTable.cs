@@ -6,17 +6,18 @@ namespace Solitaire;
 /// <summary>The FreeCell table: four free cells over the left four columns, four foundations over the right four, eight columns below.</summary>
 public sealed class FreeCellTable : TableVariant
 {
-    public const float ColumnStep = 2.1f;
+    private const float ColumnStep = 2.1f;
     private const int Slots = 8;
     private const int Cells = 4;
 
-    /// <summary>A free-cell card: a foundation, seven other columns and a free cell, or a foundation and all eight columns.</summary>
+    /// <summary>A column's top card may go to a foundation, the seven other columns and a free cell; a free cell's card to a foundation and all eight columns.</summary>
     public override int HintArrowCount => 9;
 
+    /// <summary>Far enough back that the eighth column's longest fan clears the HUD's buttons in a 4:3 window.</summary>
     public override float CameraBackOff => 5.5f;
 
     /// <summary>Local x of column i (0..7) and of the top-row slot above it.</summary>
-    public static float SlotX(int i) => TableGeometry.SlotX(i, Slots, ColumnStep);
+    private static float SlotX(int i) => TableGeometry.SlotX(i, Slots, ColumnStep);
 
     public override GameManagerNew AddManager(GameObject go, StackNew hand)
     {
