@@ -12,6 +12,7 @@ public static class TableVariants
 
     public static TableVariant For(int id) => id switch
     {
+        FreeCell => new FreeCellTable(),
         _ => new KlondikeTable(),
     };
 
