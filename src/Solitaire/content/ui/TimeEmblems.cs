@@ -52,16 +52,23 @@ internal static class TimeEmblems
         pen.Restore();
         pen.Fill(VectorPath.Circle(c.X, c.Y, r), Paint.Linear(c - new Vector2(r, r), c + new Vector2(r, r), SilverLight, SilverDark));
         pen.Fill(VectorPath.Circle(c.X, c.Y, r * 0.82f), Paint.Radial(c - new Vector2(0, r * 0.3f), r, Color.white, Ivory));
-        pen.Fill(new VectorPath().MoveTo(c).Arc(c, r * 0.66f, r * 0.66f, -MathF.PI / 2, MathF.PI * 0.72f).Close(), Red.WithAlpha(0.25f));
+        Dial(pen, c, r);
+    }
+
+    /// <summary>The hour marks, the time run so far in red and the hand at its end.</summary>
+    private static void Dial(EmblemPen pen, Vector2 c, float r)
+    {
+        const float Run = MathF.PI * 0.72f;
+        pen.Fill(new VectorPath().MoveTo(c).Arc(c, r * 0.66f, r * 0.66f, -MathF.PI / 2, Run).Close(), Red.WithAlpha(0.25f));
         for (var k = 0; k < 12; k++)
         {
             pen.Save();
             pen.Rotate(k * MathF.PI / 6, c.X, c.Y);
-            var inner = k % 3 == 0 ? 0.58f : 0.68f;
-            pen.Stroke(new VectorPath().MoveTo(c.X, c.Y - r * 0.76f).LineTo(c.X, c.Y - r * inner), k % 3 == 0 ? r * 0.08f : r * 0.045f, Ink, LineCap.Butt);
+            var major = k % 3 == 0;
+            pen.Stroke(new VectorPath().MoveTo(c.X, c.Y - r * 0.76f).LineTo(c.X, c.Y - r * (major ? 0.58f : 0.68f)), r * (major ? 0.08f : 0.045f), Ink, LineCap.Butt);
             pen.Restore();
         }
-        var (s, cos) = MathF.SinCos(-MathF.PI / 2 + MathF.PI * 0.72f);
+        var (s, cos) = MathF.SinCos(-MathF.PI / 2 + Run);
         pen.Stroke(new VectorPath().MoveTo(c).LineTo(c + new Vector2(cos, s) * r * 0.62f), r * 0.08f, Red);
         pen.Fill(VectorPath.Circle(c.X, c.Y, r * 0.1f), Ink);
     }
