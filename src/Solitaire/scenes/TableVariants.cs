@@ -12,6 +12,7 @@ public static class TableVariants
 
     public static TableVariant For(int id) => id switch
     {
+        Spider => new SpiderTable(),
         _ => new KlondikeTable(),
     };
 

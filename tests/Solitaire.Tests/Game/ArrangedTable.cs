@@ -66,6 +66,11 @@ internal sealed class ArrangedTable
                 named["S"] = k.suitStack!;
                 named["W"] = k.discardStack!;
                 break;
+            case Spider_GameManagerNew s:
+                Row("C", s.tableStacks);
+                Row("F", s.completeStacks);
+                named["S"] = s.suitStack!;
+                break;
             default:
                 throw new ArgumentException($"No pile names for {manager.GetType().Name}");
         }
