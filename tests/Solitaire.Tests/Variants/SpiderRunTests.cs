@@ -100,6 +100,25 @@ public class SpiderRunTests
         Assert.Equal(placed, OnTable(table));
     }
 
+    [Fact]
+    public void A_run_under_cards_being_carried_stays_while_they_may_come_back()
+    {
+        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange($"C0: 9H {KingToTwo} AH 5H | C1: 10H 8H | C2: 9H");
+        var placed = OnTable(table);
+        Drop(table, table.Column(1).GetTopCard(), table.Column(2));
+        var five = table.Column(0).GetTopCard();
+        Assert.True(table.manager.OnTouchDown(table.Column(0), five, Vector3.Zero));
+
+        table.host.RunFor(0.9);
+        Assert.False(table.manager.OnTouchOver(table.Column(0), null));
+        table.host.RunFor(1.5);
+
+        Assert.True(table.Foundation(0).IsStackEmpty());
+        Assert.Same(five, table.Column(0).GetTopCard());
+        Assert.Equal(15, table.Column(0).GetAmountOfCardsInStack());
+        Assert.Equal(placed, OnTable(table));
+    }
+
     private static bool DoubleTap(ArrangedTable table, CardNew card)
     {
         table.manager.OnTouchDouble(card.CardCurrentStack, card);
