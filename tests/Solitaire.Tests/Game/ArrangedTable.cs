@@ -71,6 +71,11 @@ internal sealed class ArrangedTable
                 Row("F", f.completeStacks);
                 Row("X", f.suitStacks);
                 break;
+            case Spider_GameManagerNew s:
+                Row("C", s.tableStacks);
+                Row("F", s.completeStacks);
+                named["S"] = s.suitStack!;
+                break;
             default:
                 throw new ArgumentException($"No pile names for {manager.GetType().Name}");
         }
