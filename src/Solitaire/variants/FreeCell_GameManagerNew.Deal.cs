@@ -19,24 +19,7 @@ public sealed partial class FreeCell_GameManagerNew
         }
     }
 
-    private void DeckToHoldPoint()
-    {
-        if (UserSystem.GetIsAnimationSkipped())
-        {
-            DealAtOnce();
-            return;
-        }
-        if (initPoint == null || holdPoint == null)
-        {
-            MoveCardsToContainers();
-            return;
-        }
-        initPoint.TweenPosition(holdPoint.position, initCardAnimationSpeed).OnComplete(MoveCardsToContainers);
-    }
-
-    private void MoveCardsToContainers() => StartCoroutine(MoveCardsToContainersEnum());
-
-    private IEnumerator MoveCardsToContainersEnum()
+    protected override IEnumerator MoveCardsToContainersEnum()
     {
         var step = new WaitForSeconds(DealStepWait);
         var last = allCards[^1];
@@ -54,7 +37,7 @@ public sealed partial class FreeCell_GameManagerNew
     }
 
     /// <summary>The deal with animations skipped: every card lies in its place face up, the hints ready, in this very frame.</summary>
-    private void DealAtOnce()
+    protected override void DealAtOnce()
     {
         if (initPoint != null && holdPoint != null) initPoint.position = holdPoint.position;
         foreach (var column in tableStacks)

@@ -5,8 +5,6 @@ namespace Solitaire;
 
 public sealed partial class FreeCell_GameManagerNew
 {
-    private const float AfterMoveWait = 0.5f;
-
     /// <summary>Takes a run into the hand; a press on a card under the run only spreads a long fan to show it.</summary>
     public override bool OnTouchDown(StackNew? s, CardNew? c, Vector3 inputPosition)
     {
@@ -22,13 +20,7 @@ public sealed partial class FreeCell_GameManagerNew
             return false;
         }
         if (!Hand.IsStackEmpty()) return false;
-        gameHud?.SetHintEnable(false);
-        gameHud?.SetUndoEnable(false);
-        s.SaveCardsPosition();
-        Hand.TakeCardsFromStack(s, c, true, false);
-        Hand.EnableColliders(false);
-        PlaySound(SoundSystem.Instance?.pickupCardSound);
-        return true;
+        return TakeIntoHand(s, c);
     }
 
     public override bool OnTouchOver(StackNew? s, CardNew? c)
@@ -40,14 +32,7 @@ public sealed partial class FreeCell_GameManagerNew
             BackHandStack();
             return false;
         }
-        Hand.EnableColliders(true);
-        ResetUndoList();
-        SaveScoreForUndo();
-        AddScoreFor(Hand, previous, s);
-        StackNew.saveLastStack = false;
-        AddStackToUndoList(Hand, true);
-        s.TakeAllCardsFromStack(Hand, true, false);
-        StartCoroutine(WaitAndFixCardsDistribution(0.5f, s));
+        LandHand(s, () => AddScoreFor(Hand, previous, s));
         StartCoroutine(WaitAndFixCardsDistribution(0.4f, previous));
         StackNew.saveLastStack = true;
         PlaySound(SoundSystem.Instance?.realeaseCardSound);
@@ -58,13 +43,7 @@ public sealed partial class FreeCell_GameManagerNew
     public override void BackHandStack()
     {
         if (Hand.IsStackEmpty() || Hand.GetTopCard().LastStack is not { } back) return;
-        StackNew.saveLastStack = false;
-        Hand.EnableColliders(true);
-        back.TakeAllCardsFromStack(Hand, true, false);
-        StartCoroutine(WaitAndFixCardsDistribution(0.3f, back));
-        StackNew.saveLastStack = true;
-        StackNew.setLastCardPosition = false;
-        PlaySound(SoundSystem.Instance?.realeaseCardSound);
+        ReturnHandTo(back);
         AfterMove();
     }
 
@@ -91,7 +70,7 @@ public sealed partial class FreeCell_GameManagerNew
         if (!IsTableStack(s) && !IsSuitStack(s)) return;
         if (completeStacks.FirstOrDefault(f => f.CanIAcceptCard(c)) is { } foundation)
         {
-            MoveTopCard(s, c, foundation);
+            MoveWithHintsOff(s, c, foundation);
             if (!c.outOfScore) AddScore(Scores["fromRowToSuit"]);
             FinishTopCardMove(0.25f, s);
             return;
@@ -99,14 +78,14 @@ public sealed partial class FreeCell_GameManagerNew
         if (IsTableStack(s))
         {
             if (suitStacks.FirstOrDefault(f => f.CanIAcceptCard(c)) is not { } cell) return;
-            MoveTopCard(s, c, cell);
+            MoveWithHintsOff(s, c, cell);
             AddScore(Scores["fromRowToRow"]);
             FinishTopCardMove(0.25f, s);
             return;
         }
         var columns = tableStacks.Where(t => t.CanIAcceptCard(c)).ToList();
         if (columns.Count != 1) return;
-        MoveTopCard(s, c, columns[0]);
+        MoveWithHintsOff(s, c, columns[0]);
         AddScore(Scores["fromRowToRow"]);
         FinishTopCardMove(0.5f, columns[0]);
     }
@@ -133,27 +112,15 @@ public sealed partial class FreeCell_GameManagerNew
         return n <= moveLimit || !IsTableStack(s);
     }
 
-    private void MoveTopCard(StackNew s, CardNew c, StackNew to)
+    private void MoveWithHintsOff(StackNew s, CardNew c, StackNew to)
     {
         gameHud?.SetHintEnable(false);
-        s.CheckTweening();
-        s.SaveCardsPosition();
-        ResetUndoList();
-        SaveScoreForUndo();
-        AddCardToUndoList(c);
-        to.ChangeStackWithAnim(c, true);
+        MoveTopCard(s, c, to);
     }
 
     private void FinishTopCardMove(float wait, StackNew respaced)
     {
         StartCoroutine(WaitAndFixCardsDistribution(wait, respaced));
         AfterMove();
-    }
-
-    /// <summary>Hints and the undo button follow once the move's animations have settled.</summary>
-    private void AfterMove()
-    {
-        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
-        RestartUndoWait(AfterMoveWait);
     }
 }

@@ -8,35 +8,17 @@ public sealed partial class Spider_GameManagerNew
     private const int DealtToColumns = 54;
     private const float ColumnDealWait = 0.03f;
     private const float DealSettleWait = 1f;
-    private const float StockTopScale = 1.1f;
 
     /// <summary>The first 54 cards go round the ten columns, the other 50 to the stock; nothing moves or turns yet.</summary>
     private void SetupLists()
     {
         for (var i = 0; i < DealtToColumns; i++) Assign(allCards[i], tableStacks[i % tableStacks.Count]);
         for (var i = DealtToColumns; i < allCards.Count; i++) Assign(allCards[i], Stock);
-        allCards[^1].transform.localScale *= StockTopScale;
+        EnlargeDeckTop();
     }
-
-    private void DeckToHoldPoint()
-    {
-        if (UserSystem.GetIsAnimationSkipped())
-        {
-            DealAtOnce();
-            return;
-        }
-        if (initPoint == null || holdPoint == null)
-        {
-            MoveCardsToContainers();
-            return;
-        }
-        initPoint.TweenPosition(holdPoint.position, initCardAnimationSpeed).OnComplete(MoveCardsToContainers);
-    }
-
-    private void MoveCardsToContainers() => StartCoroutine(MoveCardsToContainersEnum());
 
     /// <summary>The cards fly to their piles in deal order, a column card every 0.03 s and the stock's all together.</summary>
-    private IEnumerator MoveCardsToContainersEnum()
+    protected override IEnumerator MoveCardsToContainersEnum()
     {
         var step = new WaitForSeconds(ColumnDealWait);
         foreach (var card in allCards)
@@ -49,7 +31,7 @@ public sealed partial class Spider_GameManagerNew
             if (stack != Stock) yield return step;
         }
         yield return new WaitForSeconds(DealSettleWait);
-        RevealDealtTops();
+        RevealDealtTops(Stock, tableStacks);
         yield return new WaitForSeconds(DealSettleWait);
         StartGame();
         PrepareHints();
@@ -58,7 +40,7 @@ public sealed partial class Spider_GameManagerNew
     }
 
     /// <summary>The deal with animations skipped: every card lies in its place, the tops face up, the hints ready, in this very frame.</summary>
-    private void DealAtOnce()
+    protected override void DealAtOnce()
     {
         if (initPoint != null && holdPoint != null) initPoint.position = holdPoint.position;
         foreach (var card in allCards)
@@ -66,19 +48,9 @@ public sealed partial class Spider_GameManagerNew
             var stack = card.CardCurrentStack!;
             PlaceCard(card, stack, DealSlot(stack, stack.FindCardIndex(card), stack.yCardDistance), CardNew.FaceDown);
         }
-        RevealDealtTops();
+        RevealDealtTops(Stock, tableStacks);
         StartGame();
         PrepareHints();
         gameHud?.ActualizeHintText();
-    }
-
-    /// <summary>The stock's top card drops back to its size and each column's top turns up; the turns score nothing.</summary>
-    private void RevealDealtTops()
-    {
-        var tops = tableStacks.Where(c => !c.IsStackEmpty()).Select(c => c.GetTopCard()).ToList();
-        if (!Stock.IsStackEmpty()) Stock.GetTopCard().transform.localScale /= StockTopScale;
-        var kept = score;
-        foreach (var card in tops) RotateCard(card);
-        SetScore(kept);
     }
 }

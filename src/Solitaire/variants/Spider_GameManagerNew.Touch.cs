@@ -5,9 +5,7 @@ namespace Solitaire;
 
 public sealed partial class Spider_GameManagerNew
 {
-    private const float AfterMoveWait = 0.5f;
     private const float RunCheckWait = 0.8f;
-    private const float RevealWait = 0.25f;
 
     public override bool OnTouchDown(StackNew? s, CardNew? c, Vector3 inputPosition)
     {
@@ -28,15 +26,8 @@ public sealed partial class Spider_GameManagerNew
             BackHandStack();
             return false;
         }
-        Hand.EnableColliders(true);
-        ResetUndoList();
-        SaveScoreForUndo();
-        AddScoreFor(Hand, previous, s);
-        StackNew.saveLastStack = false;
-        AddStackToUndoList(Hand, true);
-        s.TakeAllCardsFromStack(Hand, true, false);
-        StartCoroutine(WaitAndFixCardsDistribution(0.5f, s));
-        var wait = RevealAfterMove(previous) ? 0.5f : 0.4f;
+        LandHand(s, () => AddScoreFor(Hand, previous, s));
+        var wait = RevealAfterMove(previous, IsTableStack(previous)) ? 0.5f : 0.4f;
         StartCoroutine(WaitAndFixCardsDistribution(wait, previous));
         StackNew.saveLastStack = true;
         PlaySound(SoundSystem.Instance?.realeaseCardSound);
@@ -48,13 +39,7 @@ public sealed partial class Spider_GameManagerNew
     public override void BackHandStack()
     {
         if (Hand.IsStackEmpty() || Hand.GetTopCard().LastStack is not { } back) return;
-        StackNew.saveLastStack = false;
-        Hand.EnableColliders(true);
-        back.TakeAllCardsFromStack(Hand, true, false);
-        StartCoroutine(WaitAndFixCardsDistribution(0.3f, back));
-        StackNew.saveLastStack = true;
-        StackNew.setLastCardPosition = false;
-        PlaySound(SoundSystem.Instance?.realeaseCardSound);
+        ReturnHandTo(back);
         ResetUndoList();
         StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
         RestartUndoWait(AfterMoveWait);
@@ -70,15 +55,10 @@ public sealed partial class Spider_GameManagerNew
         if (targets.Count != 1) return;
         var target = targets[0];
         gameHud?.SetHintEnable(false);
-        s.CheckTweening();
-        s.SaveCardsPosition();
-        ResetUndoList();
-        SaveScoreForUndo();
-        AddCardToUndoList(c);
-        target.ChangeStackWithAnim(c, true);
+        MoveTopCard(s, c, target);
         AddScoreFor(c, s, target);
         StartCoroutine(WaitAndFixCardsDistribution(0.5f, target));
-        var wait = RevealAfterMove(s) ? 0.5f : 0.25f;
+        var wait = RevealAfterMove(s, IsTableStack(s)) ? 0.5f : 0.25f;
         StartCoroutine(WaitAndFixCardsDistribution(wait, s));
         AfterMove();
     }
@@ -104,13 +84,7 @@ public sealed partial class Spider_GameManagerNew
             return false;
         }
         if (!Hand.IsStackEmpty()) return false;
-        gameHud?.SetHintEnable(false);
-        gameHud?.SetUndoEnable(false);
-        s.SaveCardsPosition();
-        Hand.TakeCardsFromStack(s, c, true, false);
-        Hand.EnableColliders(false);
-        PlaySound(SoundSystem.Instance?.pickupCardSound);
-        return true;
+        return TakeIntoHand(s, c);
     }
 
     /// <summary>One card from the stock face up on each column, left to right; the deal's record is kept but undo stays off.</summary>
@@ -133,21 +107,10 @@ public sealed partial class Spider_GameManagerNew
         WaitAndTryMoveCardsFromTableToComplete(RunCheckWait);
     }
 
-    /// <summary>When the pile the cards left must turn its new top card: records it, turns it shortly, scores it on the table.</summary>
-    private bool RevealAfterMove(StackNew from)
-    {
-        if (!from.IsRevealNewCardNeeded()) return false;
-        AddCardToUndoList(from.GetTopCard());
-        StartCoroutine(WaitAndRevealNewCardIfNeeded(RevealWait, from));
-        if (IsTableStack(from)) AddScore(Scores["revealCard"]);
-        return true;
-    }
-
     /// <summary>Hints, the undo button and the look for a finished run follow once the move has settled.</summary>
-    private void AfterMove()
+    protected override void AfterMove()
     {
-        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
-        RestartUndoWait(AfterMoveWait);
+        base.AfterMove();
         WaitAndTryMoveCardsFromTableToComplete(RunCheckWait);
     }
 }

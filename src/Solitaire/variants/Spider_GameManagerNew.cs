@@ -25,8 +25,6 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
     public readonly List<StackNew> list = new();
 
     private StackNew Stock => suitStack ?? throw new InvalidOperationException("The table has no stock.");
-    private StackNew Hand => handStack ?? throw new InvalidOperationException("The table has no hand.");
-    private IReadOnlyDictionary<string, int> Scores => UserCareer_Scoring.klondike[Math.Clamp(UserSystem.GetCountingMethod(), 0, 1)];
 
     public bool IsTableStack(StackNew? s) => s != null && (tableStacks.Contains(s) || s == suitStack);
     public bool IsSuitStack(StackNew? s) => s != null && s == suitStack;
@@ -70,36 +68,17 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
 
     public override void StartGame()
     {
-        IsGameStarted = true;
-        foreach (var stack in allStacks)
-        {
-            SettleDealtDepths(stack);
-            stack.SaveCardsPosition();
-        }
+        BeginPlay();
         gameHud?.SetHintEnable(true);
     }
 
-    public override bool IsGameFinished()
-    {
-        if (completeStacks.Any(s => s.GetAmountOfCardsInStack() < RunLength)) return false;
-        IsGameEnded = true;
-        return true;
-    }
+    public override bool IsGameFinished() => FoundationsFull(completeStacks, RunLength);
 
     public override bool IsAutoFillReady() => false;
 
     public override IEnumerator AutoFillEnum()
     {
         yield return new WaitForSeconds(0.1f);
-    }
-
-    public void InitPoints() => AddScore(Scores["init"]);
-
-    /// <summary>Turns a card face up with the reveal animation and scores the reveal.</summary>
-    public void RotateCard(CardNew card)
-    {
-        card.RevealCard();
-        AddScore(Scores["revealCard"]);
     }
 
     /// <summary>Scores the hand's cards leaving <paramref name="previousStack"/> for <paramref name="newStack"/>: a point a card between table piles.</summary>
