@@ -9,6 +9,7 @@ namespace Bench;
 public static class GameBench
 {
     private const int PlayFrames = 1200;
+    private const int DealFrameLimit = 200_000;
     private static readonly int[] Variants = { TableVariants.Klondike, TableVariants.Spider };
 
     public static void RunContent()
@@ -23,9 +24,11 @@ public static class GameBench
         Figures.Print("  card back, median", Figures.Percentile(backs, 0.5), "ms");
     }
 
+    /// <summary>Each game once to warm the code up, then each game measured.</summary>
     public static void RunHeadless()
     {
-        foreach (var variant in Variants) RunHeadless(variant);
+        foreach (var variant in Variants) PlayHeadless(variant);
+        foreach (var variant in Variants) Print(variant, PlayHeadless(variant));
     }
 
     public static void RunWindow()
@@ -42,7 +45,7 @@ public static class GameBench
         Figures.Print("  Spider's median over Klondike's", medians[1] / medians[0], "×");
     }
 
-    private static void RunHeadless(int variant)
+    private static (List<double> deal, List<double> play, int cards) PlayHeadless(int variant)
     {
         var host = new HeadlessHost();
         StartTable(variant);
@@ -55,23 +58,36 @@ public static class GameBench
             if (i % 90 == 45) manager.ShowHint();
             return i < PlayFrames;
         });
-        Console.WriteLine($"game, headless, {Name(variant)}: the deal ({deal.Count} frames, {manager.allCards.Count} cards) and {PlayFrames} frames of play (a press on the stock every 30 frames, hints)");
-        Figures.Print("  deal frame median", Figures.Percentile(deal, 0.5) * 1000, "µs");
-        Figures.Print("  deal frame p95", Figures.Percentile(deal, 0.95) * 1000, "µs");
-        Figures.Print("  play frame median", Figures.Percentile(play, 0.5) * 1000, "µs");
-        Figures.Print("  play frame p95", Figures.Percentile(play, 0.95) * 1000, "µs");
+        return (deal, play, manager.allCards.Count);
     }
 
-    /// <summary>Frames of one deal in the open window; answers their median in milliseconds.</summary>
+    private static void Print(int variant, (List<double> deal, List<double> play, int cards) run)
+    {
+        Console.WriteLine($"game, headless, {Name(variant)}: the deal ({run.deal.Count} frames, {run.cards} cards) and {PlayFrames} frames of play (a press on the stock every 30 frames, hints), after a warm-up game of each");
+        Figures.Print("  deal frame median", Figures.Percentile(run.deal, 0.5) * 1000, "µs");
+        Figures.Print("  deal frame p95", Figures.Percentile(run.deal, 0.95) * 1000, "µs");
+        Figures.Print("  play frame median", Figures.Percentile(run.play, 0.5) * 1000, "µs");
+        Figures.Print("  play frame p95", Figures.Percentile(run.play, 0.95) * 1000, "µs");
+    }
+
+    /// <summary>The drawn frames of one deal in the open window (a frame that shows nothing new is not drawn); answers their median in milliseconds.</summary>
     private static double RunWindowDeal(RaylibHost host, int variant)
     {
         UserSystem.SetGameVariant(variant);
         SceneManager.LoadScene(GameKlondikeScene.Name);
         host.Step();
-        var frames = Figures.TimeFrames(() => host.Step(), _ => !GameManagerNew.IsGameStarted, 5000);
-        Console.WriteLine($"game, window, {Name(variant)}: the deal at {Screen.width}×{Screen.height}, {frames.Count} frames");
-        Figures.PrintMedianAndP95("ms", frames);
-        return Figures.Percentile(frames, 0.5);
+        var drawn = new List<double>();
+        var watch = new Stopwatch();
+        for (var i = 0; i < DealFrameLimit && !GameManagerNew.IsGameStarted; i++)
+        {
+            var presented = host.framesPresented;
+            watch.Restart();
+            host.Step();
+            if (host.framesPresented > presented) drawn.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        Console.WriteLine($"game, window, {Name(variant)}: the deal at {Screen.width}×{Screen.height}, {drawn.Count} frames drawn");
+        Figures.PrintMedianAndP95("ms", drawn);
+        return Figures.Percentile(drawn, 0.5);
     }
 
     private static void StartTable(int variant)

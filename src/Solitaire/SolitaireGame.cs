@@ -33,6 +33,7 @@ public static class SolitaireGame
         Application.productName = Title;
         Resources.Register(DeckTextures);
         Resources.Register(new GameTextsProvider());
+        Resources.Register(new CareerIcons());
         foreach (var scene in Scenes) SceneManager.Register(scene);
     }
 

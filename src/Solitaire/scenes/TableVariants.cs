@@ -12,6 +12,8 @@ public static class TableVariants
 
     public static TableVariant For(int id) => id switch
     {
+        FreeCell => new FreeCellTable(),
+        Spider => new SpiderTable(),
         _ => new KlondikeTable(),
     };
 

@@ -5,8 +5,6 @@ namespace Solitaire;
 
 public sealed partial class Klondike_GameManagerNew
 {
-    private const float AfterMoveWait = 0.5f;
-
     public override bool OnTouchDown(StackNew? s, CardNew? c, Vector3 inputPosition)
     {
         if (s == null) return false;
@@ -32,16 +30,9 @@ public sealed partial class Klondike_GameManagerNew
             BackHandStack();
             return false;
         }
-        Hand.EnableColliders(true);
-        StackNew.saveLastStack = false;
-        ResetUndoList();
-        SaveScoreForUndo();
-        AddScoreFor(Hand, from, s);
-        AddStackToUndoList(Hand, true);
-        s.TakeAllCardsFromStack(Hand, true, false);
-        StartCoroutine(WaitAndFixCardsDistribution(0.5f, s));
+        LandHand(s, () => AddScoreFor(Hand, from, s));
         StartCoroutine(WaitAndFixCardsDistribution(1.0f, s));
-        var wait = RevealAfterMove(from) ? 0.5f : 0.4f;
+        var wait = RevealAfterMove(from, IsTableStack(from)) ? 0.5f : 0.4f;
         StartCoroutine(WaitAndFixCardsDistribution(wait, from));
         StackNew.saveLastStack = true;
         PlaySound(SoundSystem.Instance?.realeaseCardSound);
@@ -52,14 +43,8 @@ public sealed partial class Klondike_GameManagerNew
     public override void BackHandStack()
     {
         if (Hand.IsStackEmpty() || Hand.GetTopCard().LastStack is not { } back) return;
-        StackNew.saveLastStack = false;
-        Hand.EnableColliders(true);
         if (IsDiscardStack(back)) StackNew.setLastCardPosition = true;
-        back.TakeAllCardsFromStack(Hand, true, false);
-        StartCoroutine(WaitAndFixCardsDistribution(0.3f, back));
-        StackNew.saveLastStack = true;
-        StackNew.setLastCardPosition = false;
-        PlaySound(SoundSystem.Instance?.realeaseCardSound);
+        ReturnHandTo(back);
         AfterMove();
     }
 
@@ -73,20 +58,18 @@ public sealed partial class Klondike_GameManagerNew
         if (foundation != null)
         {
             gameHud?.SetHintEnable(false);
-            PrepareSingleMove(s, c);
-            foundation.ChangeStackWithAnim(c, true);
+            MoveTopCard(s, c, foundation);
             if (IsTableStack(s) && !c.outOfScore) AddScore(Scores["fromRowToSuit"]);
             if (IsDiscardStack(s)) AddScore(Scores["fromDeckToSuit"]);
-            FinishSingleMove(s, RevealAfterMove(s) ? 0.5f : 0.25f);
+            FinishSingleMove(s, RevealAfterMove(s, IsTableStack(s)) ? 0.5f : 0.25f);
             return;
         }
         var columns = tableStacks.Where(t => t.CanIAcceptCard(c)).ToList();
         if (columns.Count != 1) return;
-        PrepareSingleMove(s, c);
-        columns[0].ChangeStackWithAnim(c, true);
+        MoveTopCard(s, c, columns[0]);
         AddScoreFor(c, s, columns[0]);
         StartCoroutine(WaitAndFixCardsDistribution(0.5f, columns[0]));
-        var wait = IsDiscardStack(s) ? 0.25f : RevealAfterMove(s) ? 0.5f : 0.25f;
+        var wait = IsDiscardStack(s) ? 0.25f : RevealAfterMove(s, IsTableStack(s)) ? 0.5f : 0.25f;
         FinishSingleMove(s, wait);
     }
 
@@ -138,13 +121,7 @@ public sealed partial class Klondike_GameManagerNew
         s.CheckTweening();
         if (c == null || !c.IsRevealedByQuaternion() || !Hand.IsStackEmpty()) return false;
         if (s.dragOnlyOneCard && s.GetTopCard() != c) return false;
-        gameHud?.SetHintEnable(false);
-        gameHud?.SetUndoEnable(false);
-        s.SaveCardsPosition();
-        Hand.TakeCardsFromStack(s, c, true, false);
-        Hand.EnableColliders(false);
-        PlaySound(SoundSystem.Instance?.pickupCardSound);
-        return true;
+        return TakeIntoHand(s, c);
     }
 
     private void Recycle()
@@ -174,35 +151,9 @@ public sealed partial class Klondike_GameManagerNew
         }
     }
 
-    /// <summary>When the pile the cards left must turn its new top card: records it, turns it shortly, scores it on the table.</summary>
-    private bool RevealAfterMove(StackNew from)
-    {
-        if (!from.IsRevealNewCardNeeded()) return false;
-        AddCardToUndoList(from.GetTopCard());
-        StartCoroutine(WaitAndRevealNewCardIfNeeded(0.25f, from));
-        if (IsTableStack(from)) AddScore(Scores["revealCard"]);
-        return true;
-    }
-
-    private void PrepareSingleMove(StackNew s, CardNew c)
-    {
-        s.CheckTweening();
-        s.SaveCardsPosition();
-        ResetUndoList();
-        SaveScoreForUndo();
-        AddCardToUndoList(c);
-    }
-
     private void FinishSingleMove(StackNew s, float wait)
     {
         StartCoroutine(WaitAndFixCardsDistribution(wait, s));
         AfterMove();
-    }
-
-    /// <summary>Hints and the undo button follow once the move's animations have settled.</summary>
-    private void AfterMove()
-    {
-        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
-        RestartUndoWait(AfterMoveWait);
     }
 }

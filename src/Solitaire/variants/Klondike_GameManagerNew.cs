@@ -24,8 +24,6 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
 
     private StackNew Stock => suitStack ?? throw new InvalidOperationException("The table has no stock.");
     private StackNew Waste => discardStack ?? throw new InvalidOperationException("The table has no waste.");
-    private StackNew Hand => handStack ?? throw new InvalidOperationException("The table has no hand.");
-    private IReadOnlyDictionary<string, int> Scores => UserCareer_Scoring.klondike[Math.Clamp(UserSystem.GetCountingMethod(), 0, 1)];
 
     public bool IsCompleteStack(StackNew? s) => s != null && completeStacks.Contains(s);
     public bool IsDiscardStack(StackNew? s) => s != null && s == discardStack;
@@ -33,8 +31,6 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
     public bool IsTableStack(StackNew? s) => s != null && (tableStacks.Contains(s) || s == suitStack);
     public int GetTableStackIndex(StackNew? s) => s == null ? -1 : tableStacks.IndexOf(s);
     public int GetAmountOfCardsInTableStacks() => tableStacks.Sum(s => s.GetAmountOfCardsInStack());
-
-    public void InitPoints() => AddScore(Scores["init"]);
 
     public override void CompleteAllStacks()
     {
@@ -46,51 +42,16 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
 
     public override void StartGame()
     {
-        IsGameStarted = true;
-        foreach (var stack in allStacks)
-        {
-            SettleDealtDepths(stack);
-            stack.SaveCardsPosition();
-        }
+        BeginPlay();
         gameHud?.SetHintEnable(true);
     }
 
-    public override bool IsGameFinished()
-    {
-        if (completeStacks.Any(s => s.GetAmountOfCardsInStack() < 13)) return false;
-        IsGameEnded = true;
-        return true;
-    }
+    public override bool IsGameFinished() => FoundationsFull(completeStacks, 13);
 
     public override bool IsAutoFillReady() =>
         Stock.IsStackEmpty() && Waste.IsStackEmpty() && Hand.IsStackEmpty() && tableStacks.All(s => s.GetCards().All(c => c.IsRevealedByQuaternion()));
 
-    public override IEnumerator AutoFillEnum()
-    {
-        var step = new WaitForSeconds(0.1f);
-        while (GetAmountOfCardsInTableStacks() > 0)
-        {
-            foreach (var column in tableStacks)
-            {
-                if (column.IsStackEmpty()) continue;
-                var card = column.GetTopCard();
-                var foundation = completeStacks.FirstOrDefault(f => f.CanIAcceptCard(card));
-                if (foundation == null) continue;
-                foundation.ChangeStackWithAnim(card, true);
-                if (!card.outOfScore) AddScore(Scores["fromRowToSuit"]);
-                yield return step;
-            }
-            // A played table always gives a card per pass; one arranged by hand might not, and must not freeze the game.
-            yield return null;
-        }
-    }
-
-    /// <summary>Turns a card face up with the reveal animation and scores the reveal.</summary>
-    public void RotateCard(CardNew card)
-    {
-        card.RevealCard();
-        AddScore(Scores["revealCard"]);
-    }
+    public override IEnumerator AutoFillEnum() => FillFoundationsFrom(tableStacks, completeStacks);
 
     protected override void Start()
     {
@@ -118,28 +79,10 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         for (var i = 0; i < tableStacks.Count; i++)
             for (var j = 0; j <= i; j++) Assign(allCards[next++], tableStacks[i]);
         while (next < allCards.Count) Assign(allCards[next++], Stock);
-        var last = allCards[^1].transform;
-        last.localScale *= 1.1f;
+        EnlargeDeckTop();
     }
 
-    private void DeckToHoldPoint()
-    {
-        if (UserSystem.GetIsAnimationSkipped())
-        {
-            DealAtOnce();
-            return;
-        }
-        if (initPoint == null || holdPoint == null)
-        {
-            MoveCardsToContainers();
-            return;
-        }
-        initPoint.TweenPosition(holdPoint.position, initCardAnimationSpeed).OnComplete(MoveCardsToContainers);
-    }
-
-    private void MoveCardsToContainers() => StartCoroutine(MoveCardsToContainersEnum());
-
-    private IEnumerator MoveCardsToContainersEnum()
+    protected override IEnumerator MoveCardsToContainersEnum()
     {
         var step = new WaitForSeconds(DealStepWait);
         foreach (var column in tableStacks)
@@ -158,7 +101,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
             if (i == stock.Count - 1) tween.OnComplete(StartGame);
             yield return step;
         }
-        RevealDealtTops();
+        RevealDealtTops(Stock, tableStacks);
         yield return new WaitForSeconds(0.5f);
         PrepareHints();
         // The hint button came on before the store was filled; show the real count from the start.
@@ -166,7 +109,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
     }
 
     /// <summary>The deal with animations skipped: every card lies in its place, the tops face up, the hints ready, in this very frame.</summary>
-    private void DealAtOnce()
+    protected override void DealAtOnce()
     {
         if (initPoint != null && holdPoint != null) initPoint.position = holdPoint.position;
         foreach (var column in tableStacks)
@@ -176,22 +119,12 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         }
         var stock = Stock.GetCards();
         for (var i = 0; i < stock.Count; i++) PlaceCard(stock[i], Stock, DealSlot(Stock, i, 0), CardNew.FaceDown);
-        RevealDealtTops();
+        RevealDealtTops(Stock, tableStacks);
         StartGame();
         PrepareHints();
         gameHud?.ActualizeHintText();
     }
 
-
-    /// <summary>The stock's top card drops back to its size and each column's top turns up; the turns score nothing.</summary>
-    private void RevealDealtTops()
-    {
-        if (!Stock.IsStackEmpty()) Stock.GetTopCard().transform.localScale /= 1.1f;
-        var kept = score;
-        foreach (var column in tableStacks)
-            if (!column.IsStackEmpty()) RotateCard(column.GetTopCard());
-        SetScore(kept);
-    }
 
     private Tween DealCard(CardNew card, StackNew stack, Vector3 target)
     {

@@ -66,6 +66,16 @@ internal sealed class ArrangedTable
                 named["S"] = k.suitStack!;
                 named["W"] = k.discardStack!;
                 break;
+            case FreeCell_GameManagerNew f:
+                Row("C", f.tableStacks);
+                Row("F", f.completeStacks);
+                Row("X", f.suitStacks);
+                break;
+            case Spider_GameManagerNew s:
+                Row("C", s.tableStacks);
+                Row("F", s.completeStacks);
+                named["S"] = s.suitStack!;
+                break;
             default:
                 throw new ArgumentException($"No pile names for {manager.GetType().Name}");
         }

@@ -1,0 +1,167 @@
+using System.Collections;
+using Engine;
+
+namespace Solitaire;
+
+public abstract partial class GameManagerNew
+{
+    protected const float AfterMoveWait = 0.5f;
+    private const float DealtTopScale = 1.1f;
+
+    protected StackNew Hand => handStack ?? throw new InvalidOperationException("The table has no hand.");
+
+    /// <summary>The scoring table of the counting method in use.</summary>
+    protected static IReadOnlyDictionary<string, int> Scores => UserCareer_Scoring.klondike[Math.Clamp(UserSystem.GetCountingMethod(), 0, 1)];
+
+    public void InitPoints() => AddScore(Scores["init"]);
+
+    /// <summary>Turns a card face up with the reveal animation and scores the reveal.</summary>
+    public void RotateCard(CardNew card)
+    {
+        card.RevealCard();
+        AddScore(Scores["revealCard"]);
+    }
+
+    /// <summary>The deck travels to the hold point, then the cards fly to their piles; with animations skipped the deal is laid out at once.</summary>
+    protected void DeckToHoldPoint()
+    {
+        if (UserSystem.GetIsAnimationSkipped())
+        {
+            DealAtOnce();
+            return;
+        }
+        if (initPoint == null || holdPoint == null)
+        {
+            MoveCardsToContainers();
+            return;
+        }
+        initPoint.TweenPosition(holdPoint.position, initCardAnimationSpeed).OnComplete(MoveCardsToContainers);
+    }
+
+    protected void MoveCardsToContainers() => StartCoroutine(MoveCardsToContainersEnum());
+
+    protected abstract IEnumerator MoveCardsToContainersEnum();
+
+    /// <summary>The deal with animations skipped: every card in its place in this very frame.</summary>
+    protected abstract void DealAtOnce();
+
+    /// <summary>The stock's top card drops back to its size and each column's top turns up; the turns score nothing.</summary>
+    protected void RevealDealtTops(StackNew stock, IEnumerable<StackNew> columns)
+    {
+        var tops = columns.Where(c => !c.IsStackEmpty()).Select(c => c.GetTopCard()).ToList();
+        if (!stock.IsStackEmpty()) stock.GetTopCard().transform.localScale /= DealtTopScale;
+        var kept = score;
+        foreach (var card in tops) RotateCard(card);
+        SetScore(kept);
+    }
+
+    /// <summary>The deck's top card lies a little larger until the deal lands it.</summary>
+    protected void EnlargeDeckTop() => allCards[^1].transform.localScale *= DealtTopScale;
+
+    /// <summary>Cards may be played from now; every pile's cards lie at their own depths and remember where they are.</summary>
+    protected void BeginPlay()
+    {
+        IsGameStarted = true;
+        foreach (var stack in allStacks)
+        {
+            SettleDealtDepths(stack);
+            stack.SaveCardsPosition();
+        }
+    }
+
+    /// <summary>Whether every foundation holds a whole suit; a won game is marked ended.</summary>
+    protected static bool FoundationsFull(List<StackNew> foundations, int cardsEach)
+    {
+        if (foundations.Any(s => s.GetAmountOfCardsInStack() < cardsEach)) return false;
+        IsGameEnded = true;
+        return true;
+    }
+
+    /// <summary>Passes over the columns, each giving its top card to a foundation, one card every 0.1 s of game time.</summary>
+    protected IEnumerator FillFoundationsFrom(List<StackNew> columns, List<StackNew> foundations)
+    {
+        var step = new WaitForSeconds(0.1f);
+        while (columns.Sum(s => s.GetAmountOfCardsInStack()) > 0)
+        {
+            var moved = false;
+            foreach (var column in columns)
+            {
+                if (column.IsStackEmpty()) continue;
+                var card = column.GetTopCard();
+                var foundation = foundations.FirstOrDefault(f => f.CanIAcceptCard(card));
+                if (foundation == null) continue;
+                foundation.ChangeStackWithAnim(card, true);
+                if (!card.outOfScore) AddScore(Scores["fromRowToSuit"]);
+                moved = true;
+                yield return step;
+            }
+            // A table arranged by hand may be stuck; a pass that moves nothing would repeat for ever.
+            if (!moved) yield break;
+        }
+    }
+
+    /// <summary>Takes <paramref name="c"/> and the cards above it into the hand, which the pointer then carries.</summary>
+    protected bool TakeIntoHand(StackNew s, CardNew c)
+    {
+        gameHud?.SetHintEnable(false);
+        gameHud?.SetUndoEnable(false);
+        s.SaveCardsPosition();
+        Hand.TakeCardsFromStack(s, c, true, false);
+        Hand.EnableColliders(false);
+        PlaySound(SoundSystem.Instance?.pickupCardSound);
+        return true;
+    }
+
+    /// <summary>Lays the carried cards on <paramref name="s"/> as one move that undo can take back; <paramref name="scoreMove"/> scores it first.</summary>
+    protected void LandHand(StackNew s, Action scoreMove)
+    {
+        Hand.EnableColliders(true);
+        ResetUndoList();
+        SaveScoreForUndo();
+        scoreMove();
+        StackNew.saveLastStack = false;
+        AddStackToUndoList(Hand, true);
+        s.TakeAllCardsFromStack(Hand, true, false);
+        StartCoroutine(WaitAndFixCardsDistribution(0.5f, s));
+    }
+
+    /// <summary>Puts the carried cards back on <paramref name="back"/>, where they came from.</summary>
+    protected void ReturnHandTo(StackNew back)
+    {
+        StackNew.saveLastStack = false;
+        Hand.EnableColliders(true);
+        back.TakeAllCardsFromStack(Hand, true, false);
+        StartCoroutine(WaitAndFixCardsDistribution(0.3f, back));
+        StackNew.saveLastStack = true;
+        StackNew.setLastCardPosition = false;
+        PlaySound(SoundSystem.Instance?.realeaseCardSound);
+    }
+
+    /// <summary>Makes the move of one top card that undo can take back, the card travelling with its animation.</summary>
+    protected void MoveTopCard(StackNew s, CardNew c, StackNew to)
+    {
+        s.CheckTweening();
+        s.SaveCardsPosition();
+        ResetUndoList();
+        SaveScoreForUndo();
+        AddCardToUndoList(c);
+        to.ChangeStackWithAnim(c, true);
+    }
+
+    /// <summary>When the pile the cards left must turn its new top card: records it and turns it shortly, scoring it when <paramref name="scores"/>.</summary>
+    protected bool RevealAfterMove(StackNew from, bool scores)
+    {
+        if (!from.IsRevealNewCardNeeded()) return false;
+        AddCardToUndoList(from.GetTopCard());
+        StartCoroutine(WaitAndRevealNewCardIfNeeded(0.25f, from));
+        if (scores) AddScore(Scores["revealCard"]);
+        return true;
+    }
+
+    /// <summary>Hints and the undo button follow once the move's animations have settled.</summary>
+    protected virtual void AfterMove()
+    {
+        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
+        RestartUndoWait(AfterMoveWait);
+    }
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+public sealed partial class FreeCell_GameManagerNew
+{
+    /// <summary>Takes a run into the hand; a press on a card under the run only spreads a long fan to show it.</summary>
+    public override bool OnTouchDown(StackNew? s, CardNew? c, Vector3 inputPosition)
+    {
+        if (s == null) return false;
+        HideHints();
+        if (!s.isDragable || c == null) return false;
+        // Cards still travelling (back after an undo, or re-spacing) land first, so that the run is judged where it rests.
+        s.CheckTweening();
+        if (!c.IsRevealedByQuaternion()) return false;
+        if (!s.IsCardValidForTake(s.FindCardIndex(c)))
+        {
+            s.ViewSingleCardAnimation2(c, 0.1f, 0.2f, 0.1f);
+            return false;
+        }
+        if (!Hand.IsStackEmpty()) return false;
+        return TakeIntoHand(s, c);
+    }
+
+    public override bool OnTouchOver(StackNew? s, CardNew? c)
+    {
+        if (Hand.IsStackEmpty()) return false;
+        var previous = Hand.GetTopCard().LastStack;
+        if (s == null || previous == null || s == previous || !IsDropAllowed(s))
+        {
+            BackHandStack();
+            return false;
+        }
+        LandHand(s, () => AddScoreFor(Hand, previous, s));
+        StartCoroutine(WaitAndFixCardsDistribution(0.4f, previous));
+        StackNew.saveLastStack = true;
+        PlaySound(SoundSystem.Instance?.realeaseCardSound);
+        AfterMove();
+        return true;
+    }
+
+    public override void BackHandStack()
+    {
+        if (Hand.IsStackEmpty() || Hand.GetTopCard().LastStack is not { } back) return;
+        ReturnHandTo(back);
+        AfterMove();
+    }
+
+    /// <summary>Scores the hand's cards leaving <paramref name="previousStack"/> (already without them) for <paramref name="newStack"/>.</summary>
+    public void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack)
+    {
+        if (!IsTableStack(previousStack) && !IsSuitStack(previousStack)) return;
+        var n = handStackArg.GetAmountOfCardsInStack();
+        if (IsTableStack(newStack))
+        {
+            if (previousStack.IsStackEmpty() || !previousStack.GetTopCard().IsRevealedByQuaternion()) AddScore(n * Scores["fromRowToRow"]);
+        }
+        else if (IsCompleteStack(newStack) && !handStackArg.GetTopCard().outOfScore)
+        {
+            AddScore(n * Scores["fromRowToSuit"]);
+        }
+    }
+
+    /// <summary>Sends the top card of a column or a free cell to a foundation, else from a column to a free cell, else from a cell to the only column that takes it.</summary>
+    public override void OnTouchDouble(StackNew? s, CardNew? c)
+    {
+        if (s == null || c == null || s.IsStackEmpty() || s.GetTopCard() != c) return;
+        HideHints();
+        if (!IsTableStack(s) && !IsSuitStack(s)) return;
+        if (completeStacks.FirstOrDefault(f => f.CanIAcceptCard(c)) is { } foundation)
+        {
+            MoveWithHintsOff(s, c, foundation);
+            if (!c.outOfScore) AddScore(Scores["fromRowToSuit"]);
+            FinishTopCardMove(0.25f, s);
+            return;
+        }
+        if (IsTableStack(s))
+        {
+            if (suitStacks.FirstOrDefault(f => f.CanIAcceptCard(c)) is not { } cell) return;
+            MoveWithHintsOff(s, c, cell);
+            AddScore(Scores["fromRowToRow"]);
+            FinishTopCardMove(0.25f, s);
+            return;
+        }
+        var columns = tableStacks.Where(t => t.CanIAcceptCard(c)).ToList();
+        if (columns.Count != 1) return;
+        MoveWithHintsOff(s, c, columns[0]);
+        AddScore(Scores["fromRowToRow"]);
+        FinishTopCardMove(0.5f, columns[0]);
+    }
+
+    /// <summary>Where the gamepad sends the one card in hand: a foundation, else the only column that takes it, else a free cell.</summary>
+    public override StackNew? FindBestStackForHandStack()
+    {
+        if (Hand.GetAmountOfCardsInStack() != 1) return null;
+        var card = Hand.GetTopCard();
+        var foundation = completeStacks.FirstOrDefault(f => f != card.LastStack && f.CanIAcceptCard(card));
+        if (foundation != null) return foundation;
+        var columns = tableStacks.Where(t => t != card.LastStack && t.CanIAcceptCard(card)).ToList();
+        if (columns.Count > 0) return columns.Count == 1 ? columns[0] : null;
+        return suitStacks.FirstOrDefault(f => f.IsStackEmpty());
+    }
+
+    /// <summary>Refuses runs on one-card piles, cards the pile does not take, and runs longer than the free slots let move.</summary>
+    private bool IsDropAllowed(StackNew s)
+    {
+        var n = Hand.GetAmountOfCardsInStack();
+        if (n >= 2 && s.acceptOnlyOneCard) return false;
+        var moveLimit = GetMoveLimit(s);
+        if (!s.CanIAcceptCard(Hand.GetBottomCard())) return false;
+        return n <= moveLimit || !IsTableStack(s);
+    }
+
+    private void MoveWithHintsOff(StackNew s, CardNew c, StackNew to)
+    {
+        gameHud?.SetHintEnable(false);
+        MoveTopCard(s, c, to);
+    }
+
+    private void FinishTopCardMove(float wait, StackNew respaced)
+    {
+        StartCoroutine(WaitAndFixCardsDistribution(wait, respaced));
+        AfterMove();
+    }
+}

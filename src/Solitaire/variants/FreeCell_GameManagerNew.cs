@@ -1,0 +1,65 @@
+using System.Collections;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// The FreeCell table: all 52 cards dealt face up to eight columns, four free cells of one card each, foundations
+/// up by suit. Runs move as far as the empty cells and columns allow.
+/// </summary>
+public sealed partial class FreeCell_GameManagerNew : GameManagerNew
+{
+    /// <summary>The four free cells, left to right.</summary>
+    public List<StackNew> suitStacks = new();
+    /// <summary>The four foundations, left to right.</summary>
+    public List<StackNew> completeStacks = new();
+    public List<StackNew> tableStacks = new();
+    public Transform? parentCompleteStacks;
+    public Transform? parentTableStacks;
+    public Transform? parentSuitStacks;
+    public readonly List<StackNew> stacksListForHint = new();
+    public readonly List<StackNew> list = new();
+
+    public bool IsSuitStack(StackNew? s) => s != null && suitStacks.Contains(s);
+    public bool IsCompleteStack(StackNew? s) => s != null && completeStacks.Contains(s);
+    public bool IsTableStack(StackNew? s) => s != null && tableStacks.Contains(s);
+    public int GetTableStackIndex(StackNew? s) => s == null ? -1 : tableStacks.IndexOf(s);
+    public int GetAmountOfCardsInTableStacks() => tableStacks.Sum(s => s.GetAmountOfCardsInStack());
+
+    /// <summary>Empty free cells plus empty columns, as the table lies now.</summary>
+    public int GetFreeSlots() => suitStacks.Count(s => s.IsStackEmpty()) + tableStacks.Count(s => s.IsStackEmpty());
+
+    /// <summary>The most cards one drop may put on <paramref name="column"/>; an empty target is already among the free slots.</summary>
+    public int GetMoveLimit(StackNew column) => column.IsStackEmpty() ? GetFreeSlots() : GetFreeSlots() + 1;
+
+    public override void CompleteAllStacks()
+    {
+        allStacks.AddRange(completeStacks);
+        allStacks.AddRange(tableStacks);
+        allStacks.AddRange(suitStacks);
+    }
+
+    public override void StartGame()
+    {
+        BeginPlay();
+        StartCoroutine(WaitAndPrepareHints(0.3f));
+    }
+
+    public override bool IsGameFinished() => FoundationsFull(completeStacks, 13);
+
+    public override bool IsAutoFillReady() =>
+        Hand.IsStackEmpty() && suitStacks.All(s => s.IsStackEmpty()) && tableStacks.All(s => s.IsStackValid());
+
+    public override IEnumerator AutoFillEnum() => FillFoundationsFrom(tableStacks, completeStacks);
+
+    protected override void Start()
+    {
+        CommonStart();
+        InitPoints();
+        ShuffleDeck(allCards);
+        DEBUG_SAVECards();
+        SortAllCardsByZ();
+        SetupLists();
+        DeckToHoldPoint();
+    }
+}

@@ -1,0 +1,56 @@
+using System.Collections;
+using Engine;
+
+namespace Solitaire;
+
+public sealed partial class Spider_GameManagerNew
+{
+    private const int DealtToColumns = 54;
+    private const float ColumnDealWait = 0.03f;
+    private const float DealSettleWait = 1f;
+
+    /// <summary>The first 54 cards go round the ten columns, the other 50 to the stock; nothing moves or turns yet.</summary>
+    private void SetupLists()
+    {
+        for (var i = 0; i < DealtToColumns; i++) Assign(allCards[i], tableStacks[i % tableStacks.Count]);
+        for (var i = DealtToColumns; i < allCards.Count; i++) Assign(allCards[i], Stock);
+        EnlargeDeckTop();
+    }
+
+    /// <summary>The cards fly to their piles in deal order, a column card every 0.03 s and the stock's all together.</summary>
+    protected override IEnumerator MoveCardsToContainersEnum()
+    {
+        var step = new WaitForSeconds(ColumnDealWait);
+        foreach (var card in allCards)
+        {
+            var stack = card.CardCurrentStack!;
+            var target = DealSlot(stack, stack.FindCardIndex(card), stack.yCardDistance);
+            card.transform.SetParent(stack.transform);
+            card.transform.TweenRotation(CardNew.FaceDown, initCardAnimationSpeed);
+            card.transform.TweenPosition(target, initCardAnimationSpeed);
+            if (stack != Stock) yield return step;
+        }
+        yield return new WaitForSeconds(DealSettleWait);
+        RevealDealtTops(Stock, tableStacks);
+        yield return new WaitForSeconds(DealSettleWait);
+        StartGame();
+        PrepareHints();
+        // The hint button came on before the store was filled; show the real count from the start.
+        gameHud?.ActualizeHintText();
+    }
+
+    /// <summary>The deal with animations skipped: every card lies in its place, the tops face up, the hints ready, in this very frame.</summary>
+    protected override void DealAtOnce()
+    {
+        if (initPoint != null && holdPoint != null) initPoint.position = holdPoint.position;
+        foreach (var card in allCards)
+        {
+            var stack = card.CardCurrentStack!;
+            PlaceCard(card, stack, DealSlot(stack, stack.FindCardIndex(card), stack.yCardDistance), CardNew.FaceDown);
+        }
+        RevealDealtTops(Stock, tableStacks);
+        StartGame();
+        PrepareHints();
+        gameHud?.ActualizeHintText();
+    }
+}
