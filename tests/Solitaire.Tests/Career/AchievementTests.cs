@@ -104,19 +104,18 @@ public class AchievementTests
     }
 
     [Fact]
-    public void The_announcement_shows_the_icon_of_the_type_and_the_translated_name_and_no_picture_without_an_icon()
+    public void The_announcement_shows_the_icon_of_the_records_type_and_its_translated_name()
     {
-        var icon = new Sprite(Texture2D.Solid(Color.white));
-        Resources.Register(new IconProvider("AchivementsIcons/WonGames", icon));
         var win = run.Achievement(AchiIds.WIN_GAME_1);
-        win.Setup(AchiIds.All.ToList().IndexOf(AchiIds.WIN_GAME_1));
 
         run.AchivementPopup.Setup(win);
-        Assert.Same(icon, run.AchivementPopup.achiImage!.sprite);
+        Assert.NotNull(win.Icon);
+        Assert.Same(Resources.Load<Sprite>("AchivementsIcons/WonGames"), run.AchivementPopup.achiImage!.sprite);
         Assert.True(run.AchivementPopup.achiImage.enabled);
         Assert.Equal("First win", run.AchivementPopup.achiText!.text);
 
-        run.AchivementPopup.Setup(run.Achievement(AchiIds.USE_HINT));
+        win.Icon = null;
+        run.AchivementPopup.Setup(win);
         Assert.False(run.AchivementPopup.achiImage.enabled);
         Assert.Equal("AchivementsIcons/Level", Achievement.IconPath((AchievementType)42));
     }
@@ -137,10 +136,6 @@ public class AchievementTests
         Assert.Equal(expected, Achievements.Achievements.ToDictionary(a => a.Id, a => a.CompleteRequiment));
         Assert.Equal(Enumerable.Range(1, 21).Select(n => "TID_ACHIVEMENT_" + n), Achievements.Achievements.Select(a => a.Name));
         Assert.All(Achievements.Achievements, a => Assert.InRange(a.ExpReward, 1, 25_000));
-    }
-
-    private sealed class IconProvider(string path, Sprite icon) : IResourceProvider
-    {
-        public object? Load(string asked) => asked == path ? icon : null;
+        Assert.All(Achievements.Achievements, a => Assert.NotNull(a.Icon));
     }
 }
