@@ -18,5 +18,6 @@ internal static class GameStatics
         LanguagePack.Reset();
         StackNew.ResetSwitches();
         GameManagerNew.ClearFlags();
+        UnlockPopup.IsUnlockPopupPresented = false;
     }
 }

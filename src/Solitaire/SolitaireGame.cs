@@ -19,12 +19,13 @@ public static class SolitaireGame
 
     public static bool HasScene(string name) => Scenes.Any(s => s.Name == name);
 
-    /// <summary>The components that live for the whole run: the preference layer, the language service and the sound.</summary>
+    /// <summary>The components that live for the whole run: the preference layer, the language service, the sound and the career.</summary>
     public static void StartServices()
     {
         Persistent("NintendoSwitch").AddComponent<NintendoSwitch>();
         Persistent("Bootstrap").AddComponent<Bootstrap>();
         SoundSystemBuilder.Build(Persistent("SoundSystem"));
+        CareerBuilder.Build(Persistent("UserCareer"), Persistent("UserCareer_Stats"), Persistent("Career_Achivements"));
     }
 
     public static void RegisterScenes()

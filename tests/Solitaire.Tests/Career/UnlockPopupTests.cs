@@ -1,0 +1,150 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire.Tests.Career;
+
+public class UnlockPopupTests
+{
+    private readonly CareerRun run = new();
+
+    private UnlockPopup Popup => run.UnlockPopup;
+    private bool Shown => Popup.gameObject.activeSelf;
+
+    private string ShownArea() =>
+        Popup.cardUnlock!.gameObject.activeSelf ? "card" : Popup.bgUnlock!.gameObject.activeSelf ? "table" : Popup.musicUnlock!.gameObject.activeSelf ? "music" : "none";
+
+    private void Show(UnlockItem item)
+    {
+        run.Career.unlockQueue.Enqueue(item);
+        run.Career.RunUnlockPopupQueue();
+    }
+
+    [Fact]
+    public void Three_levels_show_three_pop_ups_in_level_order_10_real_seconds_apart()
+    {
+        Time.timeScale = 0;
+        run.Career.AddExperiance(run.TotalAt(3), withPopup: true);
+
+        var shown = new List<(string, string)?>();
+        for (var second = 0; second < 40; second += 5)
+        {
+            shown.Add(Shown ? (ShownArea(), Popup.unlockTopText!.text) : null);
+            run.Host.RunFor(5);
+        }
+
+        // Levels 1 to 3 reward table 1, half of card back 2 and music track 2.
+        Assert.Equal(
+            new (string, string)?[]
+            {
+                ("table", "New item unlocked!"), ("table", "New item unlocked!"),
+                ("card", "NEW PIECE COLLECTED"), ("card", "NEW PIECE COLLECTED"),
+                ("music", "New item unlocked!"), ("music", "New item unlocked!"),
+                null, null,
+            },
+            shown);
+    }
+
+    [Fact]
+    public void An_empty_queue_leaves_the_pop_up_as_it_was()
+    {
+        run.Career.RunUnlockPopupQueue();
+        run.Career.RunUnlockPopupSingle();
+        Assert.False(Shown);
+
+        Show(new UnlockItem(UnlockType.Music, 4, 4));
+        run.Host.RunFor(1);
+        run.Career.RunUnlockPopupQueue();
+        run.Host.RunFor(9.5);
+
+        Assert.False(Shown);
+    }
+
+    [Theory]
+    [InlineData(4, 0f, "New item unlocked!")]
+    [InlineData(3, 0.25f, "NEW PIECE COLLECTED")]
+    [InlineData(2, 0.5f, "NEW PIECE COLLECTED")]
+    public void The_lock_over_a_card_opens_by_the_quarters_collected_5_real_seconds_after_showing(int actualPart, float fill, string headline)
+    {
+        Time.timeScale = 0;
+        Show(new UnlockItem(UnlockType.Averse, 4, 2) { actualPart = actualPart });
+
+        Assert.Equal(headline, Popup.unlockTopText!.text);
+        Assert.Equal("card", ShownArea());
+        Assert.Same(Resources.Load<Texture2D>("DeckTextures/4/Hearts/A"), Popup.cardUnlock!.sprite!.texture);
+        run.Host.RunFor(4.9);
+        Assert.Equal(1f, Popup.cardLockImage!.fillAmount);
+        run.Host.RunFor(0.45);
+        Assert.Equal(fill, Popup.cardLockImage.fillAmount);
+    }
+
+    [Fact]
+    public void It_slides_in_and_away_in_real_time_while_the_game_is_paused()
+    {
+        Time.timeScale = 0;
+        Show(new UnlockItem(UnlockType.Reverse, 3, 4) { actualPart = 4 });
+
+        Assert.True(UnlockPopup.IsUnlockPopupPresented);
+        Assert.Equal(1000f, Popup.transform.localPosition.Y);
+        run.Host.RunFor(UnlockPopup.SlideSeconds);
+        Assert.Equal(Vector3.Zero, Popup.transform.localPosition);
+
+        Popup.SkipUnlock();
+        run.Host.RunFor(UnlockPopup.SlideSeconds);
+        Assert.False(Shown);
+        Assert.False(UnlockPopup.IsUnlockPopupPresented);
+    }
+
+    [Fact]
+    public void The_console_A_dismisses_only_after_2_seconds_and_a_click_dismisses_at_once()
+    {
+        Show(new UnlockItem(UnlockType.Table, 2, 4));
+        run.Host.PressButton(GamepadButton.South);
+        run.Host.RunFor(1.5);
+        run.Host.ReleaseButton(GamepadButton.South);
+        run.Host.Step();
+        Assert.True(Shown);
+
+        run.Host.RunFor(1);
+        run.Host.PressButton(GamepadButton.South);
+        run.Host.RunFor(UnlockPopup.SlideSeconds + 0.1);
+        Assert.False(Shown);
+
+        run.Host.ReleaseButton(GamepadButton.South);
+        Show(new UnlockItem(UnlockType.Table, 3, 4));
+        run.Host.RunFor(UnlockPopup.SlideSeconds);
+        var centre = new Vector2(run.Host.Width / 2f, run.Host.Height / 2f);
+        run.Host.PressPointer(centre);
+        run.Host.Step();
+        run.Host.ReleasePointer();
+        run.Host.RunFor(UnlockPopup.SlideSeconds + 0.1);
+        Assert.False(Shown);
+    }
+
+    [Fact]
+    public void A_pop_up_dismissed_just_before_its_time_does_not_take_the_next_one_away()
+    {
+        run.Career.AddExperiance(run.TotalAt(2), withPopup: true);
+        run.Host.RunFor(UserCareer.UnlockPopupSeconds - 0.2);
+
+        Popup.SkipUnlock();
+        run.Host.RunFor(1);
+
+        Assert.True(Shown);
+        Assert.Equal("card", ShownArea());
+        Assert.Equal(Vector3.Zero, Popup.transform.localPosition);
+    }
+
+    [Fact]
+    public void The_career_and_its_pop_ups_outlive_a_scene_change()
+    {
+        var career = run.Career;
+        SceneManager.LoadScene(TitleScene.Name);
+        run.Host.Step(2);
+
+        Assert.Same(career, UserCareer.Instance);
+        Show(new UnlockItem(UnlockType.Music, 3, 4));
+        Assert.True(Shown);
+        run.Achievements.CallAchivement(AchiIds.USE_HINT, 1);
+        Assert.True(run.AchivementPopup.gameObject.activeInHierarchy);
+    }
+}
