@@ -17,6 +17,9 @@ public static class SolitaireGame
     /// <summary>The card pictures, one provider for the whole run so that what is made ahead is what the table loads.</summary>
     public static DeckTextureProvider DeckTextures { get; } = new();
 
+    /// <summary>The career's icons, likewise painted once for the whole run.</summary>
+    public static CareerIcons CareerIcons { get; } = new();
+
     public static bool HasScene(string name) => Scenes.Any(s => s.Name == name);
 
     /// <summary>The components that live for the whole run: the preference layer, the language service, the sound and the career.</summary>
@@ -33,7 +36,7 @@ public static class SolitaireGame
         Application.productName = Title;
         Resources.Register(DeckTextures);
         Resources.Register(new GameTextsProvider());
-        Resources.Register(new CareerIcons());
+        Resources.Register(CareerIcons);
         foreach (var scene in Scenes) SceneManager.Register(scene);
     }
 

@@ -40,7 +40,6 @@ public static class SceneManager
         sceneLoaded = null;
     }
 
-    /// <summary>Frame step: switches to a requested scene, or advances a background load by one step.</summary>
     /// <summary>Switches to a scene that is due, or takes a background load a step further; answers whether either happened.</summary>
     internal static bool RunPendingLoad()
     {

@@ -70,8 +70,12 @@ public abstract partial class GameManagerNew
     {
         yield return new WaitForSeconds(waitTime);
         if (!IsGameStarted || IsGameEnded || !IsGameFinished()) yield break;
+        UserCareer_Stats.Instance?.AddGameWon();
+        WinAchievements();
         DEBUG_LOGCards();
         gameHud?.gameObject.SetActive(false);
+        scoreScreen?.gameObject.SetActive(true);
+        scoreScreen?.Setup(true, Math.Max(0, score), timePlayInSeconds);
         IsGameEnded = true;
     }
 

@@ -14,6 +14,7 @@ public abstract partial class GameManagerNew
     {
         Time.timeScale = 1;
         ClearFlags();
+        UserCareer.Instance?.DequeueAllUnlocks();
         SetCamera(UserSystem.GetCameraTypeId());
         LoadDeckAssets(UserSystem.GetAverseSetId(), UserSystem.GetReverseSetId());
         SetControlType();
@@ -31,6 +32,8 @@ public abstract partial class GameManagerNew
             sound.ChangeMusicTrackWithFade(UserSystem.GetMusicID(), 1f);
         }
         StartCoroutine(WaitAndDisableDOFA(0.1f, false));
+        StartAchievements();
+        StartStatistics();
     }
 
     public void LoadDeckAssets(int averseSetId, int reverseId)

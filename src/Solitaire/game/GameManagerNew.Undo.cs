@@ -37,6 +37,7 @@ public abstract partial class GameManagerNew
             return false;
         }
         gameHud?.SetHintEnable(false);
+        Career_Achivements.Instance?.CallAchivement(AchiIds.USE_UNDO, 1);
         SetUndoScore();
         for (var i = undoList.Count - 1; i >= 0; i--) UndoMoveCard(undoList[i]);
         ResetUndoList();

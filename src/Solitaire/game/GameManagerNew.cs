@@ -24,6 +24,7 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public JoyController? joyController;
     public HintManagerNew? hintManager;
     public HUD_MainGameplayHud? gameHud;
+    public HUD_ScoreScreen? scoreScreen;
     public Camera? angleCamera;
     public Camera? topDownCamera;
     public Camera? currentUsedCamera;

@@ -42,6 +42,7 @@ public sealed class HintManagerNew : Component
     public void Show()
     {
         if (hintsList.Count == 0) return;
+        Career_Achivements.Instance?.CallAchivement(AchiIds.USE_HINT, 1);
         HideArrows();
         Draw(hintsList[currentHintData % hintsList.Count]);
         showTimer = ShowSeconds;

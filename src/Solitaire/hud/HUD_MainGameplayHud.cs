@@ -11,6 +11,7 @@ public sealed class HUD_MainGameplayHud : Component
     public static readonly Color TextDisabled = new(0.94f, 0.67f, 0.24f, 0.5f);
 
     public GameManagerNew? gameManager;
+    public HUD_ScoreScreen? scoreScreen;
     public RectTransform? topBar;
     public RectTransform? botBar;
     public Text? scoreText;
@@ -100,6 +101,7 @@ public sealed class HUD_MainGameplayHud : Component
 
     protected override void Update()
     {
+        if (scoreScreen != null && scoreScreen.gameObject.activeSelf) return;
         var hintReady = hintButton?.interactable == true;
         if (NintendoSwitch.GetButtonDown(NpadButton.StickL, 1) || Input.GetKeyDown(KeyCode.C)) ChangeCamera();
         else if ((NintendoSwitch.GetButtonDown(NpadButton.X, 1) || Input.GetKeyDown(KeyCode.H)) && hintReady) ShowHint();

@@ -10,7 +10,7 @@ namespace Solitaire;
 /// </summary>
 public static class CareerBuilder
 {
-    public const string MusicIconPath = "CareerIcons/Music";
+    public const string MusicIconPath = UnlockIconSprites.Folder + "Music";
     private const int PopupsSortingOrder = 100;
     private static readonly Color PanelColour = new(0.04f, 0.13f, 0.09f, 0.96f);
     private static readonly Color HeadlineColour = Color.FromHex("#F0C060");

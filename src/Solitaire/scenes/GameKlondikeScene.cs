@@ -2,7 +2,7 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The game scene: cameras, background, deck and hold points, hand, hint arrows, pointer input and HUD, with the stored game's piles and manager.</summary>
+/// <summary>The game scene: cameras, background, deck and hold points, hand, hint arrows, pointer input, HUD and score screen, with the stored game's piles and manager.</summary>
 public static class GameKlondikeScene
 {
     public const string Name = "GameKlondike";
@@ -31,6 +31,7 @@ public static class GameKlondikeScene
         manager.holdPoint = hold.transform;
         manager.cardTemplate = CardTemplate.Create();
         touch.gameManager = manager;
-        GameplayHudBuilder.Build(manager);
+        var hud = GameplayHudBuilder.Build(manager);
+        manager.scoreScreen = hud.scoreScreen = ScoreScreenBuilder.Build();
     }
 }

@@ -34,12 +34,17 @@ internal sealed class ArrangedTable
     public StackNew Foundation(int i) => Pile($"F{i}");
     public StackNew Cell(int i) => Pile($"X{i}");
 
-    /// <summary>A fresh host, the game scene with the given settings, and a finished deal.</summary>
+    /// <summary>A fresh host, the game scene with the given settings, and a finished deal; with the program's services (in English) when asked.</summary>
     public static ArrangedTable Deal(int gameType = 0, int countingMethod = 0, bool skipAnimations = true, int width = 1280, int height = 720,
-        int variant = TableVariants.Klondike)
+        int variant = TableVariants.Klondike, bool withServices = false)
     {
         var host = new HeadlessHost(width, height);
         SolitaireGame.RegisterScenes();
+        if (withServices)
+        {
+            NintendoSwitch.SetInt(UserSystem.KEY_LANGUAGE, 0);
+            SolitaireGame.StartServices();
+        }
         UserSystem.SetGameType(gameType);
         UserSystem.SetCountingMethod(countingMethod);
         UserSystem.SetAnimationSkipped(skipAnimations);

@@ -24,7 +24,8 @@ public class FinishTests
         for (var frame = 0; frame < 300; frame++)
         {
             table.host.Step();
-            if (GameManagerNew.IsGamePaused && !paused) offers++;
+            // The score screen pauses the ended game too.
+            if (GameManagerNew.IsGamePaused && !paused && !GameManagerNew.IsGameEnded) offers++;
             if (GameManagerNew.IsGameEnded && !ended) ends++;
             (paused, ended) = (GameManagerNew.IsGamePaused, GameManagerNew.IsGameEnded);
         }

@@ -76,7 +76,8 @@ public sealed class LoopStreamTests
         var later = GC.GetTotalMemory(forceFullCollection: true);
 
         Assert.InRange(settled - before, 0, 2_000_000);
-        Assert.InRange(later - settled, -65_536, 65_536);
+        // Only growth tells of a leak: what earlier tests left running may free memory meanwhile.
+        Assert.True(later - settled < 65_536, $"the stream grew by {later - settled} bytes");
         GC.KeepAlive(stream);
     }
 

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// The score screen, hidden until a game ends: the result over the counted points, time and experience, the level bar
+/// between the last and the next reward, the two buttons, and a loading cover for the way out.
+/// </summary>
+public static class ScoreScreenBuilder
+{
+    private const int SortingOrder = 50;
+    private const float RowWidth = 760;
+    private static readonly Color ShadeColour = new(0, 0, 0, 0.35f);
+    private static readonly Color PanelColour = new(0.04f, 0.13f, 0.09f, 0.94f);
+    private static readonly Color HeadlineColour = Color.FromHex("#F0C060");
+    private static readonly Color CaptionColour = new(0.93f, 0.89f, 0.78f, 0.85f);
+    private static readonly Color ValueColour = Color.FromHex("#F7F1DE");
+    private static readonly Color BarColour = new(0, 0, 0, 0.45f);
+    private static readonly Color FillColour = Color.FromHex("#E3B04B");
+    private static readonly Vector2 PanelSize = new(1120, 860);
+    private static readonly Vector2 IconSize = new(132, 132);
+    private static readonly Vector2 BarSize = new(600, 34);
+    private static readonly Vector2 ButtonSize = new(400, 104);
+
+    public static HUD_ScoreScreen Build()
+    {
+        var canvas = UiBuilder.Canvas("ScoreScreen", SortingOrder);
+        canvas.SetActive(false);
+        var screen = canvas.AddComponent<HUD_ScoreScreen>();
+        screen.icons = UnlockIconSprites.Load();
+        // A light shade over the whole table keeps its clicks from reaching the piles behind.
+        UiBuilder.Fill("Shade", canvas.transform).AddComponent<Image>().color = ShadeColour;
+        var panel = UiBuilder.Rect("Panel", canvas.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, PanelSize);
+        UiBuilder.Panel(panel, PanelColour, UiSprites.Panel);
+
+        screen.mainWinLoseText = Fitted(UiBuilder.Label(UiBuilder.Rect("Result", panel.transform, new Vector2(0.5f, 1), new Vector2(0, -36), new Vector2(1000, 100)),
+            68, TextAnchor.MiddleCenter, HeadlineColour, style: FontStyle.Bold), 36);
+        screen.pointsTextArea = Row(panel.transform, "Points", "TID_POINTS", 0);
+        screen.timeCompleted = Row(panel.transform, "Time", "TID_TIME", 1);
+        screen.expAmount = Row(panel.transform, "Experience", "TID_EXPERIENCE", 2);
+        BuildLevelBar(screen, panel.transform);
+        Button(panel.transform, "Menu", "TID_MAIN_MENU", -1, screen.GoMenu);
+        Button(panel.transform, "NewGame", "TID_NEW_GAME", 1, screen.RestartGame);
+        screen.loadingScreen = LoadingCover(canvas.transform);
+        return screen;
+    }
+
+    private static Text Row(Transform panel, string name, string captionId, int index)
+    {
+        var row = UiBuilder.Rect(name, panel, new Vector2(0.5f, 1), new Vector2(0, -160 - index * 86), new Vector2(RowWidth, 76));
+        UiBuilder.Translated(UiBuilder.Rect("Caption", row.transform, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(RowWidth / 2, 76)),
+            captionId, 40, TextAnchor.MiddleLeft, CaptionColour);
+        return UiBuilder.Label(UiBuilder.Rect("Value", row.transform, new Vector2(1, 0.5f), Vector2.Zero, new Vector2(RowWidth / 2, 76)),
+            52, TextAnchor.MiddleRight, ValueColour, "0", FontStyle.Bold);
+    }
+
+    private static void BuildLevelBar(HUD_ScoreScreen screen, Transform panel)
+    {
+        var area = UiBuilder.Rect("Level", panel, new Vector2(0.5f, 1), new Vector2(0, -440), new Vector2(1000, 230));
+        screen.levelText = UiBuilder.Label(UiBuilder.Rect("LevelText", area.transform, new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(600, 56)),
+            40, TextAnchor.MiddleCenter, ValueColour, style: FontStyle.Bold);
+        var bar = UiBuilder.Rect("Bar", area.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 0), BarSize);
+        UiBuilder.Panel(bar, BarColour, UiSprites.Panel);
+        var fill = UiBuilder.Rect("Fill", bar.transform, new Vector2(0, 0.5f), new Vector2(6, 0), BarSize - new Vector2(12, 14)).AddComponent<Image>();
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.color = FillColour;
+        fill.raycastTarget = false;
+        screen.levelFill = fill;
+        screen.lastUnlockedImg = Icon(area.transform, "LastUnlock", "TID_LAST_UNLOCK", 0);
+        screen.nextUnlockImg = Icon(area.transform, "NextUnlock", "TID_NEXT_UNLOCK", 1);
+    }
+
+    /// <summary>A reward icon at the left (side 0) or right (side 1) end of the bar, its caption below.</summary>
+    private static Image Icon(Transform area, string name, string captionId, int side)
+    {
+        var anchor = new Vector2(side, 0.5f);
+        var icon = UiBuilder.Rect(name, area, anchor, new Vector2(side == 0 ? 40 : -40, 16), IconSize).AddComponent<Image>();
+        icon.preserveAspect = true;
+        icon.raycastTarget = false;
+        Fitted(UiBuilder.Translated(UiBuilder.Rect("Caption", area, new Vector2(side, 0), Vector2.Zero, new Vector2(212, 40)),
+            captionId, 26, TextAnchor.MiddleCenter, CaptionColour), 16);
+        return icon;
+    }
+
+    /// <summary>A button left (−1) or right (+1) of the panel's middle, at its foot.</summary>
+    private static void Button(Transform panel, string name, string captionId, int side, Action onClick)
+    {
+        var go = UiBuilder.Rect(name, panel, new Vector2(0.5f, 0), new Vector2(side * (ButtonSize.X / 2 + 24), 44), ButtonSize);
+        var rt = go.rectTransform;
+        rt.pivot = new Vector2(0.5f, 0);
+        var button = go.AddComponent<Button>();
+        button.targetGraphic = UiBuilder.Panel(go, Color.white, UiSprites.Button);
+        button.onClick.AddListener(onClick);
+        Fitted(UiBuilder.Translated(UiBuilder.Fill("Caption", go.transform), captionId, 40, TextAnchor.MiddleCenter, HUD_MainGameplayHud.TextEnabled, FontStyle.Bold), 20);
+    }
+
+    private static GameObject LoadingCover(Transform canvas)
+    {
+        var cover = UiBuilder.Fill("Loading", canvas);
+        cover.SetActive(false);
+        cover.AddComponent<Image>().color = Color.FromHex("#0B1C14");
+        UiBuilder.Translated(UiBuilder.Fill("Caption", cover.transform), "TID_LOADING", 56, TextAnchor.MiddleCenter, ValueColour);
+        return cover;
+    }
+
+    /// <summary>Long words in some languages shrink to fit rather than break.</summary>
+    private static Text Fitted(Text text, int smallest)
+    {
+        text.resizeTextForBestFit = true;
+        text.resizeTextMinSize = smallest;
+        text.resizeTextMaxSize = text.fontSize;
+        return text;
+    }
+}

@@ -1,0 +1,48 @@
+using Engine;
+using Solitaire.Tests.Game;
+
+namespace Solitaire.Tests.Input;
+
+public class CareerWinTests
+{
+    [Fact]
+    public void A_draw_three_game_won_by_pointer_ends_on_the_score_screen_with_its_experience_stored_and_counted()
+    {
+        var table = ArrangedTable.Deal(gameType: 1, withServices: true).Arrange(
+            "F0: AH 2H 3H 4H 5H 6H 7H 8H 9H 10H JH | F1: AD 2D 3D 4D 5D 6D 7D 8D 9D 10D JD"
+            + " | F2: AC 2C 3C 4C 5C 6C 7C 8C 9C 10C JC | F3: AS 2S 3S 4S 5S 6S 7S 8S 9S 10S JS"
+            + " | C0: KH QH | C1: KD QD | C2: KC QC | C3: KS QS");
+        // What the auto-fill offer's dialog leaves behind when the player says no: the last cards go by hand.
+        GameManagerNew.IsAutoFillTriedRequested = true;
+        table.manager.SetScore(240);
+        var pointer = new ScriptedPointer(table);
+        var stats = UserCareer_Stats.Instance!;
+        var achievements = Career_Achivements.Instance!;
+
+        for (var rank = 0; rank < 2; rank++)
+            for (var suit = 0; suit < 4; suit++)
+                pointer.Drag(table.Column(suit).GetTopCard(), table.Foundation(suit));
+        var score = table.manager.GetScore();
+        var time = table.manager.timePlayInSeconds;
+        Assert.True(table.host.RunUntil(() => table.manager.scoreScreen!.gameObject.activeSelf, 5));
+
+        var screen = table.manager.scoreScreen!;
+        Assert.False(table.manager.gameHud!.gameObject.activeSelf);
+        Assert.True(GameManagerNew.IsGameEnded && GameManagerNew.IsGamePaused);
+        Assert.Equal(score * 6 + 700, screen.rewardExp);
+        Assert.Equal(screen.rewardExp, UserCareer.Instance!.GetTotalExp());
+        Assert.Equal((1, 1), (stats.GetTotalGamesWon(), stats.GetGamesWonPerType(0, 1)));
+        Assert.Equal((score, score), (stats.GetTotalPointsGained(), stats.GetBestPointsPerType(0, 1)));
+        Assert.Equal(0, stats.GetGamesWonPerType(0, 0));
+        Assert.True(Achievement(achievements, AchiIds.WIN_GAME_1).IsDone);
+        Assert.True(Achievement(achievements, AchiIds.WIN_TIME_5).IsDone);
+        Assert.True(Achievement(achievements, AchiIds.PLAY_CLASSIC).IsDone);
+
+        // The points wait while the pop-up of level 1 is up.
+        table.host.RunFor(20);
+        Assert.Equal(("You won!", score.ToString(), time + " s"), (screen.mainWinLoseText!.text, screen.pointsTextArea!.text, screen.timeCompleted!.text));
+        Assert.Equal(screen.rewardExp.ToString(), screen.expAmount!.text);
+    }
+
+    private static Achievement Achievement(Career_Achivements all, string id) => all.Achievements[AchiIds.All.ToList().IndexOf(id)];
+}
