@@ -74,6 +74,39 @@ public sealed class UITests
     }
 
     [SkippableFact]
+    public void PicturesOfDifferentTexturesDrawnBackToBackStayWholeAndTheTextAfterThemReadable()
+    {
+        var window = fixture.Window();
+        TestScene.Camera();
+        var canvas = Canvas();
+        var pictures = new[] { (Color.red, -300f), (Color.blue, 0f), (Color.yellow, 300f) }
+            .Select(p => Picture(canvas, p.Item1, new Vector2(p.Item2, 150)))
+            .ToList();
+        var label = Label(canvas, Greeting, new Vector2(-400, -150));
+        var alone = window.Capture();
+        var labelAlone = Ink(alone, ScreenRect(label.rectTransform, canvas));
+
+        foreach (var (image, colour) in pictures.Zip(new[] { Color.red, Color.blue, Color.yellow }))
+        {
+            var rect = ScreenRect(image.rectTransform, canvas);
+            foreach (var (x, y) in new[] { (rect.xMin + 4, rect.yMin + 4), (rect.xMax - 4, rect.yMin + 4), (rect.xMin + 4, rect.yMax - 4), (rect.xMax - 4, rect.yMax - 4) })
+                TestScene.Near(colour, alone.GetPixel((int)x, (int)y), $"corner ({x}, {y}) of the {colour} picture");
+        }
+        foreach (var image in pictures) image.gameObject.SetActive(false);
+        Assert.True(labelAlone.SetEquals(Ink(window.Capture(), ScreenRect(label.rectTransform, canvas))), "the text after the pictures changed");
+    }
+
+    private static Image Picture(Canvas canvas, Color colour, Vector2 at)
+    {
+        var go = GameObject.CreateUI("Picture", canvas.transform);
+        go.rectTransform.sizeDelta = new Vector2(200, 120);
+        go.rectTransform.anchoredPosition = at;
+        var image = go.AddComponent<Image>();
+        image.sprite = new Sprite(TestScene.Solid(colour));
+        return image;
+    }
+
+    [SkippableFact]
     public void AMaskClipsItsChildrenToItsRect()
     {
         var window = fixture.Window();

@@ -33,9 +33,13 @@ internal sealed class UIRenderer
 
     private void Triangles(UIDrawCommand command, IReadOnlyList<UIVertex> vertices, int frame)
     {
-        // Begin first: starting a batch of another mode resets its texture to raylib's white one.
+        // rlgl opens a draw for a new texture without setting its mode, and opening one for a new mode resets its
+        // texture: after a picture of another texture these triangles would be drawn as quads, and every quad after
+        // them (text) from the wrong vertices. Naming the texture on both sides of Begin gives the draw both.
+        var texture = textures.Get(command.texture, frame).Id;
+        Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(textures.Get(command.texture, frame).Id);
+        Rlgl.SetTexture(texture);
         var end = command.firstVertex + command.vertexCount;
         for (var v = command.firstVertex; v < end; v++)
         {

@@ -26,8 +26,6 @@ public static class CareerBuilder
     {
         var canvas = UiBuilder.Canvas("CareerPopups", PopupsSortingOrder);
         GameObject.DontDestroyOnLoad(canvas);
-        // The announcement is drawn first so that every picture follows a label: the window's UI renderer garbles
-        // two pictures of different textures drawn one right after the other.
         var achievementPopup = BuildAchievementPopup(canvas.transform);
         var unlockPopup = BuildUnlockPopup(canvas.transform);
 

@@ -15,15 +15,18 @@ internal sealed class ArrangedTable
     public const string Suits = "HDCS";
 
     private readonly Dictionary<string, StackNew> piles;
+    private readonly HeadlessHost? headless;
+    private readonly Action<double> runFor;
 
-    private ArrangedTable(HeadlessHost host, GameManagerNew manager)
+    private ArrangedTable(HeadlessHost? host, GameManagerNew manager, Action<double> runFor)
     {
-        this.host = host;
+        headless = host;
         this.manager = manager;
+        this.runFor = runFor;
         piles = NamedPiles(manager);
     }
 
-    public HeadlessHost host { get; }
+    public HeadlessHost host => headless ?? throw new InvalidOperationException("A table in the window has no headless host.");
     public GameManagerNew manager { get; }
     public Klondike_GameManagerNew Klondike => (Klondike_GameManagerNew)manager;
 
@@ -53,8 +56,11 @@ internal sealed class ArrangedTable
         Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 20), "the deal did not end");
         // The deal's routine may still turn the column tops and prepare the first hints.
         host.RunFor(0.6);
-        return new ArrangedTable(host, GameManagerNew.Instance!);
+        return new ArrangedTable(host, GameManagerNew.Instance!, host.RunFor);
     }
+
+    /// <summary>The dealt table of the running game in another host, which <paramref name="runFor"/> runs for some seconds.</summary>
+    public static ArrangedTable Of(GameManagerNew manager, Action<double> runFor) => new(null, manager, runFor);
 
     private static Dictionary<string, StackNew> NamedPiles(GameManagerNew manager)
     {
@@ -146,7 +152,7 @@ internal sealed class ArrangedTable
         var c = Card(card);
         Assert.True(manager.OnTouchDown(c.CardCurrentStack, c, Vector3.Zero), $"{card} was not picked up");
         var accepted = manager.OnTouchOver(to, null);
-        host.RunFor(1.1);
+        runFor(1.1);
         return accepted;
     }
 
@@ -154,7 +160,7 @@ internal sealed class ArrangedTable
     public void PressStock()
     {
         manager.OnTouchDown(Stock, Stock.IsStackEmpty() ? null : Stock.GetTopCard(), Vector3.Zero);
-        host.RunFor(1.1);
+        runFor(1.1);
     }
 
     /// <summary>The card <paramref name="code"/> names; where the deck holds several (Spider), the one on the table.</summary>

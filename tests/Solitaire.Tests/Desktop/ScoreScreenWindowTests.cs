@@ -1,0 +1,89 @@
+using Engine;
+using Engine.Raylib;
+using Solitaire.Tests.Game;
+
+namespace Solitaire.Tests.Desktop;
+
+/// <summary>
+/// The end of a won game in the real window: the score screen counts, the level bar moves and the reward of the level
+/// gained pops up. With SCREENSHOTS set to a folder, the two pictures are kept there.
+/// </summary>
+public class ScoreScreenWindowTests
+{
+    private const string NearlyWon =
+        "F0: AH 2H 3H 4H 5H 6H 7H 8H 9H 10H JH | F1: AD 2D 3D 4D 5D 6D 7D 8D 9D 10D JD"
+        + " | F2: AC 2C 3C 4C 5C 6C 7C 8C 9C 10C JC | F3: AS 2S 3S 4S 5S 6S 7S 8S 9S 10S JS"
+        + " | C0: KH QH | C1: KD QD | C2: KC QC | C3: KS QS";
+
+    [SkippableFact]
+    public void A_won_game_ends_on_the_score_screen_with_the_level_bar_moving_and_the_reward_popping_up()
+    {
+        if (!RaylibHost.DisplayAvailable(out var reason))
+        {
+            Assert.False(Environment.GetEnvironmentVariable("REQUIRE_WINDOW_TESTS") == "1", $"REQUIRE_WINDOW_TESTS=1 but no window: {reason}");
+            Skip.If(true, $"No display for a window: {reason}");
+        }
+        using var host = new RaylibHost(new RaylibHostOptions { title = "Score screen", width = 1280, height = 720 }, new MemoryPreferenceStore());
+        host.Open();
+        var table = Won(host);
+        var screen = table.manager.scoreScreen!;
+        var popup = UserCareer.Instance!.unlockPopup!;
+
+        RunUntil(host, () => popup.gameObject.activeSelf, 20);
+        RunFor(host, 1);
+        var withPopup = Keep(host.Capture(), "score-screen-unlock.png");
+        RunUntil(host, () => !popup.gameObject.activeSelf, 15);
+        RunFor(host, 3);
+        var after = Keep(host.Capture(), "score-screen.png");
+
+        Assert.Equal(screen.rewardExp.ToString(), screen.expAmount!.text);
+        Assert.Equal(screen.startLevel, UserCareer.Instance.GetCurrentLevelFromPrefs());
+        Assert.True(screen.startLevel > 12);
+        Assert.True(Colours(withPopup) > 1000 && Colours(after) > 1000, "a picture is nearly blank");
+    }
+
+    // Twelve levels in: the win's reward reaches the next one, which brings a quarter of a card-face set.
+    private static ArrangedTable Won(RaylibHost host)
+    {
+        SolitaireGame.RegisterScenes();
+        NintendoSwitch.SetInt(UserSystem.KEY_LANGUAGE, 0);
+        SolitaireGame.StartServices();
+        UserCareer.Instance!.SetExperiance(UserCareer.Instance.LevelExp.Take(13).Sum() + 1000);
+        SceneManager.LoadScene(GameKlondikeScene.Name);
+        RunUntil(host, () => GameManagerNew.IsGameStarted, 20);
+        RunFor(host, 0.6);
+        var table = ArrangedTable.Of(GameManagerNew.Instance!, seconds => RunFor(host, seconds)).Arrange(NearlyWon);
+        GameManagerNew.IsAutoFillTriedRequested = true;
+        table.manager.SetScore(480);
+        foreach (var (card, foundation) in new[] { ("QH", 0), ("QD", 1), ("QC", 2), ("QS", 3), ("KH", 0), ("KD", 1), ("KC", 2), ("KS", 3) })
+            Assert.True(table.Move(card, table.Foundation(foundation)));
+        RunUntil(host, () => table.manager.scoreScreen!.gameObject.activeSelf, 5);
+        return table;
+    }
+
+    private static void RunFor(RaylibHost host, double seconds)
+    {
+        var end = Time.realtimeSinceStartup + seconds;
+        while (Time.realtimeSinceStartup < end) host.Step();
+    }
+
+    private static void RunUntil(RaylibHost host, Func<bool> condition, double timeoutSeconds)
+    {
+        var end = Time.realtimeSinceStartup + timeoutSeconds;
+        while (!condition())
+        {
+            Assert.True(Time.realtimeSinceStartup < end, "the window did not get there in time");
+            host.Step();
+        }
+    }
+
+    private static ScreenCapture Keep(ScreenCapture capture, string name)
+    {
+        var folder = Environment.GetEnvironmentVariable("SCREENSHOTS");
+        if (!string.IsNullOrEmpty(folder)) capture.SavePng(Path.Combine(folder, name));
+        return capture;
+    }
+
+    private static int Colours(ScreenCapture capture) =>
+        Enumerable.Range(0, capture.width * capture.height).Select(i => BitConverter.ToInt32(capture.pixels, i * 4)).Distinct().Count();
+}
