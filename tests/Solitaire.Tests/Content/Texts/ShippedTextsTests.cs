@@ -16,7 +16,8 @@ public sealed class ShippedTextsTests : IDisposable
         "TID_SOUNDS", "TID_START_GAME", "TID_STATS_AVERAGEPOINTS", "TID_STATS_BESTSCORE", "TID_STATS_EQUNLOCKED",
         "TID_STATS_FAV_AVERSE", "TID_STATS_FAV_BG", "TID_STATS_FAV_MUSIC", "TID_STATS_FAV_REVERSE", "TID_STATS_GAMES",
         "TID_STATS_GAMESLOST", "TID_STATS_GAMESWON", "TID_STATS_GENERAL", "TID_STATS_LEVEL", "TID_STATS_TOTALPOINTS",
-        "TID_TIME", "TID_WIN",
+        "TID_TIME", "TID_WIN", "TID_POINTS", "TID_EXPERIENCE", "TID_LAST_UNLOCK", "TID_NEXT_UNLOCK", "TID_MAIN_MENU",
+        "TID_NEW_GAME", "TID_LOADING",
     };
 
     // Texts long enough that a translation equal to English means it was never translated.
