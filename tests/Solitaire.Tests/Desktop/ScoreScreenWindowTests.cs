@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
 using Engine;
 using Engine.Raylib;
 using Solitaire.Tests.Game;
@@ -15,6 +18,8 @@ public class ScoreScreenWindowTests
         + " | F2: AC 2C 3C 4C 5C 6C 7C 8C 9C 10C JC | F3: AS 2S 3S 4S 5S 6S 7S 8S 9S 10S JS"
         + " | C0: KH QH | C1: KD QD | C2: KC QC | C3: KS QS";
 
+    private const string Title = "Score screen window test";
+
     [SkippableFact]
     public void A_won_game_ends_on_the_score_screen_with_the_level_bar_moving_and_the_reward_popping_up()
     {
@@ -23,7 +28,7 @@ public class ScoreScreenWindowTests
             Assert.False(Environment.GetEnvironmentVariable("REQUIRE_WINDOW_TESTS") == "1", $"REQUIRE_WINDOW_TESTS=1 but no window: {reason}");
             Skip.If(true, $"No display for a window: {reason}");
         }
-        using var host = new RaylibHost(new RaylibHostOptions { title = "Score screen", width = 1280, height = 720 }, new MemoryPreferenceStore());
+        using var host = new RaylibHost(new RaylibHostOptions { title = Title, width = 1280, height = 720 }, new MemoryPreferenceStore());
         host.Open();
         var table = Won(host);
         var screen = table.manager.scoreScreen!;
@@ -40,6 +45,30 @@ public class ScoreScreenWindowTests
         Assert.Equal(screen.startLevel, UserCareer.Instance.GetCurrentLevelFromPrefs());
         Assert.True(screen.startLevel > 12);
         Assert.True(Colours(withPopup) > 1000 && Colours(after) > 1000, "a picture is nearly blank");
+
+        // The player's click on "New game", through the X server.
+        var manager = table.manager;
+        Click(host, NewGameButton(screen));
+        RunUntil(host, () => GameManagerNew.Instance is { } next && next != manager && GameManagerNew.IsGameStarted, 20);
+    }
+
+    private static Vector2 NewGameButton(HUD_ScoreScreen screen)
+    {
+        var button = screen.GetComponentsInChildren<Button>().Single(b => b.gameObject.name == "NewGame");
+        var corners = new Vector3[4];
+        button.gameObject.rectTransform.GetWorldCorners(corners);
+        var scale = screen.GetComponent<Canvas>()!.scaleFactor;
+        return new Vector2((corners[0].X + corners[2].X) / 2 * scale, Screen.height - (corners[0].Y + corners[2].Y) / 2 * scale);
+    }
+
+    private static void Click(RaylibHost host, Vector2 at)
+    {
+        Skip.If(!OnPath("xdotool"), "xdotool is not installed");
+        var x = ((int)at.X).ToString(CultureInfo.InvariantCulture);
+        var y = ((int)at.Y).ToString(CultureInfo.InvariantCulture);
+        using var pointer = Process.Start("xdotool", ["search", "--name", Title, "mousemove", "--window", "%1", x, y, "sleep", "0.2", "click", "1"]);
+        while (!pointer.HasExited) host.Step();
+        Assert.Equal(0, pointer.ExitCode);
     }
 
     // Twelve levels in: the win's reward reaches the next one, which brings a quarter of a card-face set.
@@ -83,6 +112,9 @@ public class ScoreScreenWindowTests
         if (!string.IsNullOrEmpty(folder)) capture.SavePng(Path.Combine(folder, name));
         return capture;
     }
+
+    private static bool OnPath(string tool) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)));
 
     private static int Colours(ScreenCapture capture) =>
         Enumerable.Range(0, capture.width * capture.height).Select(i => BitConverter.ToInt32(capture.pixels, i * 4)).Distinct().Count();
