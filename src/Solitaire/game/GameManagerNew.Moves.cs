@@ -69,6 +69,9 @@ public abstract partial class GameManagerNew
         }
     }
 
+    /// <summary>Whether anything is left to finish: a table whose cards are all home is won, not ready to be finished.</summary>
+    protected static bool AnyCardIn(List<StackNew> piles) => piles.Any(s => !s.IsStackEmpty());
+
     /// <summary>Whether every foundation holds a whole suit; a won game is marked ended.</summary>
     protected static bool FoundationsFull(List<StackNew> foundations, int cardsEach)
     {

@@ -79,13 +79,15 @@ public abstract partial class GameManagerNew
         IsGameEnded = true;
     }
 
-    /// <summary>The offer to finish automatically; with no dialog on the table to ask, the offer is taken.</summary>
+    /// <summary>
+    /// Asks, a moment after the table became ready, whether the rest should be played automatically. Two landings
+    /// close together start two of these; the later one finds the offer made and asks no more.
+    /// </summary>
     public IEnumerator CallAutoFillWindow()
     {
         yield return new WaitForSeconds(AutoFillOfferDelay);
-        IsAutoFillTriedRequested = true;
-        IsGamePaused = false;
-        DoAutoFill();
+        if (IsAutoFillTriedRequested) yield break;
+        yesNoAutoFillWindow?.gameObject.SetActive(true);
     }
 
     public void TryAutoFill()

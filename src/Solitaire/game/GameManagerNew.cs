@@ -25,6 +25,7 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public HintManagerNew? hintManager;
     public HUD_MainGameplayHud? gameHud;
     public HUD_ScoreScreen? scoreScreen;
+    public YesNoAutoFill? yesNoAutoFillWindow;
     public Camera? angleCamera;
     public Camera? topDownCamera;
     public Camera? currentUsedCamera;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace Solitaire;
@@ -11,6 +12,7 @@ public sealed class HUD_MainGameplayHud : Component
     public static readonly Color TextDisabled = new(0.94f, 0.67f, 0.24f, 0.5f);
 
     public GameManagerNew? gameManager;
+    public HUD_PauseOptions? pauseMenu;
     public HUD_ScoreScreen? scoreScreen;
     public RectTransform? topBar;
     public RectTransform? botBar;
@@ -26,6 +28,11 @@ public sealed class HUD_MainGameplayHud : Component
     public float topBarOpenPosition;
     public float botBarOpenPosition;
     public string time_tid = "";
+
+    private const float BarsOut = 70f;
+    private const float SlideSeconds = 0.2f;
+    private const string PauseJoystickButton = "joystick button 8";
+    private bool wasFocused = true;
 
     private static void Click() => SoundSystem.Instance?.PlaySingle(SoundSystem.Instance.buttonClickSound);
 
@@ -77,6 +84,35 @@ public sealed class HUD_MainGameplayHud : Component
         gameManager?.SetCamera(UserSystem.GetCameraTypeId());
     }
 
+    /// <summary>Opens the pause overlay with its slide; game time stops at once.</summary>
+    public void ShowOptions()
+    {
+        EndDrag();
+        Click();
+        Time.timeScale = 0;
+        SlideBars(BarsOut, animate: true);
+        if (pauseMenu == null) return;
+        pauseMenu.SelectRow(HUD_PauseOptions.ResumeRow);
+        pauseMenu.transform.localPosition = new Vector3(0, HUD_PauseOptions.HiddenHeight, 0);
+        pauseMenu.gameObject.SetActive(true);
+        pauseMenu.transform.TweenLocalPosition(Vector3.Zero, SlideSeconds).SetUpdate(true);
+    }
+
+    /// <summary>Opens the pause overlay at once, as when the window loses focus.</summary>
+    public void ShowOptionsQuick()
+    {
+        EndDrag();
+        Time.timeScale = 0;
+        SlideBars(BarsOut, animate: false);
+        if (pauseMenu == null) return;
+        pauseMenu.SelectRow(HUD_PauseOptions.ResumeRow);
+        pauseMenu.transform.localPosition = Vector3.Zero;
+        pauseMenu.gameObject.SetActive(true);
+    }
+
+    /// <summary>Slides the bars back after the pause overlay has closed.</summary>
+    public void Resume() => SlideBars(0, animate: true);
+
     public void ChangeHUDEnable()
     {
         var visible = !UserSystem.GetIsHideHUD();
@@ -102,11 +138,58 @@ public sealed class HUD_MainGameplayHud : Component
     protected override void Update()
     {
         if (scoreScreen != null && scoreScreen.gameObject.activeSelf) return;
+        if (LostFocus() && Time.timeScale > 0) ShowOptionsQuick();
         var hintReady = hintButton?.interactable == true;
-        if (NintendoSwitch.GetButtonDown(NpadButton.StickL, 1) || Input.GetKeyDown(KeyCode.C)) ChangeCamera();
+        if (NintendoSwitch.GetButtonDown(NpadButton.StickL, 1) || Input.GetKeyDown(KeyCode.C))
+        {
+            if (!IsActive(pauseMenu)) ChangeCamera();
+        }
+        else if (PausePressed()) TogglePause();
         else if ((NintendoSwitch.GetButtonDown(NpadButton.X, 1) || Input.GetKeyDown(KeyCode.H)) && hintReady) ShowHint();
         else if (NintendoSwitch.GetButtonUp(NpadButton.X, 1) && hintReady) gameManager?.HideHints();
         else if ((NintendoSwitch.GetButtonDown(NpadButton.Y, 1) || Input.GetKeyDown(KeyCode.U)) && undoButton?.interactable == true) UndoTheMove();
+    }
+
+    private bool LostFocus()
+    {
+        var lost = wasFocused && !Application.isFocused;
+        wasFocused = Application.isFocused;
+        return lost;
+    }
+
+    private static bool PausePressed() =>
+        Input.GetKeyDown(KeyCode.Alpha6) || Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(PauseJoystickButton)
+        || NintendoSwitch.GetButtonDown(NpadButton.Plus, 1);
+
+    // The auto-fill offer answers Escape itself; the overlay and its two dialogs close together.
+    private void TogglePause()
+    {
+        if (IsActive(gameManager?.yesNoAutoFillWindow)) return;
+        var dialogOpen = IsActive(pauseMenu?.yesNoRestart) || IsActive(pauseMenu?.yesNoConcede);
+        if (!IsActive(pauseMenu) && !dialogOpen) ShowOptions();
+        else pauseMenu?.ResumeOptions();
+    }
+
+    private static bool IsActive(Component? component) => component != null && component.gameObject.activeSelf;
+
+    private void EndDrag()
+    {
+        if (UserSystem.GetControlMethod() == 0) gameManager?.touchController?.CancelDrag();
+    }
+
+    /// <summary>Moves the bars <paramref name="offset"/> units off their open positions, the top one up and the bottom one down.</summary>
+    private void SlideBars(float offset, bool animate)
+    {
+        SlideBar(topBar, topBarOpenPosition + offset, animate);
+        SlideBar(botBar, botBarOpenPosition - offset, animate);
+    }
+
+    private static void SlideBar(RectTransform? bar, float y, bool animate)
+    {
+        if (bar == null) return;
+        bar.KillTweens();
+        if (animate) bar.TweenLocalPositionY(y, SlideSeconds).SetUpdate(true);
+        else bar.localPosition = bar.localPosition with { Y = y };
     }
 
     private static void Paint(Button? button, bool enable, params Text?[] labels)

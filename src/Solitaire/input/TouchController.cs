@@ -52,6 +52,16 @@ public sealed class TouchController : Component
         grabbed = null;
     }
 
+    /// <summary>Ends a drag by putting the carried cards back where they came from; nothing moves onto another pile.</summary>
+    public void CancelDrag()
+    {
+        if (!isDragging) return;
+        gameManager?.BackHandStack();
+        isDragging = false;
+        dragOffsetVector = Vector2.Zero;
+        grabbed = null;
+    }
+
     public bool IsPointerOverUIObject(Vector2 touchPosition)
     {
         foreach (var hit in EventSystem.RaycastAll(touchPosition))

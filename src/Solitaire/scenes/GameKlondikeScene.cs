@@ -2,10 +2,11 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The game scene: cameras, background, deck and hold points, hand, hint arrows, pointer input, HUD and score screen, with the stored game's piles and manager.</summary>
+/// <summary>The game scene: cameras, background, deck and hold points, hand, hint arrows, pointer input, HUD, pause overlay, dialogs and score screen, with the stored game's piles and manager.</summary>
 public static class GameKlondikeScene
 {
     public const string Name = "GameKlondike";
+    private const int LoadingSortingOrder = 90;
 
     public static void Build()
     {
@@ -32,6 +33,8 @@ public static class GameKlondikeScene
         manager.cardTemplate = CardTemplate.Create();
         touch.gameManager = manager;
         var hud = GameplayHudBuilder.Build(manager);
-        manager.scoreScreen = hud.scoreScreen = ScoreScreenBuilder.Build();
+        var loading = UiBuilder.LoadingCover(LoadingSortingOrder);
+        var scoreScreen = manager.scoreScreen = hud.scoreScreen = ScoreScreenBuilder.Build(loading);
+        DialogsBuilder.Build(manager, PauseOverlayBuilder.Build(hud, loading), scoreScreen);
     }
 }

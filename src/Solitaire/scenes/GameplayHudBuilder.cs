@@ -3,7 +3,7 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The gameplay HUD: score and time in the top corners, the hint, undo and camera buttons stacked at the right, clear of the piles.</summary>
+/// <summary>The gameplay HUD: score and time in the top corners, the options, hint, undo and camera buttons stacked at the right, clear of the piles.</summary>
 public static class GameplayHudBuilder
 {
     private static readonly Color PanelColour = new(0.02f, 0.06f, 0.04f, 0.55f);
@@ -33,7 +33,8 @@ public static class GameplayHudBuilder
         var timePanel = CornerPanel("Time", top.transform, new Vector2(1, 1), new Vector2(-24, -20));
         hud.timeText = UiBuilder.Label(UiBuilder.Fill("Value", timePanel.transform), 40, TextAnchor.MiddleCenter, ValueColour, "", FontStyle.Bold);
 
-        var buttons = UiBuilder.Rect("Buttons", bottom.transform, new Vector2(1, 0), new Vector2(-24, 24), new Vector2(ButtonSize.X, ButtonSize.Y * 3 + 32));
+        var buttons = UiBuilder.Rect("Buttons", bottom.transform, new Vector2(1, 0), new Vector2(-24, 24), new Vector2(ButtonSize.X, ButtonSize.Y * 4 + 48));
+        HudButton("Options", buttons.transform, 3, "TID_OPTIONS", hud.ShowOptions);
         (hud.hintButton, hud.hintCaption) = HudButton("Hint", buttons.transform, 2, "TID_HINT", hud.ShowHint);
         hud.hintText = Counter(hud.hintButton.gameObject, hud.hintCaption);
         (hud.undoButton, hud.undoText) = HudButton("Undo", buttons.transform, 1, "TID_UNDO", hud.UndoTheMove);

@@ -5,7 +5,7 @@ namespace Solitaire;
 
 /// <summary>
 /// The score screen, hidden until a game ends: the result over the counted points, time and experience, the level bar
-/// between the last and the next reward, the two buttons, and a loading cover for the way out.
+/// between the last and the next reward, and the two buttons.
 /// </summary>
 public static class ScoreScreenBuilder
 {
@@ -23,7 +23,7 @@ public static class ScoreScreenBuilder
     private static readonly Vector2 BarSize = new(600, 34);
     private static readonly Vector2 ButtonSize = new(400, 104);
 
-    public static HUD_ScoreScreen Build()
+    public static HUD_ScoreScreen Build(GameObject loadingScreen)
     {
         var canvas = UiBuilder.Canvas("ScoreScreen", SortingOrder);
         canvas.SetActive(false);
@@ -34,7 +34,7 @@ public static class ScoreScreenBuilder
         var panel = UiBuilder.Rect("Panel", canvas.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, PanelSize);
         UiBuilder.Panel(panel, PanelColour, UiSprites.Panel);
 
-        screen.mainWinLoseText = Fitted(UiBuilder.Label(UiBuilder.Rect("Result", panel.transform, new Vector2(0.5f, 1), new Vector2(0, -36), new Vector2(1000, 100)),
+        screen.mainWinLoseText = UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Rect("Result", panel.transform, new Vector2(0.5f, 1), new Vector2(0, -36), new Vector2(1000, 100)),
             68, TextAnchor.MiddleCenter, HeadlineColour, style: FontStyle.Bold), 36);
         screen.pointsTextArea = Row(panel.transform, "Points", "TID_POINTS", 0);
         screen.timeCompleted = Row(panel.transform, "Time", "TID_TIME", 1);
@@ -42,7 +42,7 @@ public static class ScoreScreenBuilder
         BuildLevelBar(screen, panel.transform);
         Button(panel.transform, "Menu", "TID_MAIN_MENU", -1, screen.GoMenu);
         Button(panel.transform, "NewGame", "TID_NEW_GAME", 1, screen.RestartGame);
-        screen.loadingScreen = LoadingCover(canvas.transform);
+        screen.loadingScreen = loadingScreen;
         return screen;
     }
 
@@ -79,7 +79,7 @@ public static class ScoreScreenBuilder
         var icon = UiBuilder.Rect(name, area, anchor, new Vector2(side == 0 ? 40 : -40, 16), IconSize).AddComponent<Image>();
         icon.preserveAspect = true;
         icon.raycastTarget = false;
-        Fitted(UiBuilder.Translated(UiBuilder.Rect("Caption", area, new Vector2(side, 0), Vector2.Zero, new Vector2(212, 40)),
+        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect("Caption", area, new Vector2(side, 0), Vector2.Zero, new Vector2(212, 40)),
             captionId, 26, TextAnchor.MiddleCenter, CaptionColour), 16);
         return icon;
     }
@@ -93,24 +93,6 @@ public static class ScoreScreenBuilder
         var button = go.AddComponent<Button>();
         button.targetGraphic = UiBuilder.Panel(go, Color.white, UiSprites.Button);
         button.onClick.AddListener(onClick);
-        Fitted(UiBuilder.Translated(UiBuilder.Fill("Caption", go.transform), captionId, 40, TextAnchor.MiddleCenter, HUD_MainGameplayHud.TextEnabled, FontStyle.Bold), 20);
-    }
-
-    private static GameObject LoadingCover(Transform canvas)
-    {
-        var cover = UiBuilder.Fill("Loading", canvas);
-        cover.SetActive(false);
-        cover.AddComponent<Image>().color = Color.FromHex("#0B1C14");
-        UiBuilder.Translated(UiBuilder.Fill("Caption", cover.transform), "TID_LOADING", 56, TextAnchor.MiddleCenter, ValueColour);
-        return cover;
-    }
-
-    /// <summary>Long words in some languages shrink to fit rather than break.</summary>
-    private static Text Fitted(Text text, int smallest)
-    {
-        text.resizeTextForBestFit = true;
-        text.resizeTextMinSize = smallest;
-        text.resizeTextMaxSize = text.fontSize;
-        return text;
+        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Fill("Caption", go.transform), captionId, 40, TextAnchor.MiddleCenter, HUD_MainGameplayHud.TextEnabled, FontStyle.Bold), 20);
     }
 }

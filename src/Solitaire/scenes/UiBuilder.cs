@@ -68,4 +68,24 @@ public static class UiBuilder
         go.AddComponent(new TranslateText { Id = textId });
         return label;
     }
+
+    /// <summary>Lets <paramref name="text"/> shrink down to <paramref name="smallest"/> to fit, so that long words in some languages do not break.</summary>
+    public static Text Fitted(Text text, int smallest)
+    {
+        text.resizeTextForBestFit = true;
+        text.resizeTextMinSize = smallest;
+        text.resizeTextMaxSize = text.fontSize;
+        return text;
+    }
+
+    /// <summary>A cover over the whole window that says the next scene is loading, hidden until a way out shows it.</summary>
+    public static GameObject LoadingCover(int sortingOrder)
+    {
+        var canvas = Canvas("Loading", sortingOrder);
+        var cover = Fill("Cover", canvas.transform);
+        cover.SetActive(false);
+        cover.AddComponent<Image>().color = Color.FromHex("#0B1C14");
+        Translated(Fill("Caption", cover.transform), "TID_LOADING", 56, TextAnchor.MiddleCenter, Color.FromHex("#F7F1DE"));
+        return cover;
+    }
 }

@@ -48,7 +48,7 @@ public sealed partial class FreeCell_GameManagerNew : GameManagerNew
     public override bool IsGameFinished() => FoundationsFull(completeStacks, 13);
 
     public override bool IsAutoFillReady() =>
-        Hand.IsStackEmpty() && suitStacks.All(s => s.IsStackEmpty()) && tableStacks.All(s => s.IsStackValid());
+        Hand.IsStackEmpty() && suitStacks.All(s => s.IsStackEmpty()) && tableStacks.All(s => s.IsStackValid()) && AnyCardIn(tableStacks);
 
     public override IEnumerator AutoFillEnum() => FillFoundationsFrom(tableStacks, completeStacks);
 

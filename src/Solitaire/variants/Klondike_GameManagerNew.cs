@@ -49,7 +49,8 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
     public override bool IsGameFinished() => FoundationsFull(completeStacks, 13);
 
     public override bool IsAutoFillReady() =>
-        Stock.IsStackEmpty() && Waste.IsStackEmpty() && Hand.IsStackEmpty() && tableStacks.All(s => s.GetCards().All(c => c.IsRevealedByQuaternion()));
+        Stock.IsStackEmpty() && Waste.IsStackEmpty() && Hand.IsStackEmpty() && tableStacks.All(s => s.GetCards().All(c => c.IsRevealedByQuaternion()))
+        && AnyCardIn(tableStacks);
 
     public override IEnumerator AutoFillEnum() => FillFoundationsFrom(tableStacks, completeStacks);
 

@@ -156,6 +156,17 @@ internal sealed class ArrangedTable
         return accepted;
     }
 
+    /// <summary>Waits for the offer to finish automatically and answers yes with Enter once its answer lock has passed.</summary>
+    public void AcceptAutoFill()
+    {
+        var dialog = manager.yesNoAutoFillWindow!;
+        Assert.True(host.RunUntil(() => dialog.gameObject.activeSelf, 5), "the finish was not offered");
+        host.RunFor(YesNoAutoFill.AnswerLockSeconds + 0.05);
+        host.PressKey(KeyCode.Return);
+        host.Step();
+        host.ReleaseKey(KeyCode.Return);
+    }
+
     /// <summary>A press on the stock (a draw, or a recycle when it is empty), then the move settles.</summary>
     public void PressStock()
     {

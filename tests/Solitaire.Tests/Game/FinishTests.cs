@@ -24,6 +24,8 @@ public class FinishTests
         for (var frame = 0; frame < 300; frame++)
         {
             table.host.Step();
+            // The player says yes a little over a second after the offer.
+            if (frame == 90) table.manager.yesNoAutoFillWindow!.YesButtonClick();
             // The score screen pauses the ended game too.
             if (GameManagerNew.IsGamePaused && !paused && !GameManagerNew.IsGameEnded) offers++;
             if (GameManagerNew.IsGameEnded && !ended) ends++;

@@ -11,7 +11,7 @@ public class ScoreScreenTests
     public ScoreScreenTests()
     {
         SceneManager.Register(GameKlondikeScene.Name, () => new GameObject("NewDeal"));
-        screen = ScoreScreenBuilder.Build();
+        screen = ScoreScreenBuilder.Build(UiBuilder.LoadingCover(90));
     }
 
     private void Open(bool isWin, int score, int time)

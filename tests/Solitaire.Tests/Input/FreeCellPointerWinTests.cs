@@ -35,7 +35,8 @@ public class FreeCellPointerWinTests
             Assert.Null(TableRules.Unconserved(manager));
         }
 
-        // The last drag leaves the table ready; the game finishes it by itself.
+        // The last drag leaves the table ready; the player lets the game finish it.
+        table.AcceptAutoFill();
         Assert.True(table.host.RunUntil(() => GameManagerNew.IsGameEnded, 20));
         table.host.RunFor(2);
         Assert.Null(TableRules.Unconserved(manager));

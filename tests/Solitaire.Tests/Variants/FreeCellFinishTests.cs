@@ -32,6 +32,7 @@ public class FreeCellFinishTests
         var landed = new List<(string card, string pile, double time)>();
 
         table.manager.TryAutoFill();
+        table.AcceptAutoFill();
         for (var frame = 0; frame < 120; frame++)
         {
             table.host.Step();
@@ -54,6 +55,7 @@ public class FreeCellFinishTests
         using var log = new LogLines();
 
         table.manager.TryAutoFill();
+        table.AcceptAutoFill();
 
         Assert.True(table.host.RunUntil(() => GameManagerNew.IsGameEnded, 15));
         table.host.RunFor(3);

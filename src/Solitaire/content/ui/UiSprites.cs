@@ -19,6 +19,39 @@ public static class UiSprites
     /// <summary>A dark green rounded button with a gold rim; the image colour fades it.</summary>
     public static Sprite Button => button.Value;
 
+    /// <summary>The track of an on/off switch: entry 0 off (grey), entry 1 on (gold).</summary>
+    public static IReadOnlyList<Sprite> SwitchTracks => switchTracks.Value;
+
+    /// <summary>The knob of an on/off switch: entry 0 off, entry 1 on.</summary>
+    public static IReadOnlyList<Sprite> SwitchKnobs => switchKnobs.Value;
+
+    private const int SwitchWidth = 104;
+    private const int SwitchHeight = 48;
+    private const int KnobSize = 40;
+    private static readonly Lazy<Sprite[]> switchTracks = new(() => new[]
+    {
+        MakeSwitchTrack(Color.FromHex("#3A4440"), "SwitchTrackOff"), MakeSwitchTrack(Color.FromHex("#C9A45A"), "SwitchTrackOn"),
+    });
+    private static readonly Lazy<Sprite[]> switchKnobs = new(() => new[]
+    {
+        MakeKnob(Color.FromHex("#9AA39E"), "SwitchKnobOff"), MakeKnob(Color.FromHex("#FFF6DC"), "SwitchKnobOn"),
+    });
+
+    private static Sprite MakeSwitchTrack(Color fill, string name)
+    {
+        var canvas = new RasterCanvas(SwitchWidth, SwitchHeight);
+        canvas.Fill(new VectorPath().AddRoundedRect(1, 1, SwitchWidth - 2, SwitchHeight - 2, SwitchHeight / 2f - 1), Paint.Solid(fill));
+        return new Sprite(canvas.ToTexture(name), 100, default, name);
+    }
+
+    private static Sprite MakeKnob(Color fill, string name)
+    {
+        var canvas = new RasterCanvas(KnobSize, KnobSize);
+        canvas.Fill(VectorPath.Circle(KnobSize / 2f, KnobSize / 2f + 1, KnobSize / 2f - 1), Paint.Solid(new Color(0, 0, 0, 0.3f)));
+        canvas.Fill(VectorPath.Circle(KnobSize / 2f, KnobSize / 2f, KnobSize / 2f - 2), Paint.Solid(fill));
+        return new Sprite(canvas.ToTexture(name), 100, default, name);
+    }
+
     private static Sprite MakePanel(Color fill, Color rim, string name)
     {
         var canvas = new RasterCanvas(PanelSize, PanelSize);

@@ -1,0 +1,198 @@
+using Engine;
+
+namespace Solitaire;
+
+public sealed partial class HUD_PauseOptions
+{
+    private const float StickThreshold = 0.8f;
+    private const float RowRepeatSeconds = 0.2f;
+    private const float ControlTypeRepeatSeconds = 0.3f;
+    private const float SideRepeatSeconds = 0.1f;
+    private const float VolumeRepeatSeconds = 0.1f;
+    private const float TrackChangeLockSeconds = 1f;
+    private const float SelectorSeconds = 0.1f;
+    private const int FullyUnlocked = 3;
+
+    /// <summary>Confirms the selected row, as the on-screen confirm hint does.</summary>
+    public void AButtonAction()
+    {
+        if (!closeFlag) Confirm(selectedBtnId);
+    }
+
+    /// <summary>Confirms row <paramref name="row"/>: resume, toggle the HUD, or open the restart or concede dialog.</summary>
+    public void Confirm(int row)
+    {
+        switch (row)
+        {
+            case ResumeRow: ResumeOptions(); break;
+            case HudRow: ChangeHUDEnable(); break;
+            case RestartRow: ShowRestartYesNoWindow(); break;
+            case ConcedeRow: ShowConcedeYesNoWindow(); break;
+        }
+    }
+
+    /// <summary>The row's action for a step left (−1) or right (+1).</summary>
+    public void Side(int row, int step)
+    {
+        switch (row)
+        {
+            case MusicTrackRow: ChangeMusicTrack(step); break;
+            case ControlTypeRow: ChangeControlType(); break;
+            case SoundsRow: ChangeSoundsVolume(step); break;
+            case AmbientRow: ChangeAmbientVolume(step); break;
+            case MusicRow: ChangeMusicVolume(step); break;
+        }
+    }
+
+    /// <summary>Selects row <paramref name="row"/> and moves the selector there.</summary>
+    public void SelectRow(int row)
+    {
+        selectedBtnId = (row % RowCount + RowCount) % RowCount;
+        if (selectedBtnId < selectableObjects.Count) SelectorMove(selectableObjects[selectedBtnId]);
+        SetupAButton(selectedBtnId);
+    }
+
+    /// <summary>Moves the selector to <paramref name="target"/>, the row itself or any element inside it, and selects that row.</summary>
+    public void SelectorMove(GameObject target)
+    {
+        var row = selectableObjects.FindIndex(r => target.transform.IsChildOf(r.transform));
+        if (row < 0 || selector == null) return;
+        selectedBtnId = row;
+        selector.transform.KillTweens();
+        selector.transform.TweenLocalPositionY(selectableObjects[row].transform.localPosition.Y, SelectorSeconds).SetUpdate(true);
+    }
+
+    public void SetupAButton(int selected)
+    {
+        if (closeFlag || AButton == null || selected is < 0 or >= RowCount) return;
+        var label = selected switch
+        {
+            ResumeRow or RestartRow or ConcedeRow => "TID_SELECT",
+            HudRow => "TID_CHANGE",
+            _ => null,
+        };
+        AButton.SetActive(label != null);
+        if (label != null && AButtonText != null) AButtonText.text = LanguagePack.GetTranslatedString(label, TranslateText.BaseId);
+    }
+
+    public void ChangeControlType()
+    {
+        if (closeFlag) return;
+        UserSystem.SetControlMethod((UserSystem.GetControlMethod() + 1) % UserSystem.CONTROL_TYPE_NAMES.Length);
+        RefreshControlType();
+        SelectRow(ControlTypeRow);
+    }
+
+    public void ChangeHUDEnable()
+    {
+        if (closeFlag) return;
+        Click();
+        Options.ChangeHideHUD();
+        mainHud?.ChangeHUDEnable();
+        RefreshHudSwitch(animate: true);
+    }
+
+    public void ShowRestartYesNoWindow() => ShowDialog(() => yesNoRestart?.ShowWindow());
+
+    public void ShowConcedeYesNoWindow() => ShowDialog(() => yesNoConcede?.ShowWindow());
+
+    /// <summary>Steps from the playing track by <paramref name="v"/> to the next fully unlocked one; after one pass without any the track stays.</summary>
+    public void ChangeMusicTrack(int v)
+    {
+        if (closeFlag) return;
+        Click();
+        var count = UserCareer.MUSIC_COUNT;
+        var id = UserSystem.GetMusicID();
+        for (var tried = 0; tried < count; tried++)
+        {
+            id = ((id + v) % count + count) % count;
+            if (musicUnlocks.GetValueOrDefault(id) <= FullyUnlocked) continue;
+            timer = TrackChangeLockSeconds;
+            Options.PlayMusicTrack(id);
+            RefreshTrackName();
+            Manager?.AddAchiForMusic(id);
+            return;
+        }
+    }
+
+    public void ChangeSoundsVolume(int change)
+    {
+        if (closeFlag) return;
+        Options.ChangeSoundsVolume(change);
+        RefreshVolumes();
+    }
+
+    public void ChangeMusicVolume(int change)
+    {
+        if (closeFlag) return;
+        Options.ChangeMusicVolume(change);
+        RefreshVolumes();
+    }
+
+    public void ChangeAmbientVolume(int change)
+    {
+        Options.ChangeAmbientVolume(change);
+        RefreshVolumes();
+    }
+
+    private void ShowDialog(Action show)
+    {
+        if (closeFlag) return;
+        Click();
+        HideOptions();
+        show();
+    }
+
+    private void Navigate()
+    {
+        var stick = NintendoSwitch.GetAnalogMain(1);
+        if (stick.Y > StickThreshold || Held(NpadButton.Up, KeyCode.UpArrow)) StepRow(-1);
+        else if (stick.Y < -StickThreshold || Held(NpadButton.Down, KeyCode.DownArrow)) StepRow(1);
+        else if (stick.X < -StickThreshold || Held(NpadButton.Left, KeyCode.LeftArrow)) StepSide(-1);
+        else if (stick.X > StickThreshold || Held(NpadButton.Right, KeyCode.RightArrow)) StepSide(1);
+    }
+
+    private void StepRow(int step)
+    {
+        Click();
+        SelectRow(selectedBtnId + step);
+        timer = RowRepeatSeconds;
+    }
+
+    private void StepSide(int step)
+    {
+        timer = selectedBtnId == ControlTypeRow ? ControlTypeRepeatSeconds : SideRepeatSeconds;
+        Side(selectedBtnId, step);
+    }
+
+    private void HeldVolumeButtons()
+    {
+        if (volTimer != 0f) return;
+        HeldVolume(soundsVol, ChangeSoundsVolume);
+        HeldVolume(musicVol, ChangeMusicVolume);
+        HeldVolume(ambientVol, ChangeAmbientVolume);
+    }
+
+    private void HeldVolume(List<GameVolumeOptionsButtonPressed> buttons, Action<int> change)
+    {
+        if (buttons.Count < 2) return;
+        if (buttons[0].isPressed)
+        {
+            volTimer = VolumeRepeatSeconds;
+            change(-1);
+        }
+        else if (buttons[1].isPressed)
+        {
+            volTimer = VolumeRepeatSeconds;
+            change(1);
+        }
+    }
+
+    private static bool Held(NpadButton pad, KeyCode key) => NintendoSwitch.GetButton(pad, 1) || Input.GetKey(key);
+
+    private static bool ConfirmPressed() =>
+        NintendoSwitch.GetButtonDown(NpadButton.A, 1) || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space);
+
+    private static bool BackPressed() =>
+        NintendoSwitch.GetButtonDown(NpadButton.B, 1) || Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Backspace);
+}

@@ -1,0 +1,147 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// The pause overlay: one list of rows (music track, resume, control type, HUD, three volumes, restart, concede)
+/// with a selector that the stick, the pad, the arrow keys and the pointer move. Game time stands still while it is
+/// open; it moves in real time.
+/// </summary>
+public sealed partial class HUD_PauseOptions : Component
+{
+    public const int MusicTrackRow = 0;
+    public const int ResumeRow = 1;
+    public const int ControlTypeRow = 2;
+    public const int HudRow = 3;
+    public const int SoundsRow = 4;
+    public const int AmbientRow = 5;
+    public const int MusicRow = 6;
+    public const int RestartRow = 7;
+    public const int ConcedeRow = 8;
+    public const int RowCount = 9;
+    public const float SlideSeconds = 0.1f;
+    public const float HiddenHeight = -1800f;
+
+    public YesNoConcede? yesNoConcede;
+    public YesNoRestart? yesNoRestart;
+    public GameObject? loadingScreen;
+    public Camera? mainCamera;
+    public HUD_MainGameplayHud? mainHud;
+    public List<GameObject> selectableObjects = new();
+    public GameObject? selector;
+    public GameObject? AButton;
+    public Text? AButtonText;
+    public Text? musicTrackNameText;
+    public Text? musicNameValueText;
+    public Text? soundNameValueText;
+    public Text? ambientNameValueText;
+    public Image? musicFillImg;
+    public Image? soundFillImg;
+    public Image? ambientFillImg;
+    public Image? hudBGSwitch;
+    public Image? hudSwitch;
+    public Text? controlTypeValueText;
+    /// <summary>Knob pictures: entry 0 while the HUD is hidden, entry 1 while it shows.</summary>
+    public List<Sprite?> offOnSprites = new();
+    public List<Sprite?> offOnBGSprites = new();
+    /// <summary>Entry 0 the minus button, entry 1 the plus button.</summary>
+    public List<GameVolumeOptionsButtonPressed> soundsVol = new();
+    public List<GameVolumeOptionsButtonPressed> musicVol = new();
+    public List<GameVolumeOptionsButtonPressed> ambientVol = new();
+    public Dictionary<int, int> musicUnlocks = new();
+    /// <summary>Navigation repeat lock, real seconds.</summary>
+    public float timer;
+    /// <summary>Volume repeat lock, real seconds.</summary>
+    public float volTimer;
+    public int selectedBtnId = ResumeRow;
+    public bool closeFlag;
+
+    private static GameManagerNew? Manager => GameManagerNew.Instance;
+
+    /// <summary>Closes the overlay and any dialog over it; game time runs again once the overlay has slid away.</summary>
+    public void ResumeOptions()
+    {
+        if (closeFlag) return;
+        Click();
+        SetBlur(false);
+        Slide(HiddenHeight, () =>
+        {
+            gameObject.SetActive(false);
+            Time.timeScale = 1;
+            SelectRow(ResumeRow);
+        });
+        mainHud?.Resume();
+        if (yesNoRestart != null && yesNoRestart.gameObject.activeSelf) yesNoRestart.Hide();
+        if (yesNoConcede != null && yesNoConcede.gameObject.activeSelf) yesNoConcede.Hide();
+        Manager?.SetupControlType();
+        GameManagerNew.IsGamePaused = false;
+        closeFlag = true;
+    }
+
+    /// <summary>Slides the overlay away for a dialog; the game stays paused.</summary>
+    public void HideOptions() => Slide(HiddenHeight, () => gameObject.SetActive(false));
+
+    /// <summary>Brings the overlay back from behind a dialog.</summary>
+    public void ShowOptions()
+    {
+        gameObject.SetActive(true);
+        Slide(0, null);
+    }
+
+    /// <summary>Leaves the game for the menu; the game counts as lost.</summary>
+    public void GoMainMenu()
+    {
+        UserCareer_Stats.Instance?.AddGameLose();
+        Time.timeScale = 1;
+        loadingScreen?.SetActive(true);
+        SceneManager.LoadScene(SolitaireGame.HasScene(HUD_ScoreScreen.MenuScene) ? HUD_ScoreScreen.MenuScene : GameKlondikeScene.Name);
+    }
+
+    protected override void Start()
+    {
+        mainCamera = Manager?.currentUsedCamera;
+        if (UserCareer.Instance is { } career) musicUnlocks = career.GetMusicUnlocks();
+    }
+
+    // The camera in use is the one to blur: the player may have switched cameras during the game.
+    protected override void OnEnable()
+    {
+        mainCamera = Manager?.currentUsedCamera ?? mainCamera;
+        SetBlur(true);
+        timer = 0.1f;
+        volTimer = 0.1f;
+        GameManagerNew.IsGamePaused = true;
+        RefreshDisplays();
+        closeFlag = false;
+        SetupAButton(selectedBtnId);
+    }
+
+    protected override void Update()
+    {
+        if (closeFlag) return;
+        HeldVolumeButtons();
+        if (BackPressed())
+        {
+            ResumeOptions();
+            return;
+        }
+        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
+        volTimer = Math.Max(0f, volTimer - Time.unscaledDeltaTime);
+        if (ConfirmPressed()) Confirm(selectedBtnId);
+        if (timer == 0f) Navigate();
+    }
+
+    private static void Click() => SoundSystem.Instance?.PlaySingle(SoundSystem.Instance.buttonClickSound);
+
+    private void SetBlur(bool on)
+    {
+        if (mainCamera != null) mainCamera.postProcessing.depthOfField = on;
+    }
+
+    private void Slide(float height, Action? done)
+    {
+        transform.KillTweens();
+        var tween = transform.TweenLocalPosition(new System.Numerics.Vector3(0, height, 0), SlideSeconds).SetUpdate(true);
+        if (done != null) tween.OnComplete(done);
+    }
+}

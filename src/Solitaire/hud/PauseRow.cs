@@ -1,0 +1,20 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>A row of the pause overlay under the pointer: hovering selects it, a click confirms it.</summary>
+public sealed class PauseRow : Component, IPointerEnterHandler, IPointerClickHandler
+{
+    public HUD_PauseOptions? pauseOptions;
+    public int rowId;
+
+    public void OnPointerEnter(PointerEventData eventData)
+    {
+        if (pauseOptions != null && !pauseOptions.closeFlag && pauseOptions.selectedBtnId != rowId) pauseOptions.SelectRow(rowId);
+    }
+
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        if (pauseOptions != null && !pauseOptions.closeFlag) pauseOptions.Confirm(rowId);
+    }
+}

@@ -1,0 +1,57 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>The offer to play the rest of the game automatically; made once per game, answered after a second.</summary>
+public sealed class YesNoAutoFill : YesNoGenericGameMenu
+{
+    public const float AnswerLockSeconds = 1f;
+    public const float ArriveSeconds = 0.5f;
+
+    public GameManagerNew? gameManager;
+    public Camera? mainCamera;
+
+    public override void YesButtonClick()
+    {
+        if (timer > 0) return;
+        GameManagerNew.IsGamePaused = false;
+        HideWindow();
+        gameManager?.DoAutoFill();
+    }
+
+    public override void NoButtonClick()
+    {
+        if (timer > 0) return;
+        GameManagerNew.IsGamePaused = false;
+        HideWindow();
+    }
+
+    protected override bool EscapeAnswersNo => true;
+
+    // The camera in use when the offer comes: the player may have switched since the game began.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        timer = AnswerLockSeconds;
+        mainCamera = gameManager?.currentUsedCamera ?? mainCamera;
+        SetBlur(true);
+        GameManagerNew.IsAutoFillTriedRequested = true;
+        GameManagerNew.IsGamePaused = true;
+        Time.timeScale = 0;
+        transform.KillTweens();
+        transform.localPosition = transform.localPosition with { Y = HiddenHeight, Z = 0 };
+        transform.TweenLocalPositionY(0, ArriveSeconds).SetUpdate(true);
+    }
+
+    protected override void OnDisable()
+    {
+        SetBlur(false);
+        GameManagerNew.IsGamePaused = false;
+        Time.timeScale = 1;
+    }
+
+    private void SetBlur(bool on)
+    {
+        if (mainCamera != null) mainCamera.postProcessing.depthOfField = on;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Solitaire;
+
+/// <summary>Confirms giving up: "yes" ends the game as a loss on the score screen, "no" returns to the pause overlay.</summary>
+public sealed class YesNoConcede : YesNoGenericGameMenu
+{
+    public GameManagerNew? gameManager;
+    public HUD_ScoreScreen? scoreScreen;
+    public HUD_PauseOptions? optionsScreen;
+
+    public void ShowWindow() => EnableWithAnim();
+
+    public void Hide() => HideWindow();
+
+    public override void YesButtonClick()
+    {
+        Click();
+        GameManagerNew.IsGameEnded = true;
+        HideWindow();
+        UserCareer_Stats.Instance?.AddGameLose();
+        Career_Achivements.Instance?.CallAchivement(AchiIds.LOSE_GAME_3, 1);
+        if (scoreScreen == null || gameManager == null) return;
+        scoreScreen.gameObject.SetActive(true);
+        scoreScreen.Setup(false, gameManager.GetScore(), gameManager.timePlayInSeconds);
+    }
+
+    public override void NoButtonClick()
+    {
+        Click();
+        HideWindow();
+        optionsScreen?.ShowOptions();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        timer = 1f;
+    }
+}

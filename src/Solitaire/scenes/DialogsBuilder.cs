@@ -1,0 +1,71 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>The game scene's three yes/no dialogs, hidden above the view: the automatic finish, giving up and a new deal.</summary>
+public static class DialogsBuilder
+{
+    private const int SortingOrder = 45;
+    private static readonly Color PanelColour = new(0.04f, 0.13f, 0.09f, 0.97f);
+    private static readonly Color HeaderColour = Color.FromHex("#F0C060");
+    private static readonly Color TextColour = Color.FromHex("#F7F1DE");
+    private static readonly Color AlertColour = Color.FromHex("#8E2A22");
+    private static readonly Vector2 PanelSize = new(1000, 520);
+    private static readonly Vector2 ButtonSize = new(360, 100);
+
+    public static void Build(GameManagerNew manager, HUD_PauseOptions overlay, HUD_ScoreScreen scoreScreen)
+    {
+        var canvas = UiBuilder.Canvas("Dialogs", SortingOrder);
+        var autoFill = Dialog<YesNoAutoFill>(canvas.transform, "YesNoAutoFill", "TID_AUTOFILL_TITLE", "TID_AUTOFILL_TEXT");
+        autoFill.gameManager = manager;
+        manager.yesNoAutoFillWindow = autoFill;
+
+        var concede = Dialog<YesNoConcede>(canvas.transform, "YesNoConcede", "TID_CONCEDE_TITLE", "TID_CONCEDE_TEXT");
+        concede.gameManager = manager;
+        concede.scoreScreen = scoreScreen;
+        concede.optionsScreen = overlay;
+        overlay.yesNoConcede = concede;
+
+        var restart = Dialog<YesNoRestart>(canvas.transform, "YesNoRestart", "TID_RESTART_TITLE", "TID_RESTART_TEXT");
+        restart.optionsScreen = overlay;
+        (restart.alertContainer, restart.alertText) = Alert(restart.transform);
+        overlay.yesNoRestart = restart;
+    }
+
+    /// <summary>A hidden dialog with its two texts, found by name when it wakes, and its yes and no buttons.</summary>
+    private static T Dialog<T>(Transform canvas, string name, string headerId, string textId) where T : YesNoGenericGameMenu, new()
+    {
+        var panel = UiBuilder.Rect(name, canvas, new Vector2(0.5f, 0.5f), new Vector2(0, YesNoGenericGameMenu.HiddenHeight), PanelSize);
+        panel.SetActive(false);
+        UiBuilder.Panel(panel, PanelColour, UiSprites.Panel);
+        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect(YesNoGenericGameMenu.HeaderName, panel.transform, new Vector2(0.5f, 1), new Vector2(0, -30), new Vector2(900, 84)),
+            headerId, 52, TextAnchor.MiddleCenter, HeaderColour, FontStyle.Bold), 28);
+        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect(YesNoGenericGameMenu.DescriptionName, panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(860, 170)),
+            textId, 36, TextAnchor.MiddleCenter, TextColour), 22);
+        var dialog = panel.AddComponent<T>();
+        Button(panel.transform, "No", "TID_NO", -1, dialog.NoButtonClick);
+        Button(panel.transform, "Yes", "TID_YES", 1, dialog.YesButtonClick);
+        return dialog;
+    }
+
+    private static void Button(Transform panel, string name, string captionId, int side, Action onClick)
+    {
+        var go = UiBuilder.Rect(name, panel, new Vector2(0.5f, 0), new Vector2(side * (ButtonSize.X / 2 + 30), 40), ButtonSize);
+        go.rectTransform.pivot = new Vector2(0.5f, 0);
+        var button = go.AddComponent<Button>();
+        button.targetGraphic = UiBuilder.Panel(go, Color.white, UiSprites.Button);
+        button.onClick.AddListener(onClick);
+        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Fill("Caption", go.transform), captionId, 42, TextAnchor.MiddleCenter, HUD_MainGameplayHud.TextEnabled, FontStyle.Bold), 20);
+    }
+
+    /// <summary>The warning strip that rises above the restart dialog.</summary>
+    private static (GameObject, Text) Alert(Transform dialog)
+    {
+        var strip = UiBuilder.Rect("Alert", dialog, new Vector2(0.5f, 0.5f), new Vector2(0, PanelSize.Y / 2 + 60), new Vector2(840, 80));
+        strip.SetActive(false);
+        UiBuilder.Panel(strip, AlertColour, UiSprites.Panel);
+        var text = UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Fill("Text", strip.transform), 36, TextAnchor.MiddleCenter, TextColour, style: FontStyle.Bold), 20);
+        return (strip, text);
+    }
+}
