@@ -55,6 +55,8 @@ public sealed partial class HUD_PauseOptions : Component
     public float volTimer;
     public int selectedBtnId = ResumeRow;
     public bool closeFlag;
+    /// <summary>Where the pointer was when the overlay opened.</summary>
+    public System.Numerics.Vector2 pointerAtOpen;
 
     private static GameManagerNew? Manager => GameManagerNew.Instance;
 
@@ -111,6 +113,7 @@ public sealed partial class HUD_PauseOptions : Component
         timer = 0.1f;
         volTimer = 0.1f;
         GameManagerNew.IsGamePaused = true;
+        pointerAtOpen = Input.mousePosition;
         RefreshDisplays();
         closeFlag = false;
         SetupAButton(selectedBtnId);

@@ -88,10 +88,11 @@ public static class PauseOverlayBuilder
     private static void BuildSwitch(HUD_PauseOptions overlay, Transform row)
     {
         var controls = Controls(row);
-        var track = UiBuilder.Rect("Switch", controls.transform, new Vector2(1, 0.5f), new Vector2(-40, 0), new Vector2(104, 48)).AddComponent<Image>();
+        var track = UiBuilder.Rect("Switch", controls.transform, new Vector2(1, 0.5f), new Vector2(-92, 0), new Vector2(104, 48)).AddComponent<Image>();
         track.raycastTarget = false;
+        // Centred, so that the knob's offsets are from the middle of the track.
+        track.gameObject.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         var knob = UiBuilder.Rect("Knob", track.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40, 40));
-        knob.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         overlay.hudBGSwitch = track;
         overlay.hudSwitch = knob.AddComponent<Image>();
         overlay.hudSwitch.raycastTarget = false;
@@ -103,7 +104,7 @@ public static class PauseOverlayBuilder
     private static (Image, Text, List<GameVolumeOptionsButtonPressed>) Volume(HUD_PauseOptions overlay, Transform row)
     {
         var controls = Controls(row);
-        var minus = SmallTextButton(controls.transform, "Minus", "−", new Vector2(-380, 0), null);
+        var minus = SmallTextButton(controls.transform, "Minus", "-", new Vector2(-380, 0), null);
         var plus = SmallTextButton(controls.transform, "Plus", "+", new Vector2(-36, 0), null);
         var bar = UiBuilder.Rect("Bar", controls.transform, new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(260, 26));
         UiBuilder.Panel(bar, BarColour, UiSprites.Panel).raycastTarget = false;

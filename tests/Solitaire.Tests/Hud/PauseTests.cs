@@ -1,0 +1,188 @@
+using System.Numerics;
+using Engine;
+using Solitaire.Tests.Game;
+
+namespace Solitaire.Tests.Hud;
+
+public class PauseTests
+{
+    private static void Tap(HeadlessHost host, KeyCode key)
+    {
+        host.PressKey(key);
+        host.Step();
+        host.ReleaseKey(key);
+        host.Step();
+    }
+
+    private static HUD_PauseOptions Overlay(ArrangedTable table) => table.manager.gameHud!.pauseMenu!;
+
+    [Fact]
+    public void Escape_during_the_deal_stops_every_card_and_the_clock_and_a_second_escape_carries_on_from_there()
+    {
+        var host = new HeadlessHost();
+        SolitaireGame.RegisterScenes();
+        UserSystem.SetAnimationSkipped(false);
+        SceneManager.LoadScene(GameKlondikeScene.Name);
+        host.RunFor(1.2);
+        var manager = GameManagerNew.Instance!;
+        Assert.False(GameManagerNew.IsGameStarted);
+
+        Tap(host, KeyCode.Escape);
+        var overlay = manager.gameHud!.pauseMenu!;
+        var cards = manager.allCards.Select(c => c.transform.position).ToList();
+        var clock = manager.timePlayInSeconds;
+        host.RunFor(5);
+
+        Assert.Equal(0, Time.timeScale);
+        Assert.True(GameManagerNew.IsGamePaused);
+        Assert.Equal(Vector3.Zero, overlay.transform.localPosition);
+        Assert.Equal(cards, manager.allCards.Select(c => c.transform.position));
+        Assert.Equal(clock, manager.timePlayInSeconds);
+        Assert.True(manager.currentUsedCamera!.postProcessing.depthOfField);
+
+        Tap(host, KeyCode.Escape);
+        host.RunFor(0.2);
+        Assert.False(overlay.gameObject.activeSelf);
+        Assert.Equal(1, Time.timeScale);
+        Assert.False(manager.currentUsedCamera.postProcessing.depthOfField);
+        Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 20));
+        Assert.Null(Soak.TableRules.Unconserved(manager));
+    }
+
+    [Fact]
+    public void Pausing_mid_drag_puts_the_cards_back_and_losing_focus_pauses_at_once_but_only_once()
+    {
+        // A card face down keeps the table from being ready to finish by itself.
+        var table = ArrangedTable.Deal().Arrange("C0: 5H | C1: 6S | C2: [9D]");
+        Assert.True(table.manager.OnTouchDown(table.Column(0), table.Card("5H"), Vector3.Zero));
+        table.manager.touchController!.isDragging = true;
+
+        table.host.SetFocus(false);
+        table.host.Step();
+        var overlay = Overlay(table);
+        Assert.True(overlay.gameObject.activeSelf);
+        Assert.Equal(Vector3.Zero, overlay.transform.localPosition);
+        Assert.Equal(new[] { "5H" }, ArrangedTable.Codes(table.Column(0)));
+        Assert.True(table.Hand.IsStackEmpty());
+
+        // Back and away again while paused: nothing more happens.
+        overlay.SelectRow(HUD_PauseOptions.HudRow);
+        table.host.SetFocus(true);
+        table.host.Step();
+        table.host.SetFocus(false);
+        table.host.RunFor(0.5);
+        Assert.Equal((HUD_PauseOptions.HudRow, 0f), (overlay.selectedBtnId, Time.timeScale));
+
+        Tap(table.host, KeyCode.Alpha6);
+        table.host.RunFor(0.5);
+        Assert.False(overlay.gameObject.activeSelf);
+        Assert.Equal(1, Time.timeScale);
+    }
+
+    [Fact]
+    public void The_rows_wrap_and_repeat_at_their_own_pace_and_show_what_confirm_does()
+    {
+        var table = ArrangedTable.Deal(withServices: true);
+        var overlay = Overlay(table);
+        table.manager.gameHud!.ShowOptions();
+        table.host.RunFor(0.5);
+        Assert.Equal((HUD_PauseOptions.ResumeRow, "Select"), (overlay.selectedBtnId, overlay.AButtonText!.text));
+
+        Tap(table.host, KeyCode.UpArrow);
+        table.host.RunFor(0.3);
+        Tap(table.host, KeyCode.UpArrow);
+        Assert.Equal(HUD_PauseOptions.ConcedeRow, overlay.selectedBtnId);
+        table.host.RunFor(0.3);
+        foreach (var _ in Enumerable.Range(0, 5)) { Tap(table.host, KeyCode.UpArrow); table.host.RunFor(0.3); }
+        Assert.Equal((HUD_PauseOptions.HudRow, "Change"), (overlay.selectedBtnId, overlay.AButtonText.text));
+        Tap(table.host, KeyCode.UpArrow);
+        Assert.False(overlay.AButton!.activeSelf);
+
+        // Held left on the control type: a change every 0.3 s; on a volume row, a point every 0.1 s.
+        var changes = 0;
+        var method = UserSystem.GetControlMethod();
+        table.host.PressKey(KeyCode.LeftArrow);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            table.host.Step();
+            if (UserSystem.GetControlMethod() != method) changes++;
+            method = UserSystem.GetControlMethod();
+        }
+        table.host.ReleaseKey(KeyCode.LeftArrow);
+        Assert.InRange(changes, 3, 4);
+
+        overlay.SelectRow(HUD_PauseOptions.SoundsRow);
+        table.host.RunFor(0.4);
+        var volume = UserSystem.GetSoundsVolume();
+        table.host.PressKey(KeyCode.LeftArrow);
+        table.host.RunFor(1);
+        table.host.ReleaseKey(KeyCode.LeftArrow);
+        Assert.InRange(volume - UserSystem.GetSoundsVolume(), 9, 11);
+        Assert.Equal($"Sounds - {UserSystem.GetSoundsVolume()}%", overlay.soundNameValueText!.text);
+    }
+
+    [Fact]
+    public void A_held_minus_button_lowers_its_volume_a_point_every_tenth_of_a_second_down_to_0()
+    {
+        var table = ArrangedTable.Deal();
+        var overlay = Overlay(table);
+        table.manager.gameHud!.ShowOptions();
+        table.host.RunFor(0.5);
+        UserSystem.SetAmbientVolume(5);
+        var minus = overlay.ambientVol[0];
+
+        minus.OnPointerDown(new PointerEventData());
+        table.host.RunFor(0.35);
+        var after = UserSystem.GetAmbientVolume();
+        table.host.RunFor(2);
+        minus.OnPointerUp(new PointerEventData());
+
+        Assert.Equal(HUD_PauseOptions.AmbientRow, overlay.selectedBtnId);
+        Assert.InRange(after, 1, 2);
+        Assert.Equal(0, UserSystem.GetAmbientVolume());
+        Assert.Equal(0f, overlay.ambientFillImg!.fillAmount);
+    }
+
+    [Fact]
+    public void Track_changes_skip_every_locked_track_and_lock_the_rows_for_a_second()
+    {
+        var table = ArrangedTable.Deal(withServices: true);
+        var overlay = Overlay(table);
+        UserCareer.Instance!.SetExperiance(UserCareer.Instance.LevelExp.Take(12).Sum());
+        overlay.musicUnlocks = UserCareer.Instance.GetMusicUnlocks();
+        table.manager.gameHud!.ShowOptions();
+        table.host.RunFor(0.5);
+        overlay.SelectRow(HUD_PauseOptions.MusicTrackRow);
+
+        var visited = new List<int>();
+        for (var i = 0; i < 8; i++)
+        {
+            overlay.ChangeMusicTrack(1);
+            visited.Add(UserSystem.GetMusicID());
+        }
+
+        Assert.All(visited, id => Assert.True(overlay.musicUnlocks.GetValueOrDefault(id) == 4, $"track {id} is locked"));
+        Assert.Contains(visited, id => id > 1);
+        Assert.Equal(1f, overlay.timer);
+        Assert.True(Career_Achivements.Instance!.Achievements[AchiIds.All.ToList().IndexOf(AchiIds.USE_ALL_MUSIC)].CurrentStatus > 1);
+    }
+
+    [Fact]
+    public void Hiding_the_hud_hides_exactly_its_hideable_elements_and_stays_hidden_in_the_next_game()
+    {
+        var table = ArrangedTable.Deal();
+        var hud = table.manager.gameHud!;
+        hud.ShowOptions();
+        table.host.RunFor(0.5);
+        Overlay(table).SelectRow(HUD_PauseOptions.HudRow);
+        Tap(table.host, KeyCode.Return);
+
+        Assert.True(UserSystem.GetIsHideHUD());
+        Assert.All(hud.hideableElements, e => Assert.False(e.activeSelf));
+        Assert.True(hud.gameObject.activeSelf && Overlay(table).gameObject.activeSelf);
+
+        SceneManager.LoadScene(GameKlondikeScene.Name);
+        table.host.Step(2);
+        Assert.All(GameManagerNew.Instance!.gameHud!.hideableElements, e => Assert.False(e.activeSelf));
+    }
+}
