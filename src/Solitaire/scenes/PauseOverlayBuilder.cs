@@ -81,7 +81,7 @@ public static class PauseOverlayBuilder
         var controls = Controls(row);
         SmallTextButton(controls.transform, "Left", "<", new Vector2(-380, 0), () => overlay.Side(id, -1));
         SmallTextButton(controls.transform, "Right", ">", new Vector2(-36, 0), () => overlay.Side(id, 1));
-        return UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Rect("Value", controls.transform, new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(260, RowHeight)),
+        return UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Rect("Value", controls.transform, new Vector2(1, 0.5f), new Vector2(-118, 0), new Vector2(244, RowHeight)),
             34, TextAnchor.MiddleCenter, TextColour, style: FontStyle.Bold), 18);
     }
 

@@ -9,7 +9,7 @@ namespace Solitaire.Tests.Desktop;
 
 /// <summary>
 /// The end of a won game in the real window: the score screen counts, the level bar moves and the reward of the level
-/// gained pops up. With SCREENSHOTS set to a folder, the two pictures are kept there.
+/// gained pops up. With SCREENSHOTS set to a folder, the pictures (with the offer to finish before them) are kept there.
 /// </summary>
 public class ScoreScreenWindowTests
 {
@@ -82,11 +82,14 @@ public class ScoreScreenWindowTests
         RunUntil(host, () => GameManagerNew.IsGameStarted, 20);
         RunFor(host, 0.6);
         var table = ArrangedTable.Of(GameManagerNew.Instance!, seconds => RunFor(host, seconds)).Arrange(NearlyWon);
-        GameManagerNew.IsAutoFillTriedRequested = true;
         table.manager.SetScore(480);
-        foreach (var (card, foundation) in new[] { ("QH", 0), ("QD", 1), ("QC", 2), ("QS", 3), ("KH", 0), ("KD", 1), ("KC", 2), ("KS", 3) })
-            Assert.True(table.Move(card, table.Foundation(foundation)));
-        RunUntil(host, () => table.manager.scoreScreen!.gameObject.activeSelf, 5);
+        // The last move leaves every card face up: the game offers to finish, and the player says yes.
+        Assert.True(table.Move("QH", table.Foundation(0)));
+        var offer = table.manager.yesNoAutoFillWindow!;
+        RunUntil(host, () => offer.gameObject.activeSelf && offer.timer == 0, 5);
+        Keep(host.Capture(), "autofill-dialog.png");
+        offer.YesButtonClick();
+        RunUntil(host, () => table.manager.scoreScreen!.gameObject.activeSelf, 10);
         return table;
     }
 
