@@ -6,8 +6,9 @@ namespace Bench;
 
 /// <summary>
 /// Frame cost in the real window: a full table of two-sided textured cards under a busy UI, with every card
-/// moving (nothing can be kept in the cached layer), with one card moving over the others at rest (a drag), and
-/// with nothing moving but the frame drawn all the same (what a UI change costs).
+/// moving (nothing can be kept in the cached layer), with one card moving over the others at rest (a drag), with
+/// nothing moving but the frame drawn all the same (what a UI change costs), and paused: the blurred table under a
+/// label that changes every frame.
 /// </summary>
 public static class WindowBench
 {
@@ -34,15 +35,22 @@ public static class WindowBench
         Measure(host, "every card moving", cards);
         Measure(host, "the nearest card moving over the rest (a drag)", cards.TakeLast(1).ToList());
         Measure(host, "nothing moving, drawn anyway", new List<MeshRenderer>());
+        // Paused: the table behind the overlay is blurred once and reused while the overlay's labels change.
+        var camera = Camera.main!;
+        camera.postProcessing.depthOfField = true;
+        var label = GameObject.Find("Label 0")!.GetComponent<Text>()!;
+        Measure(host, "paused: the blurred table under a changing label", new List<MeshRenderer>(), frame => label.text = $"Volume {frame % 100}%");
+        camera.postProcessing.depthOfField = false;
     }
 
-    private static void Measure(RaylibHost host, string what, List<MeshRenderer> moving)
+    private static void Measure(RaylibHost host, string what, List<MeshRenderer> moving, Action<int>? change = null)
     {
         var frame = 0;
         void Step()
         {
             frame++;
             foreach (var card in moving) card.transform.localPosition += new Vector3(frame % 2 == 0 ? 0.01f : -0.01f, 0, 0);
+            change?.Invoke(frame);
             host.Step();
         }
         for (var i = 0; i < WarmupFrames; i++) Step();

@@ -20,7 +20,8 @@ internal sealed class DepthOfField : IDisposable
     public void Draw(Camera camera, SharpView sharp, int frame, int width, int height)
     {
         if (blurredCamera != camera || view.Texture.Width != width || view.Texture.Height != height) Capture(camera, sharp, frame, width, height);
-        RL.DrawTextureRec(view.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, RlColor.White);
+        // A block copy: drawing the image as a full-window quad costs a software renderer several milliseconds a frame.
+        NativeRlgl.CopyFramebuffer(view.Id, SharpView.Screen, width, height);
     }
 
     public void Dispose()

@@ -14,10 +14,6 @@ internal sealed class StaticLayer : IDisposable
 {
     /// <summary>Settled renderers beyond those held that make a redraw worth it before everything has settled.</summary>
     private const int GrowthStep = 8;
-    private const int FramebufferTarget = 0x8D40;
-    private const int ReadFramebuffer = 0x8CA8;
-    private const int DrawFramebuffer = 0x8CA9;
-    private const int ColorBufferBit = 0x4000;
 
     private readonly TextureCache textures;
     private readonly MeshCache meshes;
@@ -80,11 +76,7 @@ internal sealed class StaticLayer : IDisposable
             world.DrawBehind(camera, frame, statics, withEffects: true, width, height);
             return;
         }
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, destination);
-        NativeRlgl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
-        Rlgl.BindFramebuffer(FramebufferTarget, destination);
+        NativeRlgl.CopyFramebuffer(target.Id, destination, width, height);
     }
 
     public void Dispose() => Release();

@@ -87,7 +87,7 @@ public class ScoreScreenWindowTests
         Assert.True(table.Move("QH", table.Foundation(0)));
         var offer = table.manager.yesNoAutoFillWindow!;
         RunUntil(host, () => offer.gameObject.activeSelf && offer.timer == 0, 5);
-        Keep(host.Capture(), "autofill-dialog.png");
+        Keep(host.Capture(), "dialog-autofill.png");
         offer.YesButtonClick();
         RunUntil(host, () => table.manager.scoreScreen!.gameObject.activeSelf, 10);
         return table;
