@@ -4,11 +4,9 @@ namespace Solitaire;
 
 public sealed partial class HUD_PauseOptions
 {
-    private const float StickThreshold = 0.8f;
     private const float RowRepeatSeconds = 0.2f;
     private const float ControlTypeRepeatSeconds = 0.3f;
     private const float SideRepeatSeconds = 0.1f;
-    private const float VolumeRepeatSeconds = 0.1f;
     private const float TrackChangeLockSeconds = 1f;
     private const float SelectorSeconds = 0.1f;
     private const int FullyUnlocked = 3;
@@ -16,11 +14,11 @@ public sealed partial class HUD_PauseOptions
     /// <summary>Confirms the selected row, as the on-screen confirm hint does.</summary>
     public void AButtonAction()
     {
-        if (!closeFlag) Confirm(selectedBtnId);
+        if (!closeFlag) ConfirmRow(selectedBtnId);
     }
 
     /// <summary>Confirms row <paramref name="row"/>: resume, toggle the HUD, or open the restart or concede dialog.</summary>
-    public void Confirm(int row)
+    public void ConfirmRow(int row)
     {
         switch (row)
         {
@@ -145,11 +143,10 @@ public sealed partial class HUD_PauseOptions
 
     private void Navigate()
     {
-        var stick = NintendoSwitch.GetAnalogMain(1);
-        if (stick.Y > StickThreshold || Held(NpadButton.Up, KeyCode.UpArrow)) StepRow(-1);
-        else if (stick.Y < -StickThreshold || Held(NpadButton.Down, KeyCode.DownArrow)) StepRow(1);
-        else if (stick.X < -StickThreshold || Held(NpadButton.Left, KeyCode.LeftArrow)) StepSide(-1);
-        else if (stick.X > StickThreshold || Held(NpadButton.Right, KeyCode.RightArrow)) StepSide(1);
+        if (MenuInput.Up) StepRow(-1);
+        else if (MenuInput.Down) StepRow(1);
+        else if (MenuInput.Left) StepSide(-1);
+        else if (MenuInput.Right) StepSide(1);
     }
 
     private void StepRow(int step)
@@ -167,31 +164,10 @@ public sealed partial class HUD_PauseOptions
 
     private void HeldVolumeButtons()
     {
-        if (volTimer != 0f) return;
-        HeldVolume(soundsVol, ChangeSoundsVolume);
-        HeldVolume(musicVol, ChangeMusicVolume);
-        HeldVolume(ambientVol, ChangeAmbientVolume);
+        HeldVolumeButton.Repeat(soundsVol, ChangeSoundsVolume, ref volTimer);
+        HeldVolumeButton.Repeat(musicVol, ChangeMusicVolume, ref volTimer);
+        HeldVolumeButton.Repeat(ambientVol, ChangeAmbientVolume, ref volTimer);
     }
-
-    private void HeldVolume(List<GameVolumeOptionsButtonPressed> buttons, Action<int> change)
-    {
-        if (buttons.Count < 2) return;
-        if (buttons[0].isPressed)
-        {
-            volTimer = VolumeRepeatSeconds;
-            change(-1);
-        }
-        else if (buttons[1].isPressed)
-        {
-            volTimer = VolumeRepeatSeconds;
-            change(1);
-        }
-    }
-
-    private static bool Held(NpadButton pad, KeyCode key) => NintendoSwitch.GetButton(pad, 1) || Input.GetKey(key);
-
-    private static bool ConfirmPressed() =>
-        NintendoSwitch.GetButtonDown(NpadButton.A, 1) || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space);
 
     private static bool BackPressed() =>
         NintendoSwitch.GetButtonDown(NpadButton.B, 1) || Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Backspace);

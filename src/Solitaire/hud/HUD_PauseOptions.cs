@@ -7,7 +7,7 @@ namespace Solitaire;
 /// with a selector that the stick, the pad, the arrow keys and the pointer move. Game time stands still while it is
 /// open; it moves in real time.
 /// </summary>
-public sealed partial class HUD_PauseOptions : Component
+public sealed partial class HUD_PauseOptions : Component, IRowList
 {
     public const int MusicTrackRow = 0;
     public const int ResumeRow = 1;
@@ -57,6 +57,10 @@ public sealed partial class HUD_PauseOptions : Component
     public bool closeFlag;
     /// <summary>Where the pointer was when the overlay opened.</summary>
     public System.Numerics.Vector2 pointerAtOpen;
+
+    public bool TakesPointer => !closeFlag;
+    public int SelectedRow => selectedBtnId;
+    public System.Numerics.Vector2 PointerAtShow => pointerAtOpen;
 
     private static GameManagerNew? Manager => GameManagerNew.Instance;
 
@@ -130,7 +134,7 @@ public sealed partial class HUD_PauseOptions : Component
         }
         timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
         volTimer = Math.Max(0f, volTimer - Time.unscaledDeltaTime);
-        if (ConfirmPressed()) Confirm(selectedBtnId);
+        if (MenuInput.Confirm) ConfirmRow(selectedBtnId);
         if (timer == 0f) Navigate();
     }
 

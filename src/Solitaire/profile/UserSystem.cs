@@ -28,6 +28,7 @@ public static class UserSystem
     public static readonly string[] GAME_TYPE_NAMES = { "TID_GAMETYPE_1CARD", "TID_GAMETYPE_3CARD" };
     public static readonly string[] COUNTING_TYPE_NAMES = { "TID_COUNTINGTYPE_DEFAULT", "TID_COUNTINGTYPE_VEGAS" };
     public static readonly string[] CONTROL_TYPE_NAMES = { "TID_CONTROLTYPE_DEFAULT", "TID_CONTROLTYPE_CURSOR" };
+    public static readonly string[] GAME_VARIANT_NAMES = { "TID_GAME_KLONDIKE", "TID_GAME_FREECELL", "TID_GAME_SPIDER" };
 
     private static readonly string AversePlayedBase = KEY_AVERSE + "_played";
     private static readonly string ReversePlayedBase = KEY_REVERSE + "_played";

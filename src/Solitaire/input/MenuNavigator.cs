@@ -1,0 +1,101 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// Switches the menu scene's screens with a horizontal slide and takes the player back along the chain of previous
+/// screens; while a switch runs it refuses new ones. Slides run in game time, which the menu keeps at normal speed.
+/// </summary>
+public sealed class MenuNavigator : Component
+{
+    public static MenuNavigator? Instance { get; private set; }
+    public static BaseScreen? CurrentScreen { get; private set; }
+
+    public float windowsAnimationSpeed = 0.5f;
+    public float windowsAnimationBounceSpeed = 0.5f;
+    public float windowsAnimationBounceFar = 50;
+    public int xAwayOffset = 2200;
+    public BaseScreen? mainMenuWindow;
+    public BaseScreen? pregameWindow;
+    public BaseScreen? optionsWindow;
+    public BaseScreen? howToPlayWindow;
+    public BaseScreen? creditsWindow;
+    public BaseScreen? eqWindow;
+    public BaseScreen? presentDeckWindow;
+    public BaseScreen? achiStatsWindow;
+    public BaseScreen? exitWindow;
+    public GameObject? backgroundParticles;
+    public bool isWindowSwitching;
+
+    /// <summary>Goes forward to <paramref name="screen"/>; a screen that does not exist yet is no way to go.</summary>
+    public void DoNavigationTo(BaseScreen? screen)
+    {
+        if (isWindowSwitching || screen == null) return;
+        Click();
+        isWindowSwitching = true;
+        Navigate(screen, false);
+    }
+
+    public void DoNavigateBack(BaseScreen? PreviousScreen, BaseScreen? ParentScreen)
+    {
+        Click();
+        if (isWindowSwitching) return;
+        isWindowSwitching = true;
+        var target = PreviousScreen ?? ParentScreen?.PreviousScreen;
+        if (target != null) Navigate(target, true);
+        else isWindowSwitching = false;
+    }
+
+    /// <summary>Makes <paramref name="nextScreen"/> current with the slide; answers the screen that was current.</summary>
+    public BaseScreen? Navigate(BaseScreen nextScreen, bool navigateBack)
+    {
+        var old = CurrentScreen;
+        CurrentScreen = nextScreen;
+        if (old != null)
+        {
+            old.OnLeaveScreen(nextScreen);
+            DisableAnimation(old, navigateBack);
+        }
+        if (!navigateBack) nextScreen.PreviousScreen = old;
+        nextScreen.OnEnterScreen(old);
+        EnableAnimation(nextScreen, navigateBack);
+        backgroundParticles?.SetActive(nextScreen == mainMenuWindow);
+        return old;
+    }
+
+    protected override void Awake()
+    {
+        Instance = this;
+        CurrentScreen = mainMenuWindow;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance != this) return;
+        Instance = null;
+        CurrentScreen = null;
+    }
+
+    private void EnableAnimation(BaseScreen window, bool back)
+    {
+        var t = window.transform;
+        t.KillTweens();
+        t.localPosition = new System.Numerics.Vector3(back ? -xAwayOffset : xAwayOffset, 0, 0);
+        window.gameObject.SetActive(true);
+        t.TweenLocalPositionX(back ? windowsAnimationBounceFar : -windowsAnimationBounceFar, windowsAnimationSpeed)
+            .OnComplete(() => t.TweenLocalPositionX(0, windowsAnimationBounceSpeed));
+    }
+
+    private void DisableAnimation(BaseScreen window, bool back)
+    {
+        var t = window.transform;
+        t.KillTweens();
+        t.TweenLocalPositionX(back ? xAwayOffset : -xAwayOffset, windowsAnimationSpeed).OnComplete(() =>
+        {
+            window.gameObject.SetActive(false);
+            isWindowSwitching = false;
+        });
+    }
+
+    private static void Click() => SoundSystem.Instance?.PlaySingle(SoundSystem.Instance.buttonClickSound);
+}

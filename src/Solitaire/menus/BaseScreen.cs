@@ -1,0 +1,52 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// A full-window screen of the menu scene. The navigator makes one current at a time; back (the console's B,
+/// Escape or Backspace) returns along the chain of screens each was entered from.
+/// </summary>
+public abstract class BaseScreen : Component
+{
+    protected MenuNavigator? menuNavigator;
+
+    /// <summary>The screen back navigation returns to; set by the navigator on every forward switch.</summary>
+    public BaseScreen? PreviousScreen { get; set; }
+
+    /// <summary>Fallback for back navigation when <see cref="PreviousScreen"/> is empty; no screen sets it.</summary>
+    public BaseScreen? ParentScreen { get; set; }
+
+    public void OnEnterScreen(BaseScreen? previousScreen) => OnEnterScreenOverride(previousScreen);
+
+    public void OnLeaveScreen(BaseScreen? nextScreen) => OnLeaveScreenOverride(nextScreen);
+
+    public virtual void DoNavigationBack()
+    {
+        if (PreviousScreen != null) menuNavigator?.DoNavigateBack(PreviousScreen, ParentScreen);
+    }
+
+    protected override void Start() => menuNavigator = FindObjectOfType<MenuNavigator>();
+
+    protected override void Update()
+    {
+        if (UnlockPopup.IsUnlockPopupPresented) return;
+        if (NintendoSwitch.GetButtonDown(NpadButton.B, 1)) DoNavigationBack();
+        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Backspace)) DoNavigationBack();
+        NintendoControls();
+    }
+
+    /// <summary>The screen's own gamepad and keyboard control, each frame after the back handling.</summary>
+    protected virtual void NintendoControls()
+    {
+    }
+
+    protected virtual void OnEnterScreenOverride(BaseScreen? previousScreen)
+    {
+    }
+
+    protected virtual void OnLeaveScreenOverride(BaseScreen? nextScreen)
+    {
+    }
+
+    protected static void Click() => SoundSystem.Instance?.PlaySingle(SoundSystem.Instance.buttonClickSound);
+}

@@ -1,0 +1,65 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>Asks whether to quit: yes ends the program, no (or back) returns to the main menu.</summary>
+public sealed class ExitGameWindow : BaseScreen, IRowList
+{
+    public const int NoRow = 0;
+    public const int YesRow = 1;
+    public const float CoolDownSeconds = 0.2f;
+
+    public GameObject? selector;
+    public List<GameObject> rows = new();
+    public int selectedBtnId = NoRow;
+    public float timer;
+
+    private System.Numerics.Vector2 pointerAtShow;
+
+    public bool TakesPointer => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false };
+    public int SelectedRow => selectedBtnId;
+    public System.Numerics.Vector2 PointerAtShow => pointerAtShow;
+
+    public void OnYes() => Application.Quit();
+
+    public void OnNo() => DoNavigationBack();
+
+    public void SelectRow(int row)
+    {
+        if (row < 0 || row >= rows.Count) return;
+        selectedBtnId = row;
+        selector?.transform.KillTweens();
+        selector?.transform.TweenPositionX(rows[row].transform.position.X, 0.1f);
+    }
+
+    public void ConfirmRow(int row)
+    {
+        if (row == YesRow) OnYes();
+        else OnNo();
+    }
+
+    // Back always leads to the main menu, whichever screen opened the dialog.
+    protected override void OnEnable()
+    {
+        PreviousScreen = MenuNavigator.Instance?.mainMenuWindow ?? PreviousScreen;
+        pointerAtShow = Engine.Input.mousePosition;
+        timer = CoolDownSeconds;
+    }
+
+    protected override void NintendoControls()
+    {
+        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
+        if (timer != 0f) return;
+        if (MenuInput.Left) Step(NoRow);
+        else if (MenuInput.Right) Step(YesRow);
+        else if (MenuInput.Confirm) ConfirmRow(selectedBtnId);
+    }
+
+    private void Step(int row)
+    {
+        if (row == selectedBtnId) return;
+        Click();
+        SelectRow(row);
+        timer = CoolDownSeconds;
+    }
+}

@@ -1,0 +1,40 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>A volume minus or plus button that changes its volume over and over while held; pressing it selects its row.</summary>
+public abstract class HeldVolumeButton : Component, IPointerDownHandler, IPointerUpHandler
+{
+    public const float RepeatSeconds = 0.1f;
+
+    public bool isPressed;
+
+    public bool GetIsButtonPressed() => isPressed;
+
+    /// <summary>
+    /// One step of a row's two held buttons (minus first, which wins when both are held): when <paramref name="volTimer"/>
+    /// has run out, changes the volume by one and sets the timer for the next step.
+    /// </summary>
+    public static void Repeat(IReadOnlyList<HeldVolumeButton> minusPlus, Action<int> change, ref float volTimer)
+    {
+        if (volTimer != 0f || minusPlus.Count < 2) return;
+        var step = minusPlus[0].isPressed ? -1 : minusPlus[1].isPressed ? 1 : 0;
+        if (step == 0) return;
+        volTimer = RepeatSeconds;
+        change(step);
+    }
+
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        if (transform.parent?.parent is { } row) SelectItsRow(row.gameObject);
+        isPressed = true;
+    }
+
+    public void OnPointerUp(PointerEventData eventData) => isPressed = false;
+
+    /// <summary>Moves the selection to <paramref name="row"/>, the row that holds this button.</summary>
+    protected abstract void SelectItsRow(GameObject row);
+
+    // A button hidden while held (its screen closing) would otherwise stay held.
+    protected override void OnDisable() => isPressed = false;
+}

@@ -1,0 +1,22 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>The career's level and its progress on the main menu.</summary>
+public sealed class MainMenuLevelIndicator : Component
+{
+    public Text? levelText;
+    public Image? levelFill;
+
+    public void RefreshLevelIndicator()
+    {
+        var career = UserCareer.Instance;
+        var level = career?.GetCurrentLevelFromPrefs() ?? 0;
+        if (levelText != null) levelText.text = LanguagePack.GetTranslatedString("TID_CURRENT_LEVEL", TranslateText.BaseId) + "  " + level;
+        if (levelFill == null) return;
+        var span = career?.GetExpTotalForNextLevel() ?? 0;
+        levelFill.fillAmount = level >= UserCareer.MAX_LEVEL ? 1 : span > 0 ? (float)career!.GetMyCurrentExpOnCurrentLevel() / span : 0;
+    }
+
+    protected override void OnEnable() => RefreshLevelIndicator();
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// The first screen of the menu: the entries (play, equipment, achievements and statistics, options, how to play),
+/// the logo, the marker beside the highlighted entry and the level indicator. Back opens the exit dialog.
+/// </summary>
+public sealed partial class MainMenuWindow : BaseScreen, IRowList
+{
+    public const float CoolDownSeconds = 0.2f;
+    private const float LogoOutSeconds = 0.5f;
+    private const float LogoInSeconds = 1f;
+    private const float DarkenSeconds = 1f;
+    private const float DarkenDelaySeconds = 0.5f;
+    private const float UndarkenDelaySeconds = 0.25f;
+    private static readonly string[] LevelAchievements = { AchiIds.LEVEL_10, AchiIds.LEVEL_30, AchiIds.LEVEL_50, AchiIds.LEVEL_99 };
+
+    public List<MenuButton> buttons = new();
+    public int selectedBtnId;
+    public float selectedRightPosition = 80;
+    public float deselectedRightPosition = 20;
+    public Color selectedTextColor = Color.white;
+    public Color deselectedTextColor = Color.white;
+    public Transform? iconSelector;
+    public GameObject? logoContainer;
+    public List<Graphic> logoImageElements = new();
+    public List<float> visibilityImageValues = new();
+    public GameObject? darkenContainer;
+    public List<Image> darkenElements = new();
+    public Color darkenColor = Color.black;
+    public float timer;
+
+    private Vector2 pointerAtShow;
+
+    public bool TakesPointer => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false };
+    public int SelectedRow => selectedBtnId;
+    public Vector2 PointerAtShow => pointerAtShow;
+
+    /// <summary>Opens the screen of entry <paramref name="id"/>; a screen not in the scene is no way to go.</summary>
+    public void ButtonConfirmAction(int id)
+    {
+        if (menuNavigator == null) return;
+        var target = id switch
+        {
+            0 => menuNavigator.pregameWindow,
+            1 => menuNavigator.eqWindow,
+            2 => menuNavigator.achiStatsWindow,
+            3 => menuNavigator.optionsWindow,
+            4 => menuNavigator.howToPlayWindow,
+            _ => null,
+        };
+        menuNavigator.DoNavigationTo(target);
+    }
+
+    public void ConfirmRow(int row) => ButtonConfirmAction(row);
+
+    public void OnExitScreen() => MenuNavigator.Instance?.DoNavigationTo(MenuNavigator.Instance.exitWindow);
+
+    public override void DoNavigationBack() => OnExitScreen();
+
+    protected override void Start()
+    {
+        base.Start();
+        Time.timeScale = 1;
+        RecordLogo();
+        PrepareDarkening();
+        SoundSystem.Instance?.ambientPlayer?.Stop();
+        SoundSystem.Instance?.StartMenuMusic();
+        var level = UserCareer.Instance?.GetCurrentLevelFromPrefs() ?? 0;
+        foreach (var id in LevelAchievements) Career_Achivements.Instance?.CallSetAchivement(id, level);
+        UserCareer.Instance?.UpdatePerctenageEQ();
+    }
+
+    protected override void OnEnable()
+    {
+        timer = CoolDownSeconds;
+        pointerAtShow = Input.mousePosition;
+    }
+
+    protected override void OnLeaveScreenOverride(BaseScreen? nextScreen)
+    {
+        base.OnLeaveScreenOverride(nextScreen);
+        foreach (var image in logoImageElements) image.TweenAlpha(0, LogoOutSeconds);
+        foreach (var image in darkenElements) image.TweenAlpha(darkenColor.a, DarkenSeconds).SetDelay(DarkenDelaySeconds);
+    }
+
+    protected override void OnEnterScreenOverride(BaseScreen? previousScreen)
+    {
+        base.OnEnterScreenOverride(previousScreen);
+        for (var i = 0; i < logoImageElements.Count; i++) logoImageElements[i].TweenAlpha(visibilityImageValues[i], LogoInSeconds);
+        foreach (var image in darkenElements)
+        {
+            image.KillTweens();
+            image.TweenAlpha(0, DarkenSeconds).SetDelay(UndarkenDelaySeconds);
+        }
+    }
+
+    protected override void NintendoControls()
+    {
+        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
+        if (timer != 0f) return;
+        if (MenuInput.Up) PreviousEntry();
+        else if (MenuInput.Down) NextEntry();
+        else if (MenuInput.Confirm) ButtonConfirmAction(selectedBtnId);
+        else return;
+        timer = CoolDownSeconds;
+    }
+
+    private void RecordLogo()
+    {
+        if (logoContainer == null) return;
+        logoImageElements = logoContainer.GetComponentsInChildren<Graphic>(true);
+        visibilityImageValues = logoImageElements.Select(g => g.color.a).ToList();
+    }
+
+    private void PrepareDarkening()
+    {
+        if (darkenContainer == null) return;
+        var overlay = darkenContainer.transform;
+        darkenElements = Enumerable.Range(0, overlay.childCount).Select(i => overlay.GetChild(i).gameObject.GetComponent<Image>()).OfType<Image>().ToList();
+        foreach (var image in darkenElements) image.color = darkenColor.WithAlpha(0);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+public sealed partial class PregameWindow
+{
+    private const float SelectorSeconds = 0.1f;
+    private const float EquipmentRowScale = 2f;
+
+    /// <summary>How far the rows below the draw count move up while it is hidden.</summary>
+    public float rowStep;
+
+    private readonly Dictionary<int, float> layoutY = new();
+
+    public void SetPreviewAverse(int id) => SetSprite(averseRenderer, ItemPictures.Face(id));
+
+    public void SetPreviewReverse(int id) => SetSprite(reverseRenderer, ItemPictures.Back(id));
+
+    public void SetPreviewBG(int id) => SetSprite(bgPreviewImage, ItemPictures.Table(id));
+
+    private void RefreshPreview()
+    {
+        SetPreviewAverse(UserSystem.GetAverseSetId());
+        SetPreviewReverse(UserSystem.GetReverseSetId());
+        SetPreviewBG(UserSystem.GetBGId());
+    }
+
+    private void SetupAButton()
+    {
+        if (aButtonConfirmText == null) return;
+        var id = selectedBtnId switch
+        {
+            StartRow => "TID_START_GAME",
+            GameRow or CountingRow or GameTypeRow or ControlsRow => "TID_CHANGE",
+            EquipmentRow => "TID_GO_EQUIPMENT",
+            _ => null,
+        };
+        if (id != null) aButtonConfirmText.text = LanguagePack.GetTranslatedString(id, TranslateText.BaseId);
+    }
+
+    /// <summary>The draw count is Klondike's alone: for the other games its row leaves the list and the rows below close up.</summary>
+    private void ShowGameTypeRow()
+    {
+        if (selectableItems.Count <= EquipmentRow) return;
+        var shown = UserSystem.GetGameVariant() == TableVariants.Klondike;
+        selectableItems[GameTypeRow].SetActive(shown);
+        for (var row = GameTypeRow + 1; row < selectableItems.Count; row++)
+        {
+            var t = selectableItems[row].transform;
+            if (!layoutY.ContainsKey(row)) layoutY[row] = t.localPosition.Y;
+            t.localPosition = t.localPosition with { Y = layoutY[row] + (shown ? 0 : rowStep) };
+        }
+        if (!RowShown(selectedBtnId)) selectedBtnId = GameRow;
+        FitSelector(selectableItems[selectedBtnId], at: true);
+    }
+
+    private void FitSelector(GameObject row, bool at = false)
+    {
+        if (selector == null) return;
+        var t = selector.transform;
+        t.KillTweens();
+        var tall = selectableItems.IndexOf(row) == selectableItems.Count - 1;
+        var scale = new Vector3(t.localScale.X, tall ? EquipmentRowScale : 1, t.localScale.Z);
+        if (at)
+        {
+            t.position = t.position with { Y = row.transform.position.Y };
+            t.localScale = scale;
+            return;
+        }
+        t.TweenPositionY(row.transform.position.Y, SelectorSeconds);
+        if (tall || t.localScale.Y > 1.01f) t.TweenScale(scale, SelectorSeconds);
+    }
+
+    private static void SetSprite(Image? image, Sprite? sprite)
+    {
+        if (image != null) image.sprite = sprite;
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// The pieces of a list of rows that the pause overlay and the menu screens share: the row that takes the pointer,
+/// its caption, and the controls at its right end (arrows around a value, a bar between minus and plus, a switch).
+/// </summary>
+public static class RowWidgets
+{
+    public static readonly Color TextColour = Color.FromHex("#F7F1DE");
+    public static readonly Color SelectorColour = new(0.94f, 0.67f, 0.24f, 0.22f);
+    private static readonly Color BarColour = new(0, 0, 0, 0.45f);
+    private static readonly Color FillColour = Color.FromHex("#E3B04B");
+    private static readonly Color Clear = new(1, 1, 1, 0.001f);
+    private static readonly Vector2 SmallButton = new(64, 64);
+    private const float ControlsWidth = 500;
+
+    /// <summary>A row at local height <paramref name="y"/> of <paramref name="parent"/>'s middle that the pointer selects and confirms.</summary>
+    public static GameObject Row(IRowList list, Transform parent, int id, float y, Vector2 size)
+    {
+        var row = UiBuilder.Rect("Row" + id, parent, new Vector2(0.5f, 0.5f), new Vector2(0, y), size);
+        row.AddComponent<Image>().color = Clear;
+        var pointer = row.AddComponent<PointerRow>();
+        pointer.list = list;
+        pointer.rowId = id;
+        return row;
+    }
+
+    /// <summary>The row's caption at its left: translated when <paramref name="textId"/> is given, else written by code.</summary>
+    public static Text Caption(GameObject row, string? textId, int size = 38)
+    {
+        var height = row.rectTransform.sizeDelta.Y;
+        var go = UiBuilder.Rect("Caption", row.transform, new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(520, height));
+        var text = textId != null ? UiBuilder.Translated(go, textId, size, TextAnchor.MiddleLeft, TextColour) : UiBuilder.Label(go, size, TextAnchor.MiddleLeft, TextColour);
+        return UiBuilder.Fitted(text, 20);
+    }
+
+    /// <summary>The highlight behind the selected row.</summary>
+    public static GameObject Selector(Transform parent, float y, Vector2 rowSize)
+    {
+        var selector = UiBuilder.Rect("Selector", parent, new Vector2(0.5f, 0.5f), new Vector2(0, y), rowSize + new Vector2(20, 4));
+        selector.rectTransform.pivot = new Vector2(0.5f, 0.5f);
+        UiBuilder.Panel(selector, SelectorColour, UiSprites.Panel).raycastTarget = false;
+        return selector;
+    }
+
+    /// <summary>The right half of a row, which holds its pointer controls; a control's parent's parent is the row.</summary>
+    public static GameObject Controls(GameObject row) =>
+        UiBuilder.Rect("Controls", row.transform, new Vector2(1, 0.5f), Vector2.Zero, new Vector2(ControlsWidth, row.rectTransform.sizeDelta.Y));
+
+    /// <summary>A value between a left and a right arrow at the row's right end.</summary>
+    public static Text Stepper(GameObject row, Action left, Action right)
+    {
+        var controls = Controls(row);
+        Button(controls.transform, "Left", "<", new Vector2(-380, 0), left);
+        Button(controls.transform, "Right", ">", new Vector2(-36, 0), right);
+        return UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Rect("Value", controls.transform, new Vector2(1, 0.5f), new Vector2(-118, 0),
+            new Vector2(244, row.rectTransform.sizeDelta.Y)), 34, TextAnchor.MiddleCenter, TextColour, style: FontStyle.Bold), 18);
+    }
+
+    /// <summary>Minus and plus around a bar at the row's right end; answers the bar's fill and the two buttons.</summary>
+    public static (Image fill, GameObject minus, GameObject plus) Volume(GameObject row)
+    {
+        var controls = Controls(row);
+        var minus = Button(controls.transform, "Minus", "-", new Vector2(-380, 0), null);
+        var plus = Button(controls.transform, "Plus", "+", new Vector2(-36, 0), null);
+        var bar = UiBuilder.Rect("Bar", controls.transform, new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(260, 26));
+        UiBuilder.Panel(bar, BarColour, UiSprites.Panel).raycastTarget = false;
+        var fill = UiBuilder.Rect("Fill", bar.transform, new Vector2(0, 0.5f), new Vector2(4, 0), new Vector2(252, 18)).AddComponent<Image>();
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.color = FillColour;
+        fill.raycastTarget = false;
+        return (fill, minus, plus);
+    }
+
+    /// <summary>An on/off switch at the row's right end: its track and its knob, whose offsets are from the track's middle.</summary>
+    public static (Image track, Image knob) Switch(GameObject row)
+    {
+        var controls = Controls(row);
+        var track = UiBuilder.Rect("Switch", controls.transform, new Vector2(1, 0.5f), new Vector2(-92, 0), new Vector2(104, 48)).AddComponent<Image>();
+        track.raycastTarget = false;
+        track.gameObject.rectTransform.pivot = new Vector2(0.5f, 0.5f);
+        var knob = UiBuilder.Rect("Knob", track.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40, 40)).AddComponent<Image>();
+        knob.raycastTarget = false;
+        return (track, knob);
+    }
+
+    /// <summary>A small round button with a glyph, anchored at its parent's right end.</summary>
+    public static GameObject Button(Transform parent, string name, string glyph, Vector2 at, Action? onClick)
+    {
+        var go = UiBuilder.Rect(name, parent, new Vector2(1, 0.5f), at, SmallButton);
+        var button = go.AddComponent<Button>();
+        button.targetGraphic = UiBuilder.Panel(go, Color.white, UiSprites.Button);
+        if (onClick != null) button.onClick.AddListener(onClick);
+        UiBuilder.Label(UiBuilder.Fill("Glyph", go.transform), 40, TextAnchor.MiddleCenter, HUD_MainGameplayHud.TextEnabled, glyph, FontStyle.Bold);
+        return go;
+    }
+
+    /// <summary>A wide button anchored at <paramref name="anchor"/> of its parent; its caption is translated when <paramref name="captionId"/> is given.</summary>
+    public static (Button button, Text label) TextButton(Transform parent, string name, string? captionId, Vector2 anchor, Vector2 at, Vector2 size, Action onClick)
+    {
+        var go = UiBuilder.Rect(name, parent, anchor, at, size);
+        var button = go.AddComponent<Button>();
+        button.targetGraphic = UiBuilder.Panel(go, Color.white, UiSprites.Button);
+        button.onClick.AddListener(onClick);
+        var caption = UiBuilder.Fill("Label", go.transform);
+        var colour = HUD_MainGameplayHud.TextEnabled;
+        var label = captionId != null
+            ? UiBuilder.Translated(caption, captionId, 36, TextAnchor.MiddleCenter, colour, FontStyle.Bold)
+            : UiBuilder.Label(caption, 36, TextAnchor.MiddleCenter, colour, style: FontStyle.Bold);
+        return (button, UiBuilder.Fitted(label, 18));
+    }
+}
