@@ -12,6 +12,7 @@ public static class SolitaireGame
     {
         new SceneDefinition(TitleScene.Name, TitleScene.Build),
         new SceneDefinition(GameKlondikeScene.Name, GameKlondikeScene.Build),
+        new SceneDefinition(MenuScene.Name, MenuScene.Build),
     };
 
     /// <summary>The card pictures, one provider for the whole run so that what is made ahead is what the table loads.</summary>

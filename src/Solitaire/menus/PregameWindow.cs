@@ -82,12 +82,14 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
         Click();
         if (loadingScreen == null)
         {
-            SceneManager.LoadScene(LoadingSceneName);
+            LoadGame();
             return;
         }
         loadingScreen.gameObject.SetActive(true);
-        loadingScreen.TweenColor(Color.black, CoverSeconds).OnComplete(() => SceneManager.LoadScene(LoadingSceneName));
+        loadingScreen.TweenColor(Color.black, CoverSeconds).OnComplete(LoadGame);
     }
+
+    private static void LoadGame() => SceneManager.LoadScene(SolitaireGame.HasScene(LoadingSceneName) ? LoadingSceneName : GameKlondikeScene.Name);
 
     public void SelectRow(int row)
     {

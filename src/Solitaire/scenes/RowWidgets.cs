@@ -51,14 +51,19 @@ public static class RowWidgets
         UiBuilder.Rect("Controls", row.transform, new Vector2(1, 0.5f), Vector2.Zero, new Vector2(ControlsWidth, row.rectTransform.sizeDelta.Y));
 
     /// <summary>A value between a left and a right arrow at the row's right end.</summary>
-    public static Text Stepper(GameObject row, Action left, Action right)
+    public static Text Stepper(GameObject row, Action left, Action right) => ValueLabel(StepperWindow(row, left, right));
+
+    /// <summary>The area between a left and a right arrow at the row's right end, for what shows the value.</summary>
+    public static GameObject StepperWindow(GameObject row, Action left, Action right)
     {
         var controls = Controls(row);
         Button(controls.transform, "Left", "<", new Vector2(-380, 0), left);
         Button(controls.transform, "Right", ">", new Vector2(-36, 0), right);
-        return UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Rect("Value", controls.transform, new Vector2(1, 0.5f), new Vector2(-118, 0),
-            new Vector2(244, row.rectTransform.sizeDelta.Y)), 34, TextAnchor.MiddleCenter, TextColour, style: FontStyle.Bold), 18);
+        return UiBuilder.Rect("Value", controls.transform, new Vector2(1, 0.5f), new Vector2(-118, 0), new Vector2(244, row.rectTransform.sizeDelta.Y));
     }
+
+    /// <summary>A row's value as a bold label on <paramref name="go"/>.</summary>
+    public static Text ValueLabel(GameObject go) => UiBuilder.Fitted(UiBuilder.Label(go, 30, TextAnchor.MiddleCenter, TextColour, style: FontStyle.Bold), 16);
 
     /// <summary>Minus and plus around a bar at the row's right end; answers the bar's fill and the two buttons.</summary>
     public static (Image fill, GameObject minus, GameObject plus) Volume(GameObject row)

@@ -167,7 +167,7 @@ public class ScoreScreenTests
         run.Host.PressButton(GamepadButton.East);
         run.Host.Step(2);
         Assert.True(screen.IsDestroyed);
-        Assert.Equal(GameKlondikeScene.Name, SceneManager.GetActiveScene().name);
+        Assert.Equal(MenuScene.Name, SceneManager.GetActiveScene().name);
         Assert.False(GameManagerNew.IsGamePaused);
     }
 }

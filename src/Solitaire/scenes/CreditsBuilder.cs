@@ -1,0 +1,61 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>The credits that scroll by themselves, and the dialog that asks whether to quit.</summary>
+public static class CreditsBuilder
+{
+    private static readonly Vector2 ViewSize = new(1200, 720);
+    private static readonly Vector2 ChoiceSize = new(360, 100);
+
+    public static CreditsWindow BuildCredits(Transform canvas)
+    {
+        var root = MenuScene.ScreenRoot(canvas, "Credits");
+        var window = root.AddComponent<CreditsWindow>();
+        MenuScene.Title(root, "TID_CREDITS");
+        var view = UiBuilder.Rect("View", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -30), ViewSize);
+        view.AddComponent<Image>().color = new Color(1, 1, 1, 0.001f);
+        view.AddComponent<RectMask2D>();
+        var content = UiBuilder.Rect("Content", view.transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(ViewSize.X, ViewSize.Y * 2.2f));
+        var text = UiBuilder.Translated(content, "TID_CREDITS_TEXT", 40, TextAnchor.UpperCenter, RowWidgets.TextColour);
+        text.verticalOverflow = VerticalWrapMode.Overflow;
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.viewport = view.rectTransform;
+        scroll.content = content.rectTransform;
+        scroll.horizontal = false;
+        scroll.inertia = false;
+        window.scrollRect = scroll;
+        MenuScene.BackButton(window);
+        return window;
+    }
+
+    public static ExitGameWindow BuildExit(Transform canvas)
+    {
+        var root = MenuScene.ScreenRoot(canvas, "Exit");
+        var window = root.AddComponent<ExitGameWindow>();
+        MenuScene.Title(root, "TID_EXIT_TITLE");
+        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect("Text", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 100), new Vector2(1100, 200)),
+            "TID_EXIT_TEXT", 44, TextAnchor.MiddleCenter, RowWidgets.TextColour), 24);
+        window.selector = UiBuilder.Rect("Selector", root.transform, new Vector2(0.5f, 0.5f), new Vector2(-230, -120), ChoiceSize + new Vector2(24, 24));
+        window.selector.rectTransform.pivot = new Vector2(0.5f, 0.5f);
+        UiBuilder.Panel(window.selector, RowWidgets.SelectorColour, UiSprites.Panel).raycastTarget = false;
+        window.rows.Add(Choice(window, root.transform, ExitGameWindow.NoRow, "TID_NO", -230));
+        window.rows.Add(Choice(window, root.transform, ExitGameWindow.YesRow, "TID_YES", 230));
+        return window;
+    }
+
+    /// <summary>A choice that the pointer highlights and confirms like a row.</summary>
+    private static GameObject Choice(ExitGameWindow window, Transform root, int id, string captionId, float x)
+    {
+        var choice = UiBuilder.Rect(captionId, root, new Vector2(0.5f, 0.5f), new Vector2(x, -120), ChoiceSize);
+        choice.rectTransform.pivot = new Vector2(0.5f, 0.5f);
+        UiBuilder.Panel(choice, Color.white, UiSprites.Button);
+        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Fill("Label", choice.transform), captionId, 44, TextAnchor.MiddleCenter,
+            HUD_MainGameplayHud.TextEnabled, FontStyle.Bold), 20);
+        var pointer = choice.AddComponent<PointerRow>();
+        pointer.list = window;
+        pointer.rowId = id;
+        return choice;
+    }
+}

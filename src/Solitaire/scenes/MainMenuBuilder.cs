@@ -1,0 +1,87 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>The main menu: the five entries at the left with their marker, the logo at the right, the level indicator below.</summary>
+public static class MainMenuBuilder
+{
+    private const float FirstEntryY = 230;
+    private const float EntryStep = 116;
+    private static readonly Vector2 EntrySize = new(860, 100);
+    private static readonly Color Selected = Color.FromHex("#F0C060");
+    private static readonly Color Deselected = Color.FromHex("#F7F1DE");
+    private static readonly string[] entries = { "TID_PLAY", "TID_EQUIPMENT", "TID_ACHIEVEMENTS_STATS", "TID_OPTIONS", "TID_HOW_TO_PLAY" };
+
+    public static MainMenuWindow Build(Transform canvas, GameObject darken)
+    {
+        var root = UiBuilder.Fill("MainMenu", canvas);
+        root.SetActive(false);
+        var menu = root.AddComponent<MainMenuWindow>();
+        menu.selectedTextColor = Selected;
+        menu.deselectedTextColor = Deselected;
+        menu.darkenContainer = darken;
+        // Dark enough to quiet the table under another screen, light enough to keep it in view.
+        menu.darkenColor = new Color(0, 0, 0, 0.6f);
+        var list = UiBuilder.Rect("Entries", root.transform, new Vector2(0, 0.5f), new Vector2(120, 0), new Vector2(1000, 800));
+        for (var i = 0; i < entries.Length; i++) menu.buttons.Add(Entry(menu, list.transform, i));
+        menu.iconSelector = Marker(list.transform);
+        menu.logoContainer = Logo(root.transform);
+        LevelIndicator(root.transform);
+        root.SetActive(true);
+        return menu;
+    }
+
+    private static MenuButton Entry(MainMenuWindow menu, Transform list, int id)
+    {
+        var row = UiBuilder.Rect("Entry" + id, list, new Vector2(0, 0.5f), new Vector2(100, FirstEntryY - id * EntryStep), EntrySize);
+        row.rectTransform.pivot = new Vector2(0, 0.5f);
+        row.AddComponent<Image>().color = new Color(1, 1, 1, 0.001f);
+        var pointer = row.AddComponent<PointerRow>();
+        pointer.list = menu;
+        pointer.rowId = id;
+        var selected = id == menu.selectedBtnId;
+        var label = UiBuilder.Rect("Label", row.transform, new Vector2(0, 0.5f), new Vector2(selected ? menu.selectedRightPosition : menu.deselectedRightPosition, 0),
+            EntrySize - new Vector2(100, 0));
+        var text = UiBuilder.Fitted(UiBuilder.Translated(label, entries[id], 60, TextAnchor.MiddleLeft, selected ? Selected : Deselected, FontStyle.Bold), 30);
+        var button = row.AddComponent<MenuButton>();
+        button.buttonText = text;
+        return button;
+    }
+
+    private static Transform Marker(Transform list)
+    {
+        var marker = UiBuilder.Rect("Marker", list, new Vector2(0, 0.5f), new Vector2(60, FirstEntryY), new Vector2(72, 72));
+        marker.rectTransform.pivot = new Vector2(0.5f, 0.5f);
+        var image = marker.AddComponent<Image>();
+        image.sprite = MenuMarker.Sprite;
+        image.raycastTarget = false;
+        return marker.transform;
+    }
+
+    private static GameObject Logo(Transform root)
+    {
+        var logo = UiBuilder.Rect("Logo", root, new Vector2(1, 0.5f), new Vector2(-120, 120), new Vector2(760, 420));
+        UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Fill("Name", logo.transform), 104, TextAnchor.MiddleCenter, Selected, SolitaireGame.Title, FontStyle.Bold), 40);
+        return logo;
+    }
+
+    private static void LevelIndicator(Transform root)
+    {
+        var panel = UiBuilder.Rect("Level", root, new Vector2(0, 0), new Vector2(60, 50), new Vector2(520, 120));
+        UiBuilder.Panel(panel, new Color(0.02f, 0.06f, 0.04f, 0.6f), UiSprites.Panel).raycastTarget = false;
+        panel.SetActive(false);
+        var indicator = panel.AddComponent<MainMenuLevelIndicator>();
+        indicator.levelText = UiBuilder.Label(UiBuilder.Rect("Text", panel.transform, new Vector2(0, 1), new Vector2(24, -10), new Vector2(470, 56)),
+            38, TextAnchor.MiddleLeft, Deselected, style: FontStyle.Bold);
+        var bar = UiBuilder.Rect("Bar", panel.transform, new Vector2(0, 0), new Vector2(24, 20), new Vector2(470, 24));
+        UiBuilder.Panel(bar, new Color(0, 0, 0, 0.5f), UiSprites.Panel).raycastTarget = false;
+        var fill = UiBuilder.Rect("Fill", bar.transform, new Vector2(0, 0.5f), new Vector2(4, 0), new Vector2(462, 16)).AddComponent<Image>();
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.color = Selected;
+        fill.raycastTarget = false;
+        indicator.levelFill = fill;
+        panel.SetActive(true);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>The options window: the three volumes, the language with its flag, the credits, the camera and the animations switch.</summary>
+public static class OptionsWindowBuilder
+{
+    private const float FirstRowY = 300;
+    private const float RowStep = 92;
+    private static readonly Vector2 RowSize = new(1040, 80);
+    private static readonly string?[] captions = { null, null, null, "TID_LANGUAGE", "TID_CREDITS", "TID_CAMERA", "TID_ANIMATIONS" };
+
+    public static MenuOptionsWindow Build(Transform canvas)
+    {
+        var root = MenuScene.ScreenRoot(canvas, "Options");
+        var window = root.AddComponent<MenuOptionsWindow>();
+        MenuScene.Title(root, "TID_OPTIONS");
+        var list = UiBuilder.Rect("Rows", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(1100, 760));
+        window.selector = RowWidgets.Selector(list.transform, FirstRowY, RowSize);
+        for (var id = 0; id < MenuOptionsWindow.RowCount; id++)
+        {
+            var row = RowWidgets.Row(window, list.transform, id, FirstRowY - id * RowStep, RowSize);
+            RowWidgets.Caption(row, captions[id]);
+            window.selectableItems.Add(row);
+        }
+        var rows = window.selectableItems;
+        (window.ambientFillImg, window.ambientNameValueText, window.ambientVol) = Volume(window, rows[MenuOptionsWindow.AmbientRow]);
+        (window.musicFillImg, window.musicNameValueText, window.musicVol) = Volume(window, rows[MenuOptionsWindow.MusicRow]);
+        (window.soundFillImg, window.soundNameValueText, window.soundsVol) = Volume(window, rows[MenuOptionsWindow.SoundsRow]);
+        Language(window, rows[MenuOptionsWindow.LanguageRow]);
+        window.settedCameraText = CameraName(window, rows[MenuOptionsWindow.CameraRow]);
+        (window.animationsBgImg, window.animationsSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.AnimationsRow]);
+        window.animationsOnOffBG = UiSprites.SwitchTracks.Cast<Sprite?>().ToList();
+        window.offOnSliderImg = UiSprites.SwitchKnobs.Cast<Sprite?>().ToList();
+        (window.AButton, window.aButtonConfirmText) = MenuScene.Prompt(root.transform, () => window.ButtonConfirmAction(window.selectedBtnId));
+        MenuScene.BackButton(window);
+        return window;
+    }
+
+    private static (Image, Text, List<MenuVolumeOptionsButtonPressed>) Volume(MenuOptionsWindow window, GameObject row)
+    {
+        var (fill, minus, plus) = RowWidgets.Volume(row);
+        var buttons = new[] { minus, plus }.Select(b =>
+        {
+            var held = b.AddComponent<MenuVolumeOptionsButtonPressed>();
+            held.menuOptions = window;
+            return held;
+        }).ToList();
+        return (fill, row.transform.Find("Caption")!.gameObject.GetComponent<Text>()!, buttons);
+    }
+
+    /// <summary>The flag and the language's own name between the arrows.</summary>
+    private static void Language(MenuOptionsWindow window, GameObject row)
+    {
+        var area = RowWidgets.StepperWindow(row, () => window.ChangeLanguage(-1), () => window.ChangeLanguage(1));
+        var flag = UiBuilder.Rect("Flag", area.transform, new Vector2(0, 0.5f), new Vector2(4, 0), new Vector2(72, 48)).AddComponent<Image>();
+        flag.raycastTarget = false;
+        window.languageImage = flag;
+        window.languageSprites = LanguageFlags.All;
+        var name = UiBuilder.Rect("Name", area.transform, new Vector2(1, 0.5f), Vector2.Zero, new Vector2(164, 80));
+        UiBuilder.Fitted(UiBuilder.Translated(name, "TID_LANGUAGE_NAME", 30, TextAnchor.MiddleCenter, RowWidgets.TextColour, FontStyle.Bold), 14);
+    }
+
+    /// <summary>The camera's name at the row's right end; a click on the row switches it.</summary>
+    private static Text CameraName(MenuOptionsWindow window, GameObject row)
+    {
+        var controls = RowWidgets.Controls(row);
+        var name = UiBuilder.Rect("Camera", controls.transform, new Vector2(1, 0.5f), new Vector2(-36, 0), new Vector2(420, 80));
+        window.scrollCameraText = name;
+        return RowWidgets.ValueLabel(name);
+    }
+}

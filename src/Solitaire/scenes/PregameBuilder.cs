@@ -1,0 +1,82 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// The pregame window: the game, the start row, the counting method, the draw count and the control type, and the
+/// equipment row with the chosen card face, back and table; the prompt, the back button and the cover for the start.
+/// </summary>
+public static class PregameBuilder
+{
+    private const float RowStep = 100;
+    private static readonly Vector2 RowSize = new(1040, 86);
+    private static readonly Vector2 EquipmentRowSize = new(1040, 180);
+    private static readonly float[] rowY = { 300, 200, 100, 0, -100, -245 };
+    private static readonly string[] captions = { "TID_GAME", "TID_START_GAME", "TID_COUNTING", "TID_GAMETYPE", "TID_CONTROLTYPE", "TID_EQUIPMENT" };
+
+    public static PregameWindow Build(Transform canvas)
+    {
+        var root = MenuScene.ScreenRoot(canvas, "Pregame");
+        var window = root.AddComponent<PregameWindow>();
+        MenuScene.Title(root, "TID_NEW_GAME");
+        var list = UiBuilder.Rect("Rows", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(1100, 800));
+        window.selector = RowWidgets.Selector(list.transform, rowY[PregameWindow.StartRow], RowSize);
+        window.rowStep = RowStep;
+        for (var id = 0; id < captions.Length; id++)
+        {
+            var row = RowWidgets.Row(window, list.transform, id, rowY[id], id == PregameWindow.EquipmentRow ? EquipmentRowSize : RowSize);
+            var caption = RowWidgets.Caption(row, captions[id], 40);
+            if (id == PregameWindow.StartRow) caption.color = Color.FromHex("#F0C060");
+            window.selectableItems.Add(row);
+        }
+        var rows = window.selectableItems;
+        window.gameVariantRow = Carousel(rows[PregameWindow.GameRow], window.ChangeGameVariantBtnClick, UserSystem.GAME_VARIANT_NAMES,
+            UserSystem.GetGameVariant, UserSystem.SetGameVariant);
+        window.gameCountingRow = Carousel(rows[PregameWindow.CountingRow], window.ChangeCountingMethodBtnClick, UserSystem.COUNTING_TYPE_NAMES,
+            UserSystem.GetCountingMethod, UserSystem.SetCountingMethod);
+        window.gameTypeRow = Carousel(rows[PregameWindow.GameTypeRow], window.ChangeCardGameStyleBtnClick, UserSystem.GAME_TYPE_NAMES,
+            UserSystem.GetGameType, UserSystem.SetGameType);
+        window.gameControlsRow = Carousel(rows[PregameWindow.ControlsRow], window.ChangeControlsTypeBtnClick, UserSystem.CONTROL_TYPE_NAMES,
+            UserSystem.GetControlMethod, UserSystem.SetControlMethod);
+        Preview(window, rows[PregameWindow.EquipmentRow]);
+        (_, window.aButtonConfirmText) = MenuScene.Prompt(root.transform, window.AButtonPressed);
+        MenuScene.BackButton(window);
+        window.loadingScreen = Cover(root.transform);
+        return window;
+    }
+
+    /// <summary>Arrows around a value that slides in and out of a masked window between them.</summary>
+    private static CarouselRow Carousel(GameObject row, Action<int> change, string[] names, Func<int> load, Action<int> store)
+    {
+        var window = RowWidgets.StepperWindow(row, () => change(-1), () => change(1));
+        window.AddComponent<RectMask2D>();
+        var labels = new[] { "First", "Second" }.Select(name => RowWidgets.ValueLabel(UiBuilder.Fill(name, window.transform))).ToArray();
+        labels[1].transform.localPosition = new Vector3(CarouselRow.SlideDistance, 0, 0);
+        return new CarouselRow(labels[0], labels[1], names, load, store);
+    }
+
+    /// <summary>The chosen card face and back, and the chosen table, at the right end of the equipment row.</summary>
+    private static void Preview(PregameWindow window, GameObject row)
+    {
+        window.bgPreviewImage = Picture(row.transform, "Table", new Vector2(-40, 0), new Vector2(240, 150));
+        window.reverseRenderer = Picture(row.transform, "Back", new Vector2(-300, 0), new Vector2(110, 154));
+        window.averseRenderer = Picture(row.transform, "Face", new Vector2(-430, 0), new Vector2(110, 154));
+    }
+
+    private static Image Picture(Transform row, string name, Vector2 at, Vector2 size)
+    {
+        var image = UiBuilder.Rect(name, row, new Vector2(1, 0.5f), at, size).AddComponent<Image>();
+        image.preserveAspect = true;
+        image.raycastTarget = false;
+        return image;
+    }
+
+    private static Image Cover(Transform root)
+    {
+        var cover = UiBuilder.Fill("Cover", root).AddComponent<Image>();
+        cover.color = new Color(0, 0, 0, 0);
+        cover.gameObject.SetActive(false);
+        return cover;
+    }
+}

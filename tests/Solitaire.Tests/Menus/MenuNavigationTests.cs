@@ -1,0 +1,74 @@
+using Engine;
+
+namespace Solitaire.Tests.Menus;
+
+public class MenuNavigationTests
+{
+    private readonly MenuRun run = new();
+
+    [Fact]
+    public void Back_walks_the_chain_of_screens_home_and_a_request_during_a_slide_is_refused()
+    {
+        var main = run.Navigator.mainMenuWindow!;
+        foreach (var _ in Enumerable.Range(0, 3)) run.Tap(KeyCode.DownArrow);
+        run.Go(KeyCode.Return);
+        Assert.Same(run.Navigator.optionsWindow, run.Current);
+        foreach (var _ in Enumerable.Range(0, 4)) run.Tap(KeyCode.DownArrow);
+        run.Go(KeyCode.Return);
+        Assert.Same(run.Navigator.creditsWindow, run.Current);
+
+        run.Host.PressKey(KeyCode.Escape);
+        run.Host.Step();
+        run.Host.ReleaseKey(KeyCode.Escape);
+        run.Host.RunFor(0.2);
+        run.Tap(KeyCode.Escape, 1.2);
+        Assert.Same(run.Navigator.optionsWindow, run.Current);
+        run.Go(KeyCode.Escape);
+        Assert.Same(main, run.Current);
+        Assert.False(run.Navigator.optionsWindow!.gameObject.activeSelf);
+        Assert.True(main.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_entries_wrap_both_ways_and_back_on_the_main_menu_asks_to_quit_and_yes_quits()
+    {
+        var main = (MainMenuWindow)run.Navigator.mainMenuWindow!;
+        run.Tap(KeyCode.UpArrow);
+        Assert.Equal(main.buttons.Count - 1, main.selectedBtnId);
+        run.Tap(KeyCode.DownArrow);
+        Assert.Equal(0, main.selectedBtnId);
+
+        run.Go(KeyCode.Escape);
+        Assert.Same(run.Navigator.exitWindow, run.Current);
+        run.Go(KeyCode.Backspace);
+        Assert.Same(main, run.Current);
+
+        run.Go(KeyCode.Escape);
+        run.Tap(KeyCode.RightArrow);
+        run.Tap(KeyCode.Return);
+        Assert.True(Application.quitRequested);
+    }
+
+    [Fact]
+    public void Entries_of_screens_still_to_come_do_nothing()
+    {
+        run.Tap(KeyCode.DownArrow);
+        run.Go(KeyCode.Return);
+
+        Assert.Same(run.Navigator.mainMenuWindow, run.Current);
+        Assert.False(run.Navigator.isWindowSwitching);
+    }
+
+    [Fact]
+    public void The_menu_opens_at_normal_speed_with_its_music_and_the_level_achievements_brought_up_to_date()
+    {
+        UserCareer.Instance!.SetExperiance(run.Career.TotalAt(11));
+        Time.timeScale = 0;
+        SceneManager.LoadScene(MenuScene.Name);
+        run.Host.Step(3);
+
+        Assert.Equal(1, Time.timeScale);
+        Assert.True(run.Career.Achievement(AchiIds.LEVEL_10).IsDone);
+        Assert.Equal("Level  11", MenuNavigator.Instance!.mainMenuWindow!.GetComponentsInChildren<MainMenuLevelIndicator>().Single().levelText!.text);
+    }
+}
