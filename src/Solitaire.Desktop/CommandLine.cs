@@ -25,12 +25,18 @@ public sealed class CommandLine
         Description = "Store the game the table deals: " + string.Join(", ", TableVariants.Names),
         HelpName = "GAME",
     };
+    private readonly Option<string> screen = new("--screen")
+    {
+        Description = "Open the menu on one screen: " + string.Join(", ", MenuScene.ScreenNames),
+        HelpName = "NAME",
+    };
     private readonly RootCommand root;
 
     public CommandLine(string title)
     {
         game.AcceptOnlyFromAmong(TableVariants.Names);
-        root = new RootCommand(title) { scene, game, prefs, screenshot, screenshotAfter, settings };
+        screen.AcceptOnlyFromAmong(MenuScene.ScreenNames);
+        root = new RootCommand(title) { scene, screen, game, prefs, screenshot, screenshotAfter, settings };
     }
 
     /// <summary>Answers the options, or null with <paramref name="error"/> set to the first reason the line was refused.</summary>
@@ -41,8 +47,10 @@ public sealed class CommandLine
         if (error != null) return null;
         var showHelp = result.Action is System.CommandLine.Help.HelpAction;
         var showVersion = root.Options.OfType<VersionOption>().Any(option => result.GetResult(option) != null);
+        var menuScreen = result.GetValue(screen);
         return new LaunchOptions(
-            result.GetValue(scene) ?? defaultScene,
+            menuScreen != null ? MenuScene.Name : result.GetValue(scene) ?? defaultScene,
+            menuScreen,
             result.GetValue(prefs) ?? defaultPrefsFolder,
             result.GetValue(screenshot),
             result.GetValue(screenshotAfter),

@@ -72,6 +72,7 @@ public static class Launcher
             {
                 SolitaireGame.RegisterScenes();
                 SolitaireGame.StartServices();
+                MenuScene.OpenOn = options.MenuScreen;
                 SceneManager.LoadScene(options.Scene);
             });
         }

@@ -25,6 +25,8 @@ public sealed class MenuNavigator : Component
     public BaseScreen? achiStatsWindow;
     public BaseScreen? exitWindow;
     public GameObject? backgroundParticles;
+    /// <summary>The screen to show at once instead of the main menu when the scene opens, if any.</summary>
+    public BaseScreen? startScreen;
     public bool isWindowSwitching;
 
     /// <summary>Goes forward to <paramref name="screen"/>; a screen that does not exist yet is no way to go.</summary>
@@ -67,6 +69,20 @@ public sealed class MenuNavigator : Component
     {
         Instance = this;
         CurrentScreen = mainMenuWindow;
+    }
+
+    // Opening on another screen is as if the player had come there from the main menu, with no slide.
+    protected override void Start()
+    {
+        if (startScreen == null || mainMenuWindow == null || startScreen == mainMenuWindow) return;
+        mainMenuWindow.OnLeaveScreen(startScreen);
+        mainMenuWindow.gameObject.SetActive(false);
+        CurrentScreen = startScreen;
+        startScreen.PreviousScreen = mainMenuWindow;
+        startScreen.OnEnterScreen(mainMenuWindow);
+        startScreen.transform.localPosition = System.Numerics.Vector3.Zero;
+        startScreen.gameObject.SetActive(true);
+        backgroundParticles?.SetActive(false);
     }
 
     protected override void OnDestroy()

@@ -19,6 +19,7 @@ public sealed class CreditsWindow : BaseScreen
     private const float BottomRestSeconds = 2f;
 
     public ScrollRect? scrollRect;
+    public Text? creditsText;
     /// <summary>Normalised scroll positions per second of game time.</summary>
     public float scrollSpeed = 0.05f;
     public State state = State.Start;
@@ -34,6 +35,7 @@ public sealed class CreditsWindow : BaseScreen
         switch (state)
         {
             case State.Start:
+                FitContent();
                 scrollRect.verticalNormalizedPosition = 1;
                 state = State.Prepare;
                 break;
@@ -60,6 +62,14 @@ public sealed class CreditsWindow : BaseScreen
                 state = State.Wait;
                 break;
         }
+    }
+
+    // The text's length depends on the language, which it has taken by the first frame of a visit: the content is
+    // as tall as the text, and never shorter than the view.
+    private void FitContent()
+    {
+        if (scrollRect?.content is not { } content || scrollRect.viewport is not { } view || creditsText == null) return;
+        content.sizeDelta = content.sizeDelta with { Y = Math.Max(view.sizeDelta.Y, creditsText.preferredHeight + view.sizeDelta.Y / 2) };
     }
 
     protected override void OnDisable() => state = State.Start;

@@ -20,6 +20,7 @@ public static class CreditsBuilder
         var content = UiBuilder.Rect("Content", view.transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(ViewSize.X, ViewSize.Y * 2.2f));
         var text = UiBuilder.Translated(content, "TID_CREDITS_TEXT", 40, TextAnchor.UpperCenter, RowWidgets.TextColour);
         text.verticalOverflow = VerticalWrapMode.Overflow;
+        window.creditsText = text;
         var scroll = view.AddComponent<ScrollRect>();
         scroll.viewport = view.rectTransform;
         scroll.content = content.rectTransform;

@@ -10,6 +10,13 @@ namespace Solitaire;
 public static class MenuScene
 {
     public const string Name = "Menu";
+
+    /// <summary>The screens the menu can open on, by the names the program's --screen option takes.</summary>
+    public static readonly string[] ScreenNames = { "main", "pregame", "options", "equipment", "achievements", "howtoplay", "credits", "exit" };
+
+    /// <summary>The screen the next menu scene opens on, by name; taken once. The main menu when empty or not built yet.</summary>
+    public static string? OpenOn { get; set; }
+
     private const int BackgroundOrder = 0;
     private const int ScreensOrder = 10;
     private const int FadeOrder = 80;
@@ -30,6 +37,8 @@ public static class MenuScene
         navigator.optionsWindow = OptionsWindowBuilder.Build(canvas.transform);
         navigator.creditsWindow = CreditsBuilder.BuildCredits(canvas.transform);
         navigator.exitWindow = CreditsBuilder.BuildExit(canvas.transform);
+        navigator.startScreen = Requested(navigator);
+        OpenOn = null;
         navigatorObject.SetActive(true);
 
         var fade = UiBuilder.Canvas("Fade", FadeOrder);
@@ -37,6 +46,18 @@ public static class MenuScene
         image.color = Cover;
         fade.AddComponent<MenuEnterFadeOut>().fadeImg = image;
     }
+
+    private static BaseScreen? Requested(MenuNavigator navigator) => OpenOn switch
+    {
+        "pregame" => navigator.pregameWindow,
+        "options" => navigator.optionsWindow,
+        "equipment" => navigator.eqWindow,
+        "achievements" => navigator.achiStatsWindow,
+        "howtoplay" => navigator.howToPlayWindow,
+        "credits" => navigator.creditsWindow,
+        "exit" => navigator.exitWindow,
+        _ => null,
+    };
 
     /// <summary>The table surface the player chose, and over it the overlay the main menu darkens when another screen opens.</summary>
     private static GameObject Background()

@@ -33,6 +33,7 @@ public class CommandLineTests : IDisposable
         { new[] { "--set", "musicVol=150" }, "musicVol must be in 0..100" },
         { new[] { "--set", "gameVariant=3" }, "gameVariant must be in 0..2" },
         { new[] { "--game", "poker" }, "poker" },
+        { new[] { "--screen", "lobby" }, "lobby" },
     };
 
     [Theory]
@@ -46,6 +47,15 @@ public class CommandLineTests : IDisposable
         Assert.Contains(reason, lines[0]);
         Assert.Contains("--screenshot-after", stderr);
         Assert.Contains("Usage", stderr);
+    }
+
+    [Fact]
+    public void The_screen_option_opens_the_menu_scene_whatever_the_scene_option_says()
+    {
+        var options = new CommandLine("t").Parse(new[] { "--scene", "GameKlondike", "--screen", "options" }, "Scene", folder, out var error);
+
+        Assert.Null(error);
+        Assert.Equal((MenuScene.Name, "options"), (options!.Scene, options.MenuScreen));
     }
 
     [Fact]

@@ -49,6 +49,23 @@ public class MenuNavigationTests
         Assert.True(Application.quitRequested);
     }
 
+    [Theory]
+    [InlineData("options", "Options")]
+    [InlineData("credits", "Credits")]
+    [InlineData("equipment", "MainMenu")]
+    public void The_menu_opens_on_the_screen_asked_for_and_back_leads_to_the_main_menu(string screen, string shown)
+    {
+        MenuScene.OpenOn = screen;
+        SceneManager.LoadScene(MenuScene.Name);
+        run.Host.Step(3);
+
+        Assert.Equal(shown, run.Current!.gameObject.name);
+        Assert.True(run.Current.gameObject.activeSelf);
+        Assert.Null(MenuScene.OpenOn);
+        run.Go(KeyCode.Escape);
+        Assert.Equal(screen == "equipment" ? run.Navigator.exitWindow : run.Navigator.mainMenuWindow, run.Current);
+    }
+
     [Fact]
     public void Entries_of_screens_still_to_come_do_nothing()
     {
