@@ -64,6 +64,14 @@ public sealed class TouchController : Component
         if (gameManager != null && Hit(touchScreenPosition) is (var stack, { } card, _)) gameManager.OnTouchDouble(stack, card);
     }
 
+    /// <summary>Switched off in the middle of a drag (the cursor took over): the drag is over; the manager has put the cards back.</summary>
+    protected override void OnDisable()
+    {
+        isDragging = false;
+        dragOffsetVector = Vector2.Zero;
+        grabbed = null;
+    }
+
     protected override void Update()
     {
         if (!InputAllowed) return;
