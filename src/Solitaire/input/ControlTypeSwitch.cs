@@ -13,17 +13,15 @@ public sealed class ControlTypeSwitch : Component
     /// <summary>Pointer moves up to this many pixels between frames are a hand resting on the mouse, not a move.</summary>
     public const float PointerSlack = 3f;
 
+    private readonly TableInputGate gate = new();
     private Vector2? lastPointer;
-
-    private static bool InputAllowed =>
-        GameManagerNew.IsGameStarted && !GameManagerNew.IsGamePaused && !GameManagerNew.IsAutoFillUsed && !GameManagerNew.IsGameEnded;
 
     protected override void Update()
     {
         var pointer = Input.mousePosition;
         var moved = lastPointer is { } last && Vector2.Distance(last, pointer) > PointerSlack;
         lastPointer = pointer;
-        if (!InputAllowed || GameManagerNew.Instance is not { } manager) return;
+        if (!gate.Open(TableInputGate.TableTakesInput && !GameManagerNew.IsGameEnded) || GameManagerNew.Instance is not { } manager) return;
         var cursor = UserSystem.GetControlMethod() != 0;
         if (!cursor && CursorInput.AnyPressed) Switch(manager, 1);
         else if (cursor && (moved || Input.GetMouseButtonDown(0)) && manager.touchController?.IsPointerOverUIObject(pointer) == false) Switch(manager, 0);

@@ -35,15 +35,11 @@ public sealed partial class JoyController : Component
     public float addHandPositionY = 1.1f;
     public float addHandPositionZ = 0.11f;
 
-    /// <summary>The frame in which the controller was last switched on: the press that switched it on does nothing more.</summary>
-    private int enabledFrame = -1;
+    private readonly TableInputGate gate = new();
 
     private StackNew? Hand => gameManager?.handStack;
     private bool Carrying => Hand is { } hand && !hand.IsStackEmpty();
     private StackNew? HandSource => Carrying ? Hand!.GetTopCard().LastStack : null;
-
-    private static bool InputAllowed =>
-        GameManagerNew.IsGameStarted && !GameManagerNew.IsGamePaused && !GameManagerNew.IsAutoFillUsed;
 
     public StackNew? GetCurrentStack() => currentStack;
     public CardNew? GetCurrentCard() => currentCard;
@@ -74,7 +70,8 @@ public sealed partial class JoyController : Component
         if (currentStack != null) SelectStack(currentStack, currentCard);
     }
 
-    protected override void OnEnable() => enabledFrame = Time.frameCount;
+    /// <summary>The press that switched the cursor on does nothing more.</summary>
+    protected override void OnEnable() => gate.Close();
 
     protected override void OnDisable() => handObject?.SetTargetHandSprite();
 
@@ -86,7 +83,7 @@ public sealed partial class JoyController : Component
             if (handObject is { IsShown: true }) handObject.TurnOffHand();
             return;
         }
-        if (!InputAllowed || currentStack == null || Time.frameCount == enabledFrame) return;
+        if (!gate.Open(TableInputGate.TableTakesInput) || currentStack == null) return;
         KeepSelectionOnTable(currentStack);
         Steer();
         if (CursorInput.CancelPressed) Cancel();

@@ -19,8 +19,6 @@ public sealed class TouchController : Component
     private CardNew? grabbed;
     private Vector3 grabbedAt;
 
-    private static bool InputAllowed => GameManagerNew.IsGameStarted && !GameManagerNew.IsGamePaused && !GameManagerNew.IsAutoFillUsed;
-
     public void Press(Vector2 pos)
     {
         if (isDragging)
@@ -74,7 +72,7 @@ public sealed class TouchController : Component
 
     protected override void Update()
     {
-        if (!InputAllowed) return;
+        if (!TableInputGate.TableTakesInput) return;
         var pos = Input.mousePosition;
         if (isDragging && Input.GetMouseButton(0)) Drag(pos);
         if (Input.GetMouseButtonDown(0) && !IsPointerOverUIObject(pos)) Press(pos);

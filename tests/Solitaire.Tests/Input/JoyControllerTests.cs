@@ -231,7 +231,13 @@ public class JoyControllerTests
         table.host.ClearAxis("Horizontal");
         Assert.Same(table.Column(0), keys.At);
         Assert.True(table.Hand.IsStackEmpty());
+        // The key that closes an overlay, clearing the pause before the cursor reads the keys, plays nothing.
         GameManagerNew.IsGamePaused = false;
+        keys.Tap(KeyCode.Return);
+        Assert.True(table.Hand.IsStackEmpty());
+        keys.Tap(KeyCode.Return);
+        Assert.False(table.Hand.IsStackEmpty());
+        keys.Tap(KeyCode.Backspace);
 
         table.manager.DoAutoFill();
         table.host.Step();
@@ -400,7 +406,7 @@ public class JoyControllerTests
         table.host.RunFor(0.3);
         Assert.Equal(1, keys.joy.handObject.Renderer!.color.a, 3);
         keys.Tap(KeyCode.RightArrow);
-        Assert.Equal("C1", table.Name(keys.At));
+        Assert.Same(table.Column(1), keys.At);
     }
 
     [Fact]
