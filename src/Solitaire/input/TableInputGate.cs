@@ -2,7 +2,7 @@ namespace Solitaire;
 
 /// <summary>
 /// Whether the table takes a player's input this frame: the game has started and is neither paused nor finishing
-/// itself (Part 2.1), and it was not refused in the frame before. The frame's delay keeps the key that closes an
+/// itself, and it was not refused in the frame before. The frame's delay keeps the key that closes an
 /// overlay, or the press that switches a controller on, from also playing a move.
 /// </summary>
 internal sealed class TableInputGate
