@@ -11,7 +11,8 @@ namespace Engine.Raylib;
 /// </summary>
 internal sealed class InputReader
 {
-    private const int Gamepad = 0;
+    /// <summary>Raylib's gamepad slots; the first connected one is the game's controller.</summary>
+    private const int GamepadSlots = 4;
     private readonly HashSet<KeyCode> keysDown = new();
     private readonly HashSet<GamepadButton> buttonsDown = new();
     private readonly StringBuilder typed = new();
@@ -67,9 +68,16 @@ internal sealed class InputReader
 
     private void NoteGamepad()
     {
-        if (!RL.IsGamepadAvailable(Gamepad)) return;
+        if (FirstGamepad() is not { } pad) return;
         for (var b = 0; b < KeyMap.buttons.Length; b++)
-            if (RL.IsGamepadButtonDown(Gamepad, KeyMap.buttons[b])) buttonsDown.Add((GamepadButton)b);
+            if (RL.IsGamepadButtonDown(pad, KeyMap.buttons[b])) buttonsDown.Add((GamepadButton)b);
+    }
+
+    private static int? FirstGamepad()
+    {
+        for (var pad = 0; pad < GamepadSlots; pad++)
+            if (RL.IsGamepadAvailable(pad)) return pad;
+        return null;
     }
 
     private void ReadKeys(InputSnapshot into)
@@ -83,8 +91,9 @@ internal sealed class InputReader
     private void ReadGamepad(InputSnapshot into)
     {
         into.buttons.Clear();
-        into.gamepadConnected = RL.IsGamepadAvailable(Gamepad);
-        if (!into.gamepadConnected)
+        var pad = FirstGamepad();
+        into.gamepadConnected = pad != null;
+        if (pad is not { } p)
         {
             into.leftStick = Vector2.Zero;
             into.rightStick = Vector2.Zero;
@@ -92,12 +101,12 @@ internal sealed class InputReader
         }
         into.buttons.UnionWith(buttonsDown);
         for (var b = 0; b < KeyMap.buttons.Length; b++)
-            if (RL.IsGamepadButtonDown(Gamepad, KeyMap.buttons[b])) into.buttons.Add((GamepadButton)b);
+            if (RL.IsGamepadButtonDown(p, KeyMap.buttons[b])) into.buttons.Add((GamepadButton)b);
         // Raylib's stick y grows downwards; the engine's grows upwards.
-        into.leftStick = Stick(GamepadAxis.LeftX, GamepadAxis.LeftY);
-        into.rightStick = Stick(GamepadAxis.RightX, GamepadAxis.RightY);
+        into.leftStick = Stick(p, GamepadAxis.LeftX, GamepadAxis.LeftY);
+        into.rightStick = Stick(p, GamepadAxis.RightX, GamepadAxis.RightY);
     }
 
-    private static Vector2 Stick(GamepadAxis x, GamepadAxis y) =>
-        new(RL.GetGamepadAxisMovement(Gamepad, x), -RL.GetGamepadAxisMovement(Gamepad, y));
+    private static Vector2 Stick(int pad, GamepadAxis x, GamepadAxis y) =>
+        new(RL.GetGamepadAxisMovement(pad, x), -RL.GetGamepadAxisMovement(pad, y));
 }

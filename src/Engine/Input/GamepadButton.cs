@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Gamepad buttons by position; "joystick button N" names the member with value N.</summary>
+/// <summary>Gamepad buttons by position; <see cref="Input.JoystickButtons"/> says which one each "joystick button N" names.</summary>
 public enum GamepadButton
 {
     South,

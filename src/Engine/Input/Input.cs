@@ -34,19 +34,35 @@ public static class Input
     public static bool GetButtonDown(GamepadButton b) => current.buttons.Contains(b) && !previous.buttons.Contains(b);
     public static bool GetButtonUp(GamepadButton b) => !current.buttons.Contains(b) && previous.buttons.Contains(b);
 
-    /// <summary>Generic joystick buttons by name, "joystick button 0" to "joystick button 15".</summary>
+    /// <summary>
+    /// The generic joystick buttons by number, in the order of a console controller's report: 0 Y, 1 B, 2 A, 3 X,
+    /// 4 L, 5 R, 6 ZL, 7 ZR, 8 minus, 9 plus, 10 and 11 the stick presses, 12–15 the pad up, down, left, right;
+    /// each stands on the desktop pad where the console's button of that name is put (A at the bottom, B at the
+    /// right, X at the left, Y at the top; minus the select or back button, plus the start or menu button).
+    /// </summary>
+    public static readonly IReadOnlyList<GamepadButton> JoystickButtons = new[]
+    {
+        GamepadButton.North, GamepadButton.East, GamepadButton.South, GamepadButton.West,
+        GamepadButton.LeftShoulder, GamepadButton.RightShoulder, GamepadButton.LeftTrigger, GamepadButton.RightTrigger,
+        GamepadButton.Select, GamepadButton.Start, GamepadButton.LeftStick, GamepadButton.RightStick,
+        GamepadButton.DpadUp, GamepadButton.DpadDown, GamepadButton.DpadLeft, GamepadButton.DpadRight,
+    };
+
+    /// <summary>Generic joystick buttons by name, "joystick button 0" to "joystick button 15" (<see cref="JoystickButtons"/>).</summary>
     public static bool GetKey(string name) => Joystick(name) is { } b && GetButton(b);
     public static bool GetKeyDown(string name) => Joystick(name) is { } b && GetButtonDown(b);
     public static bool GetKeyUp(string name) => Joystick(name) is { } b && GetButtonUp(b);
 
-    /// <summary>"Horizontal" (right positive) and "Vertical" (up positive) in [-1, 1], from arrows, WASD and the left stick.</summary>
+    /// <summary>"Horizontal" (right positive) and "Vertical" (up positive) in [-1, 1], from arrows, WASD, the gamepad's pad and its left stick.</summary>
     public static float GetAxis(string axis)
     {
         if (current.axes.TryGetValue(axis, out var scripted)) return scripted;
         return axis switch
         {
-            "Horizontal" => Combine(KeyAxis(KeyCode.RightArrow, KeyCode.D) - KeyAxis(KeyCode.LeftArrow, KeyCode.A), current.leftStick.X),
-            "Vertical" => Combine(KeyAxis(KeyCode.UpArrow, KeyCode.W) - KeyAxis(KeyCode.DownArrow, KeyCode.S), current.leftStick.Y),
+            "Horizontal" => Combine(KeyAxis(KeyCode.RightArrow, KeyCode.D) - KeyAxis(KeyCode.LeftArrow, KeyCode.A),
+                PadAxis(GamepadButton.DpadRight, GamepadButton.DpadLeft), current.leftStick.X),
+            "Vertical" => Combine(KeyAxis(KeyCode.UpArrow, KeyCode.W) - KeyAxis(KeyCode.DownArrow, KeyCode.S),
+                PadAxis(GamepadButton.DpadUp, GamepadButton.DpadDown), current.leftStick.Y),
             _ => 0f,
         };
     }
@@ -69,12 +85,16 @@ public static class Input
 
     private static float KeyAxis(KeyCode a, KeyCode b) => current.keys.Contains(a) || current.keys.Contains(b) ? 1f : 0f;
 
-    private static float Combine(float keys, float stick) => Math.Clamp(keys != 0 ? keys : stick, -1f, 1f);
+    private static float PadAxis(GamepadButton positive, GamepadButton negative) =>
+        (current.buttons.Contains(positive) ? 1f : 0f) - (current.buttons.Contains(negative) ? 1f : 0f);
+
+    /// <summary>Keys first, then the pad, then the stick: the first that leans answers.</summary>
+    private static float Combine(float keys, float pad, float stick) => Math.Clamp(keys != 0 ? keys : pad != 0 ? pad : stick, -1f, 1f);
 
     private static GamepadButton? Joystick(string name)
     {
         if (!name.StartsWith(JoystickButtonPrefix, StringComparison.Ordinal)) return null;
         if (!int.TryParse(name.AsSpan(JoystickButtonPrefix.Length), out var index)) return null;
-        return Enum.IsDefined(typeof(GamepadButton), index) ? (GamepadButton)index : null;
+        return index >= 0 && index < JoystickButtons.Count ? JoystickButtons[index] : null;
     }
 }

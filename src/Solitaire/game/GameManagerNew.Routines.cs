@@ -104,6 +104,7 @@ public abstract partial class GameManagerNew
         hintManager?.Clear();
         ResetUndoList();
         IsAutoFillUsed = true;
+        if (IsCursorActive) joyController!.handObject?.TurnOffHand();
         StartCoroutine(AutoFillEnum());
     }
 }

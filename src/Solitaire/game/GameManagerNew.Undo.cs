@@ -43,6 +43,7 @@ public abstract partial class GameManagerNew
         ResetUndoList();
         StartCoroutine(WaitAndPrepareHints(UndoSettleTime));
         foreach (var stack in allStacks) StartCoroutine(WaitAndFixCardsDistribution(UndoRespaceWait, stack));
+        if (IsCursorActive) joyController!.CheckSelectorAfterUndo(JoyController.ReselectAfterUndo);
         return true;
     }
 

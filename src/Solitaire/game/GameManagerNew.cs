@@ -55,8 +55,6 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
         IsAutoFillUsed = false;
     }
 
-    public virtual void SetupControlType() => SetControlType();
-
     public virtual bool IsGameFinished() => false;
     public virtual bool IsAutoFillReady() => false;
     public abstract IEnumerator AutoFillEnum();
@@ -74,9 +72,6 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public abstract void BackHandStack();
     public abstract void PrepareHints();
     public abstract List<StackNew> GetGoodPlacesFor(CardNew card);
-
-    /// <summary>Puts the stored control scheme in charge; the pointer is the one scheme this table has so far.</summary>
-    public void SetControlType() => touchController?.gameObject.SetActive(true);
 
     public void SetCamera(int cameraId)
     {

@@ -19,8 +19,6 @@ public sealed class TouchController : Component
     private CardNew? grabbed;
     private Vector3 grabbedAt;
 
-    private static bool InputAllowed => GameManagerNew.IsGameStarted && !GameManagerNew.IsGamePaused && !GameManagerNew.IsAutoFillUsed;
-
     public void Press(Vector2 pos)
     {
         if (isDragging)
@@ -74,9 +72,17 @@ public sealed class TouchController : Component
         if (gameManager != null && Hit(touchScreenPosition) is (var stack, { } card, _)) gameManager.OnTouchDouble(stack, card);
     }
 
+    /// <summary>Switched off in the middle of a drag (the cursor took over): the drag is over; the manager has put the cards back.</summary>
+    protected override void OnDisable()
+    {
+        isDragging = false;
+        dragOffsetVector = Vector2.Zero;
+        grabbed = null;
+    }
+
     protected override void Update()
     {
-        if (!InputAllowed) return;
+        if (!TableInputGate.TableTakesInput) return;
         var pos = Input.mousePosition;
         if (isDragging && Input.GetMouseButton(0)) Drag(pos);
         if (Input.GetMouseButtonDown(0) && !IsPointerOverUIObject(pos)) Press(pos);

@@ -33,6 +33,7 @@ public sealed class FreeCellTable : TableVariant
         manager.suitStacks = cells;
         manager.completeStacks = foundations;
         manager.tableStacks = columns;
+        StartStack = columns[0];
         manager.handStack = hand;
         manager.parentSuitStacks = cellsRow;
         manager.parentCompleteStacks = foundationsRow;

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The game scene: cameras, background, deck and hold points, hand, hint arrows, pointer input, HUD, pause overlay, dialogs and score screen, with the stored game's piles and manager.</summary>
+/// <summary>The game scene: cameras, background, deck and hold points, hand, hint arrows, cursor and pointer input, HUD, pause overlay, dialogs and score screen, with the stored game's piles and manager.</summary>
 public static class GameKlondikeScene
 {
     public const string Name = "GameKlondike";
@@ -16,6 +16,7 @@ public static class GameKlondikeScene
         var bg = TableBackground.Build(angle, topDown);
         var hand = PileBuilder.Hand();
         var hints = HintArrows.Build(variant.HintArrowCount);
+        var cursor = CursorBuilder.Build();
         var touch = new GameObject("TouchController").AddComponent<TouchController>();
         var deck = new GameObject("DeckPoint");
         deck.transform.position = TableGeometry.DeckPoint;
@@ -32,6 +33,7 @@ public static class GameKlondikeScene
         manager.holdPoint = hold.transform;
         manager.cardTemplate = CardTemplate.Create();
         touch.gameManager = manager;
+        CursorBuilder.Connect(cursor, manager, variant.StartStack);
         var hud = GameplayHudBuilder.Build(manager);
         var loading = UiBuilder.LoadingCover(LoadingSortingOrder);
         var scoreScreen = manager.scoreScreen = hud.scoreScreen = ScoreScreenBuilder.Build(loading);

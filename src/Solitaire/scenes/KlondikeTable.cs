@@ -41,6 +41,7 @@ public sealed class KlondikeTable : TableVariant
         var manager = go.AddComponent<Klondike_GameManagerNew>();
         manager.completeStacks = foundations;
         manager.tableStacks = columns;
+        StartStack = columns[0];
         manager.suitStack = stock;
         manager.discardStack = waste;
         manager.handStack = hand;

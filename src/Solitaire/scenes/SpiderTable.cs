@@ -36,6 +36,7 @@ public sealed class SpiderTable : TableVariant
         var manager = go.AddComponent<Spider_GameManagerNew>();
         manager.completeStacks = foundations;
         manager.tableStacks = columns;
+        StartStack = columns[0];
         manager.suitStack = stock;
         manager.handStack = hand;
         manager.parentCompleteStacks = foundationRow;

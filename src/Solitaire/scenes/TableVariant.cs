@@ -9,6 +9,9 @@ public abstract class TableVariant
     /// <summary>How much further back than the Klondike table's the cameras stand, in table units.</summary>
     public virtual float CameraBackOff => 0;
 
+    /// <summary>Where the gamepad cursor starts: the first column, once <see cref="AddManager"/> has built it.</summary>
+    public StackNew? StartStack { get; protected set; }
+
     /// <summary>Builds the piles and adds the game's manager to <paramref name="go"/> with its piles and <paramref name="hand"/> in place.</summary>
     public abstract GameManagerNew AddManager(Engine.GameObject go, StackNew hand);
 }

@@ -32,6 +32,7 @@ public sealed partial class FreeCell_GameManagerNew
             yield return step;
         }
         yield return new WaitForSeconds(AfterDealWait);
+        InitCursor();
         StartGame();
         PrepareHints();
     }
@@ -45,6 +46,7 @@ public sealed partial class FreeCell_GameManagerNew
             var cards = column.GetCards();
             for (var k = 0; k < cards.Count; k++) PlaceCard(cards[k], column, DealSlot(column, k, DealFanStep), CardNew.FaceUp);
         }
+        InitCursor();
         StartGame();
         PrepareHints();
     }

@@ -104,6 +104,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         }
         RevealDealtTops(Stock, tableStacks);
         yield return new WaitForSeconds(0.5f);
+        InitCursor();
         PrepareHints();
         // The hint button came on before the store was filled; show the real count from the start.
         gameHud?.ActualizeHintText();
@@ -122,6 +123,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         for (var i = 0; i < stock.Count; i++) PlaceCard(stock[i], Stock, DealSlot(Stock, i, 0), CardNew.FaceDown);
         RevealDealtTops(Stock, tableStacks);
         StartGame();
+        InitCursor();
         PrepareHints();
         gameHud?.ActualizeHintText();
     }

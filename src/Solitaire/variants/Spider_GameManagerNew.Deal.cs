@@ -33,6 +33,7 @@ public sealed partial class Spider_GameManagerNew
         yield return new WaitForSeconds(DealSettleWait);
         RevealDealtTops(Stock, tableStacks);
         yield return new WaitForSeconds(DealSettleWait);
+        InitCursor();
         StartGame();
         PrepareHints();
         // The hint button came on before the store was filled; show the real count from the start.
@@ -49,6 +50,7 @@ public sealed partial class Spider_GameManagerNew
             PlaceCard(card, stack, DealSlot(stack, stack.FindCardIndex(card), stack.yCardDistance), CardNew.FaceDown);
         }
         RevealDealtTops(Stock, tableStacks);
+        InitCursor();
         StartGame();
         PrepareHints();
         gameHud?.ActualizeHintText();

@@ -1,9 +1,9 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Raylib;
 using Solitaire.Tests.Game;
+using static Solitaire.Tests.Desktop.WindowSteps;
 
 namespace Solitaire.Tests.Desktop;
 
@@ -23,11 +23,7 @@ public class ScoreScreenWindowTests
     [SkippableFact]
     public void A_won_game_ends_on_the_score_screen_with_the_level_bar_moving_and_the_reward_popping_up()
     {
-        if (!RaylibHost.DisplayAvailable(out var reason))
-        {
-            Assert.False(Environment.GetEnvironmentVariable("REQUIRE_WINDOW_TESTS") == "1", $"REQUIRE_WINDOW_TESTS=1 but no window: {reason}");
-            Skip.If(true, $"No display for a window: {reason}");
-        }
+        SkipWithoutDisplay();
         using var host = new RaylibHost(new RaylibHostOptions { title = Title, width = 1280, height = 720 }, new MemoryPreferenceStore());
         host.Open();
         var table = Won(host);
@@ -63,12 +59,9 @@ public class ScoreScreenWindowTests
 
     private static void Click(RaylibHost host, Vector2 at)
     {
-        Skip.If(!OnPath("xdotool"), "xdotool is not installed");
         var x = ((int)at.X).ToString(CultureInfo.InvariantCulture);
         var y = ((int)at.Y).ToString(CultureInfo.InvariantCulture);
-        using var pointer = Process.Start("xdotool", ["search", "--name", Title, "mousemove", "--window", "%1", x, y, "sleep", "0.2", "click", "1"]);
-        while (!pointer.HasExited) host.Step();
-        Assert.Equal(0, pointer.ExitCode);
+        XDoTool(host, Title, "mousemove", "--window", "%1", x, y, "sleep", "0.2", "click", "1");
     }
 
     // Twelve levels in: the win's reward reaches the next one, which brings a quarter of a card-face set.
@@ -92,32 +85,6 @@ public class ScoreScreenWindowTests
         RunUntil(host, () => table.manager.scoreScreen!.gameObject.activeSelf, 10);
         return table;
     }
-
-    private static void RunFor(RaylibHost host, double seconds)
-    {
-        var end = Time.realtimeSinceStartup + seconds;
-        while (Time.realtimeSinceStartup < end) host.Step();
-    }
-
-    private static void RunUntil(RaylibHost host, Func<bool> condition, double timeoutSeconds)
-    {
-        var end = Time.realtimeSinceStartup + timeoutSeconds;
-        while (!condition())
-        {
-            Assert.True(Time.realtimeSinceStartup < end, "the window did not get there in time");
-            host.Step();
-        }
-    }
-
-    private static ScreenCapture Keep(ScreenCapture capture, string name)
-    {
-        var folder = Environment.GetEnvironmentVariable("SCREENSHOTS");
-        if (!string.IsNullOrEmpty(folder)) capture.SavePng(Path.Combine(folder, name));
-        return capture;
-    }
-
-    private static bool OnPath(string tool) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)));
 
     private static int Colours(ScreenCapture capture) =>
         Enumerable.Range(0, capture.width * capture.height).Select(i => BitConverter.ToInt32(capture.pixels, i * 4)).Distinct().Count();

@@ -39,7 +39,7 @@ internal sealed class ArrangedTable
 
     /// <summary>A fresh host, the game scene with the given settings, and a finished deal; with the program's services (in English) when asked.</summary>
     public static ArrangedTable Deal(int gameType = 0, int countingMethod = 0, bool skipAnimations = true, int width = 1280, int height = 720,
-        int variant = TableVariants.Klondike, bool withServices = false)
+        int variant = TableVariants.Klondike, bool withServices = false, int controlType = 0)
     {
         var host = new HeadlessHost(width, height);
         SolitaireGame.RegisterScenes();
@@ -52,6 +52,7 @@ internal sealed class ArrangedTable
         UserSystem.SetCountingMethod(countingMethod);
         UserSystem.SetAnimationSkipped(skipAnimations);
         UserSystem.SetGameVariant(variant);
+        UserSystem.SetControlMethod(controlType);
         SceneManager.LoadScene(GameKlondikeScene.Name);
         Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 20), "the deal did not end");
         // The deal's routine may still turn the column tops and prepare the first hints.
@@ -173,6 +174,16 @@ internal sealed class ArrangedTable
         manager.OnTouchDown(Stock, Stock.IsStackEmpty() ? null : Stock.GetTopCard(), Vector3.Zero);
         runFor(1.1);
     }
+
+    /// <summary>Where the manager sends the gamepad cursor from <paramref name="current"/>: "left", "right", "up" or "down".</summary>
+    public StackNew? Joy(string direction, StackNew current) => direction switch
+    {
+        "left" => manager.OnJoyLeft(current),
+        "right" => manager.OnJoyRight(current),
+        "up" => manager.OnJoyUp(current),
+        "down" => manager.OnJoyDown(current),
+        _ => throw new ArgumentException($"No direction {direction}"),
+    };
 
     /// <summary>The card <paramref name="code"/> names; where the deck holds several (Spider), the one on the table.</summary>
     public CardNew Card(string code)

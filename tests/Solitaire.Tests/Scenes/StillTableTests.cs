@@ -4,15 +4,28 @@ namespace Solitaire.Tests.Scenes;
 
 public class StillTableTests
 {
-    [Fact]
-    public void A_dealt_table_left_alone_needs_drawing_only_when_its_clock_ticks()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void A_dealt_table_left_alone_needs_drawing_only_when_its_clock_ticks(int controlType, bool carrying)
     {
         var host = new HeadlessHost();
         SolitaireGame.RegisterScenes();
+        UserSystem.SetControlMethod(controlType);
         SceneManager.LoadScene(GameKlondikeScene.Name);
         Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 10));
         // The music's fade-in and the first hints settle within a couple of seconds of the deal.
         host.RunFor(2.5);
+        if (carrying)
+        {
+            // The cursor holds the first column's card: it and the hand stay still too.
+            host.PressKey(KeyCode.Return);
+            host.Step();
+            host.ReleaseKey(KeyCode.Return);
+            host.RunFor(1);
+            Assert.False(GameManagerNew.Instance!.handStack!.IsStackEmpty());
+        }
         var clock = GameManagerNew.Instance!.gameHud!.timeText!;
 
         var drawn = new List<string>();

@@ -10,7 +10,11 @@ namespace Solitaire.Tests.Soak;
 /// </summary>
 internal sealed class Soak
 {
-    private static readonly KeyCode[] Keys = { KeyCode.H, KeyCode.U, KeyCode.C, KeyCode.Escape, KeyCode.Space, KeyCode.Return, KeyCode.Alpha6 };
+    private static readonly KeyCode[] Keys =
+    {
+        KeyCode.H, KeyCode.U, KeyCode.C, KeyCode.Escape, KeyCode.Space, KeyCode.Return, KeyCode.Alpha6,
+        KeyCode.LeftArrow, KeyCode.RightArrow, KeyCode.UpArrow, KeyCode.DownArrow, KeyCode.Backspace, KeyCode.W, KeyCode.D,
+    };
     private static readonly GamepadButton[] Buttons = Enum.GetValues<GamepadButton>();
 
     private readonly Random random;
@@ -28,6 +32,8 @@ internal sealed class Soak
         UserSystem.SetGameType(random.Next(2));
         UserSystem.SetCountingMethod(random.Next(2));
         UserSystem.SetAnimationSkipped(random.Next(3) == 0);
+        UserSystem.SetControlMethod(random.Next(2));
+        UserSystem.SetGameVariant(random.Next(3));
         SceneManager.LoadScene(scene);
         Debug.LineLogged += (level, message) => { if (level == LogLevel.Error) errors.Add(message); };
     }

@@ -37,7 +37,7 @@ public class FreeCellJoyTests
         var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange("C0: 9D" + Others);
         var current = from == "hand" ? table.Hand : table.Pile(from);
 
-        Assert.Equal(to, table.Name(Direction(table.manager, direction, current)));
+        Assert.Equal(to, table.Name(table.Joy(direction, current)));
     }
 
     [Theory]
@@ -79,12 +79,4 @@ public class FreeCellJoyTests
 
         Assert.Equal(best, table.Name(table.manager.FindBestStackForHandStack()));
     }
-
-    private static StackNew? Direction(GameManagerNew manager, string direction, StackNew current) => direction switch
-    {
-        "left" => manager.OnJoyLeft(current),
-        "right" => manager.OnJoyRight(current),
-        "up" => manager.OnJoyUp(current),
-        _ => manager.OnJoyDown(current),
-    };
 }

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using Engine;
+using Engine.Raylib;
+
+namespace Solitaire.Tests.Desktop;
+
+/// <summary>What the tests in the real window share: the skip without a display, running the window in real time, and input through the X server.</summary>
+internal static class WindowSteps
+{
+    /// <summary>Skips the test without a display, unless REQUIRE_WINDOW_TESTS=1 says that there must be one.</summary>
+    public static void SkipWithoutDisplay()
+    {
+        if (RaylibHost.DisplayAvailable(out var reason)) return;
+        Assert.False(Environment.GetEnvironmentVariable("REQUIRE_WINDOW_TESTS") == "1", $"REQUIRE_WINDOW_TESTS=1 but no window: {reason}");
+        Skip.If(true, $"No display for a window: {reason}");
+    }
+
+    public static void RunFor(RaylibHost host, double seconds)
+    {
+        var end = Time.realtimeSinceStartup + seconds;
+        while (Time.realtimeSinceStartup < end) host.Step();
+    }
+
+    public static void RunUntil(RaylibHost host, Func<bool> condition, double timeoutSeconds)
+    {
+        var end = Time.realtimeSinceStartup + timeoutSeconds;
+        while (!condition())
+        {
+            Assert.True(Time.realtimeSinceStartup < end, "the window did not get there in time");
+            host.Step();
+        }
+    }
+
+    /// <summary>Runs xdotool on the window named <paramref name="title"/> (its commands after "--window %1"), stepping the window meanwhile.</summary>
+    public static void XDoTool(RaylibHost host, string title, params string[] commands)
+    {
+        Skip.If(!OnPath("xdotool"), "xdotool is not installed");
+        using var tool = Process.Start("xdotool", ["search", "--name", title, .. commands]);
+        while (!tool.HasExited) host.Step();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    public static ScreenCapture Keep(ScreenCapture capture, string name)
+    {
+        var folder = Environment.GetEnvironmentVariable("SCREENSHOTS");
+        if (!string.IsNullOrEmpty(folder)) capture.SavePng(Path.Combine(folder, name));
+        return capture;
+    }
+
+    private static bool OnPath(string tool) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)));
+}
