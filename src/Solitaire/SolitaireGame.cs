@@ -6,12 +6,14 @@ namespace Solitaire;
 public static class SolitaireGame
 {
     public const string Title = "Solitaire Parlour";
-    public const string FirstScene = GameKlondikeScene.Name;
+    public const string FirstScene = Constants.SCENE_INIT;
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } = new[]
     {
-        new SceneDefinition(TitleScene.Name, TitleScene.Build),
-        new SceneDefinition(GameKlondikeScene.Name, GameKlondikeScene.Build),
+        WithServices(Constants.SCENE_INIT, InitScene.Build),
+        WithServices(Constants.SCENE_SPLASH, SplashScene.Build),
+        WithServices(Constants.SCENE_LOADING, LoadingSceneBuilder.Build),
+        WithServices(Constants.SCENE_GAME, GameKlondikeScene.Build),
     };
 
     /// <summary>The card pictures, one provider for the whole run so that what is made ahead is what the table loads.</summary>
@@ -22,13 +24,20 @@ public static class SolitaireGame
 
     public static bool HasScene(string name) => Scenes.Any(s => s.Name == name);
 
-    /// <summary>The components that live for the whole run: the preference layer, the language service, the sound and the career.</summary>
+    /// <summary>Where the ways to the menu lead: the menu once the program has it, until then a fresh deal.</summary>
+    public static string MenuScene => HasScene(Constants.SCENE_MENU) ? Constants.SCENE_MENU : Constants.SCENE_GAME;
+
+    /// <summary>
+    /// Creates those of the components that live for the whole run that are not alive yet: the preference layer, the
+    /// language service, the sound and the career. The first scene of a run makes them all, whichever scene it is.
+    /// </summary>
     public static void StartServices()
     {
-        Persistent("NintendoSwitch").AddComponent<NintendoSwitch>();
-        Persistent("Bootstrap").AddComponent<Bootstrap>();
-        SoundSystemBuilder.Build(Persistent("SoundSystem"));
-        CareerBuilder.Build(Persistent("UserCareer"), Persistent("UserCareer_Stats"), Persistent("Career_Achivements"));
+        if (NintendoSwitch.instance is not { IsDestroyed: false }) Persistent("NintendoSwitch").AddComponent<NintendoSwitch>();
+        if (GameObject.FindObjectOfType<Bootstrap>() == null) Persistent("Bootstrap").AddComponent<Bootstrap>();
+        if (SoundSystem.Instance == null) SoundSystemBuilder.Build(Persistent("SoundSystem"));
+        if (UserCareer.Instance == null)
+            CareerBuilder.Build(Persistent("UserCareer"), Persistent("UserCareer_Stats"), Persistent("Career_Achivements"));
     }
 
     public static void RegisterScenes()
@@ -39,6 +48,13 @@ public static class SolitaireGame
         Resources.Register(CareerIcons);
         foreach (var scene in Scenes) SceneManager.Register(scene);
     }
+
+    /// <summary>A scene that starts the missing services before its own objects, so that a scene started directly has them too.</summary>
+    private static SceneDefinition WithServices(string name, Action build) => new(name, () =>
+    {
+        StartServices();
+        build();
+    });
 
     private static GameObject Persistent(string name)
     {

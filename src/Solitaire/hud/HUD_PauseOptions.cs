@@ -96,7 +96,7 @@ public sealed partial class HUD_PauseOptions : Component
         UserCareer_Stats.Instance?.AddGameLose();
         Time.timeScale = 1;
         loadingScreen?.SetActive(true);
-        SceneManager.LoadScene(SolitaireGame.HasScene(HUD_ScoreScreen.MenuScene) ? HUD_ScoreScreen.MenuScene : GameKlondikeScene.Name);
+        SceneManager.LoadScene(SolitaireGame.MenuScene);
     }
 
     protected override void Start()
