@@ -23,7 +23,7 @@ internal static class BackdropArt
         var canvas = Glow(PaperCentre, PaperEdge);
         canvas.Stroke(VectorPath.Rect(22, 22, Width - 44, Height - 44), 2, PaperRule);
         canvas.Stroke(VectorPath.Rect(30, 30, Width - 60, Height - 60), 1, PaperRule.WithAlpha(0.6f));
-        return canvas.ToTexture("SplashBackdrop");
+        return canvas.ToTexture("SplashBackdrop", () => Paper().pixels);
     }
 
     public static Texture2D Felt()
@@ -33,7 +33,7 @@ internal static class BackdropArt
         for (var x = -Height; x < Width + Height; x += LatticeStep)
             lattice.MoveTo(x, 0).LineTo(x + Height, Height).MoveTo(x + Height, 0).LineTo(x, Height);
         canvas.Stroke(lattice, 1.5f, FeltLattice, LineCap.Butt);
-        return canvas.ToTexture("LoadingBackdrop");
+        return canvas.ToTexture("LoadingBackdrop", () => Felt().pixels);
     }
 
     /// <summary>A picture lit in the middle, darkening towards its corners.</summary>

@@ -29,7 +29,7 @@ internal static class GameLogoArt
         PaintFan(canvas, new Vector2(Middle, plaque.y + 130));
         PaintName(canvas, "SOLITAIRE", plaque.center.Y - NameHeight / 2 - 8);
         PaintRibbon(canvas, plaque.yMax - 10);
-        return canvas.ToTexture("GameLogo");
+        return canvas.ToTexture("GameLogo", () => Make().pixels);
     }
 
     private static void PaintPlaque(RasterCanvas canvas, Rect r)

@@ -28,7 +28,7 @@ internal static class StudioLogoArt
         canvas.Fill(GlyphPainter.Centred(canvas, "PG", MonogramFace, Middle, MedallionY - MonogramHeight / 2, MonogramHeight), Ink);
         canvas.Fill(GlyphPainter.Centred(canvas, "PARLOUR GAMES", NameFace, Middle, 352, 52), Ink);
         PaintRule(canvas, 434);
-        return canvas.ToTexture("StudioLogo");
+        return canvas.ToTexture("StudioLogo", () => Make().pixels);
     }
 
     private static void PaintMedallion(RasterCanvas canvas, Vector2 centre)
