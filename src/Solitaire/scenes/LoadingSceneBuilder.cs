@@ -3,12 +3,14 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The loading screen: a slowly turning card on felt at the left, the tip on a panel at the right, "Loading…" below it.</summary>
+/// <summary>The loading screen: a card on felt at the left that shows its face and its back in turn, the tip on a panel at the right, "Loading…" below it.</summary>
 public static class LoadingSceneBuilder
 {
-    private const float CardScale = 1.6f;
-    private const float TurnSeconds = 6f;
-    private const float CardTilt = -8f;
+    private const float CardScale = 1.8f;
+    private const float RestSeconds = 1.6f;
+    private const float TurnSeconds = 0.9f;
+    private const float RestAngle = -24f;
+    private const float CardTilt = -6f;
     private static readonly Vector3 CardAt = new(-4.6f, 0.3f, 0);
     private static readonly Vector3 BackdropAt = new(0, 0, 12);
     private static readonly Vector2 BackdropSize = new(48, 27);
@@ -47,17 +49,24 @@ public static class LoadingSceneBuilder
         renderer.material = new Material(StartupArt.LoadingBackdrop);
     }
 
+    /// <summary>The card rests on its face, turns over to its back, rests, and turns on round to its face, over and over.</summary>
     private static Transform TurningCard()
     {
         var card = CardTemplate.Pictures(CardScale).Instantiate().transform;
         card.position = CardAt;
-        var turn = 0f;
-        Tweens.To(card, () => turn, angle =>
-            {
-                turn = angle;
-                card.localEulerAngles = new Vector3(CardTilt, angle, 0);
-            }, 360, TurnSeconds)
-            .SetEase(Ease.Linear).SetLoops(-1).SetUpdate(true);
+        var turn = RestAngle;
+        void Show(float angle)
+        {
+            turn = angle;
+            card.localEulerAngles = new Vector3(CardTilt, angle, 0);
+        }
+        Show(RestAngle);
+        Tweens.Sequence(card)
+            .AppendInterval(RestSeconds)
+            .Append(Tweens.To(card, () => turn, Show, RestAngle + 180, TurnSeconds).SetEase(Ease.InOutSine))
+            .AppendInterval(RestSeconds)
+            .Append(Tweens.To(card, () => turn, Show, RestAngle + 360, TurnSeconds).SetEase(Ease.InOutSine))
+            .SetLoops(-1).SetUpdate(true);
         return card;
     }
 
@@ -67,10 +76,10 @@ public static class LoadingSceneBuilder
         UiBuilder.Panel(panel, PanelColour, UiSprites.Panel).raycastTarget = false;
         UiBuilder.Translated(UiBuilder.Rect("Header", panel.transform, new Vector2(0.5f, 1), new Vector2(0, -34), new Vector2(880, 70)),
             "TID_TIP", 52, TextAnchor.MiddleCenter, HeadlineColour, FontStyle.Bold);
-        var tip = UiBuilder.Label(UiBuilder.Rect("Tip", panel.transform, new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(860, 300)),
-            40, TextAnchor.MiddleCenter, TextColour);
+        var tip = UiBuilder.Label(UiBuilder.Rect("Tip", panel.transform, new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(860, 320)),
+            48, TextAnchor.MiddleCenter, TextColour);
         UiBuilder.Translated(UiBuilder.Rect("Caption", canvas, new Vector2(1, 0), new Vector2(-80, 60), new Vector2(600, 80)),
             "TID_LOADING", 48, TextAnchor.MiddleRight, TextColour);
-        return UiBuilder.Fitted(tip, 24);
+        return UiBuilder.Fitted(tip, 28);
     }
 }
