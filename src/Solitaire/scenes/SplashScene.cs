@@ -18,6 +18,7 @@ public static class SplashScene
         var go = new GameObject("Splash");
         go.SetActive(false);
         var splash = go.AddComponent<Splash>();
+        splash.transparentColor = Color.white.WithAlpha(0);
         splash.studioLogo = Picture(Centred("StudioLogo", canvas, StudioLogoSize), StartupArt.StudioLogo);
         splash.gameLogo = Picture(Centred("GameLogo", canvas, GameLogoSize), StartupArt.GameLogo);
         splash.fadeToBlack = UiBuilder.Fill("FadeToBlack", canvas).AddComponent<Image>();

@@ -12,7 +12,7 @@ public sealed class Splash : Component
     public const float StudioFadeSeconds = 2f;
     public const float StudioScale = 1.2f;
 
-    public Color transparentColor = Color.white.WithAlpha(0);
+    public Color transparentColor;
     public Image? studioLogo;
     public Image? gameLogo;
     public Image? fadeToBlack;

@@ -50,19 +50,19 @@ internal static partial class CardGlyphs
 
     private static CardGlyph O() => new(0.72f, new VectorPath().AddEllipse(new Vector2(0.36f, 0.5f), 0.36f, 0.5f), new VectorPath());
 
-    private static CardGlyph P() => new(0.54f,
-        new VectorPath().MoveTo(0, 1).LineTo(0, 0).LineTo(0.28f, 0)
-            .CubicTo(0.45f, 0, 0.54f, 0.1f, 0.54f, 0.26f)
-            .CubicTo(0.54f, 0.42f, 0.45f, 0.53f, 0.28f, 0.53f)
-            .LineTo(0, 0.53f),
-        new VectorPath().MoveTo(-0.12f, 0).LineTo(0, 0).MoveTo(-0.12f, 1).LineTo(0.14f, 1));
+    private static CardGlyph P() => new(0.54f, StemAndBowl(0.53f), StemSerifs());
 
     private static CardGlyph R() => new(0.6f,
-        new VectorPath().MoveTo(0, 1).LineTo(0, 0).LineTo(0.28f, 0)
-            .CubicTo(0.45f, 0, 0.54f, 0.1f, 0.54f, 0.25f)
-            .CubicTo(0.54f, 0.4f, 0.45f, 0.5f, 0.28f, 0.5f)
-            .LineTo(0, 0.5f).MoveTo(0.26f, 0.5f).LineTo(0.6f, 1),
-        new VectorPath().MoveTo(-0.12f, 0).LineTo(0, 0).MoveTo(-0.12f, 1).LineTo(0.14f, 1).MoveTo(0.5f, 1).LineTo(0.7f, 1));
+        StemAndBowl(0.5f).MoveTo(0.26f, 0.5f).LineTo(0.6f, 1),
+        StemSerifs().MoveTo(0.5f, 1).LineTo(0.7f, 1));
+
+    /// <summary>The stem and the bowl that P and R share, the bowl closing at <paramref name="waist"/>.</summary>
+    private static VectorPath StemAndBowl(float waist) => new VectorPath().MoveTo(0, 1).LineTo(0, 0).LineTo(0.28f, 0)
+        .CubicTo(0.45f, 0, 0.54f, 0.1f, 0.54f, waist / 2)
+        .CubicTo(0.54f, waist * 0.8f, 0.45f, waist, 0.28f, waist)
+        .LineTo(0, waist);
+
+    private static VectorPath StemSerifs() => new VectorPath().MoveTo(-0.12f, 0).LineTo(0, 0).MoveTo(-0.12f, 1).LineTo(0.14f, 1);
 
     private static CardGlyph S() => new(0.5f,
         new VectorPath().MoveTo(0.48f, 0.14f)
