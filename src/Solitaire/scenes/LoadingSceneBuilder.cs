@@ -36,7 +36,10 @@ public static class LoadingSceneBuilder
         loading.reverseRenderer = card.GetChild(1).gameObject.GetComponent<MeshRenderer>();
         loading.averseTextures = DeckPreviews.Faces();
         loading.reverseTextures = DeckPreviews.Backs();
-        loading.tipText = TipPanel(UiBuilder.Canvas("Canvas", 0).transform);
+        var canvas = UiBuilder.Canvas("Canvas", 0).transform;
+        loading.tipText = TipPanel(canvas);
+        UiBuilder.Translated(UiBuilder.Rect("Caption", canvas, new Vector2(1, 0), new Vector2(-80, 60), new Vector2(600, 80)),
+            "TID_LOADING", 48, TextAnchor.MiddleRight, TextColour);
         go.SetActive(true);
     }
 
@@ -78,8 +81,6 @@ public static class LoadingSceneBuilder
             "TID_TIP", 52, TextAnchor.MiddleCenter, HeadlineColour, FontStyle.Bold);
         var tip = UiBuilder.Label(UiBuilder.Rect("Tip", panel.transform, new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(860, 320)),
             48, TextAnchor.MiddleCenter, TextColour);
-        UiBuilder.Translated(UiBuilder.Rect("Caption", canvas, new Vector2(1, 0), new Vector2(-80, 60), new Vector2(600, 80)),
-            "TID_LOADING", 48, TextAnchor.MiddleRight, TextColour);
         return UiBuilder.Fitted(tip, 28);
     }
 }
