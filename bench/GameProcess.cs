@@ -1,17 +1,20 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Bench;
 
-/// <summary>One run of the program on a display with a fresh preference folder; killed and cleaned up on dispose.</summary>
+/// <summary>One run of the program on a display with a fresh preference folder, in a scene or the first; killed and cleaned up on dispose.</summary>
 public sealed class GameProcess : IDisposable
 {
     private readonly Process process;
     private readonly string prefs = Directory.CreateTempSubdirectory("startup-bench-").FullName;
+    private readonly ConcurrentQueue<string> lines = new();
     private string lastLine = "";
 
-    public GameProcess(string program, string display, IEnumerable<string> settings)
+    public GameProcess(string program, string display, string? scene, IEnumerable<string> settings)
     {
         var args = new List<string> { "--prefs", prefs };
+        if (scene != null) args.AddRange(["--scene", scene]);
         foreach (var setting in settings) args.AddRange(["--set", setting]);
         SinceStart = Stopwatch.StartNew();
         process = Tools.Start(program, display, args);
@@ -26,6 +29,9 @@ public sealed class GameProcess : IDisposable
     public Stopwatch SinceStart { get; }
 
     public int Pid => process.Id;
+
+    /// <summary>Every line the program has written so far, standard output and error together.</summary>
+    public IEnumerable<string> Lines => lines;
 
     /// <summary>Throws if the program has ended, with its last line of output.</summary>
     public void CheckRunning()
@@ -51,6 +57,8 @@ public sealed class GameProcess : IDisposable
 
     private void Remember(object sender, DataReceivedEventArgs line)
     {
-        if (!string.IsNullOrWhiteSpace(line.Data)) lastLine = line.Data;
+        if (string.IsNullOrWhiteSpace(line.Data)) return;
+        lastLine = line.Data;
+        lines.Enqueue(line.Data);
     }
 }

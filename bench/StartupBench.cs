@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Bench;
 
 /// <summary>
-/// Start-up and rest of the real program, each run on a virtual display of its own with fresh preferences: when the
-/// window maps, when the table first shows, when the deal stops moving, memory, CPU of a still table and of a drag.
+/// Start-up and rest of the real program, each run on a virtual display of its own with fresh preferences. Started
+/// straight into a deal: when the window maps, when the table first shows, when the deal stops moving, memory, CPU of a
+/// still table and of a drag. Started in its first scene: when each scene of the way to the menu first shows.
 /// </summary>
 public static class StartupBench
 {
@@ -21,6 +22,8 @@ public static class StartupBench
         PrintPlain(plain);
         var skipped = Measure(program, runs, [SkipAnimations], atRest: false);
         if (skipped != null) PrintSkipped(skipped);
+        var splash = MeasureSplash(program, runs);
+        if (splash != null) PrintSplash(splash);
     }
 
     private static bool CanRun(out string program)
@@ -48,6 +51,21 @@ public static class StartupBench
         catch (Exception problem) when (problem is InvalidOperationException or TimeoutException or InvalidDataException or IOException)
         {
             Console.WriteLine($"startup: run {figures.Count + 1} failed, {problem.Message}");
+            return null;
+        }
+    }
+
+    private static List<IReadOnlyList<(string Scene, double Shown)>>? MeasureSplash(string program, int runs)
+    {
+        var shown = new List<IReadOnlyList<(string Scene, double Shown)>>();
+        try
+        {
+            for (var i = 0; i < runs; i++) shown.Add(SplashRun.Measure(program));
+            return shown;
+        }
+        catch (Exception problem) when (problem is InvalidOperationException or TimeoutException or IOException)
+        {
+            Console.WriteLine($"startup, first scene: run {shown.Count + 1} failed, {problem.Message}");
             return null;
         }
     }
@@ -84,6 +102,14 @@ public static class StartupBench
         Console.WriteLine($"startup, --set {SkipAnimations}: {runs.Count} runs{Unsettled(watch)}");
         SpreadFigures.PrintHeader();
         PrintPicture(watch);
+    }
+
+    private static void PrintSplash(List<IReadOnlyList<(string Scene, double Shown)>> runs)
+    {
+        Console.WriteLine($"startup, from the first scene: {runs.Count} runs; when each scene first showed, as the program logs it");
+        SpreadFigures.PrintHeader();
+        foreach (var scene in runs[0].Select(s => s.Scene))
+            SpreadFigures.Print($"  '{scene}' on screen", runs.Select(r => r.Where(s => s.Scene == scene).Select(s => (double?)s.Shown).FirstOrDefault()), "s");
     }
 
     private static void PrintPicture(List<PictureTimes> watch)

@@ -4,7 +4,7 @@ using Solitaire;
 
 namespace Bench;
 
-/// <summary>One start of the program on a virtual display of its own, measured from outside the game's process.</summary>
+/// <summary>One start of the program straight into a deal, on a virtual display of its own, measured from outside the game's process.</summary>
 public static class StartupRun
 {
     public const int Width = 1280, Height = 720;
@@ -20,7 +20,7 @@ public static class StartupRun
     public static StartupFigures Measure(string program, IEnumerable<string> settings, bool atRest)
     {
         using var display = new VirtualDisplay(Width, Height);
-        using var game = new GameProcess(program, display.Name, settings);
+        using var game = new GameProcess(program, display.Name, Constants.SCENE_GAME, settings);
         var (window, mapped) = WaitForWindow(game, display.Name);
         var capture = new WindowCapture(display.Name, window);
         var picture = new PictureWatch(capture, game.SinceStart).Watch(WatchDeadline);
@@ -55,7 +55,7 @@ public static class StartupRun
         return (100 * (ProcessStats.CpuSeconds(game.Pid) - cpu) / seconds, seconds);
     }
 
-    private static (string Window, double Mapped) WaitForWindow(GameProcess game, string display)
+    public static (string Window, double Mapped) WaitForWindow(GameProcess game, string display)
     {
         string[] search = ["search", "--onlyvisible", "--name", $"^{Regex.Escape(SolitaireGame.Title)}$"];
         while (game.SinceStart.Elapsed < MapLimit)

@@ -28,6 +28,7 @@ public sealed class RaylibHost : IDisposable
     private X11Events? x11;
     private bool pacedToDisplay;
     private Scene? collectedAfter;
+    private Scene? shownScene;
 
     /// <param name="preferences">The store the engine's preferences use; an in-memory one when null.</param>
     public RaylibHost(RaylibHostOptions? options = null, IPreferenceStore? preferences = null)
@@ -169,6 +170,7 @@ public sealed class RaylibHost : IDisposable
         Rlgl.DrawRenderBatchActive();
         RL.SwapScreenBuffer();
         if (++framesPresented == 1) LogFirstFrame();
+        LogSceneShown();
         renderer.EvictIdle(framesPresented);
         return capture ? shot : null;
     }
@@ -233,11 +235,18 @@ public sealed class RaylibHost : IDisposable
         if (++framesPresented == 1) LogFirstFrame();
     }
 
-    private static void LogFirstFrame()
+    private static void LogFirstFrame() => Debug.Log(FormattableString.Invariant($"First frame on screen {SinceProcessStart():F2} s after the process started."));
+
+    /// <summary>Logs the first frame of each scene on screen, so that the way through the start-up can be timed from outside.</summary>
+    private void LogSceneShown()
     {
-        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Debug.Log($"First frame on screen {sinceStart.TotalSeconds:F2} s after the process started.");
+        var scene = SceneManager.GetActiveScene();
+        if (scene == shownScene || !scene.IsValid) return;
+        shownScene = scene;
+        Debug.Log(FormattableString.Invariant($"Scene '{scene.name}' first on screen {SinceProcessStart():F2} s after the process started."));
     }
+
+    private static double SinceProcessStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     private void RequireOpen()
     {

@@ -5,7 +5,7 @@ namespace Solitaire.Desktop;
 /// <summary>The program's options: parsed into <see cref="LaunchOptions"/>, or refused with a one-line reason.</summary>
 public sealed class CommandLine
 {
-    private readonly Option<string> scene = new("--scene") { Description = "Scene to start in", HelpName = "NAME" };
+    private readonly Option<string> scene = new("--scene") { Description = "Scene to start in: " + SceneNames, HelpName = "NAME" };
     private readonly Option<string> prefs = new("--prefs") { Description = "Folder of the preference file and the log", HelpName = "DIR" };
     private readonly Option<string> screenshot = new("--screenshot") { Description = "Write a PNG of the window, then exit", HelpName = "FILE" };
     private readonly Option<double> screenshotAfter = new("--screenshot-after")
@@ -31,6 +31,8 @@ public sealed class CommandLine
         HelpName = "NAME",
     };
     private readonly RootCommand root;
+
+    public static string SceneNames => string.Join(", ", SolitaireGame.Scenes.Select(s => s.Name));
 
     public CommandLine(string title)
     {

@@ -40,7 +40,7 @@ public static class Launcher
         foreach (var setting in options.Settings)
             if (!SettingAssignment.TryParse(setting, out _, out _, out var refusal)) return refusal;
         if (!SolitaireGame.HasScene(options.Scene))
-            return $"Unknown scene '{options.Scene}'.";
+            return $"Unknown scene '{options.Scene}'; the scenes are {CommandLine.SceneNames}.";
         if (!FilePreferenceStore.CheckWritableFolder(options.PrefsFolder, out var reason))
             return $"Cannot write to the preferences folder '{options.PrefsFolder}': {reason}";
         if (options.ScreenshotPath is { } shot && Path.GetDirectoryName(Path.GetFullPath(shot)) is { } folder && !Directory.Exists(folder))
@@ -71,7 +71,6 @@ public static class Launcher
             return new RaylibHost(hostOptions, preferences).Run(() =>
             {
                 SolitaireGame.RegisterScenes();
-                SolitaireGame.StartServices();
                 MenuScene.OpenOn = options.MenuScreen;
                 SceneManager.LoadScene(options.Scene);
             });

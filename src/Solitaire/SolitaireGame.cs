@@ -6,13 +6,15 @@ namespace Solitaire;
 public static class SolitaireGame
 {
     public const string Title = "Solitaire Parlour";
-    public const string FirstScene = GameKlondikeScene.Name;
+    public const string FirstScene = Constants.SCENE_INIT;
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } = new[]
     {
-        new SceneDefinition(TitleScene.Name, TitleScene.Build),
-        new SceneDefinition(GameKlondikeScene.Name, GameKlondikeScene.Build),
-        new SceneDefinition(MenuScene.Name, MenuScene.Build),
+        WithServices(Constants.SCENE_INIT, InitScene.Build),
+        WithServices(Constants.SCENE_SPLASH, SplashScene.Build),
+        WithServices(Constants.SCENE_LOADING, LoadingSceneBuilder.Build),
+        WithServices(Constants.SCENE_GAME, GameKlondikeScene.Build),
+        WithServices(Constants.SCENE_MENU, MenuScene.Build),
     };
 
     /// <summary>The card pictures, one provider for the whole run so that what is made ahead is what the table loads.</summary>
@@ -23,13 +25,17 @@ public static class SolitaireGame
 
     public static bool HasScene(string name) => Scenes.Any(s => s.Name == name);
 
-    /// <summary>The components that live for the whole run: the preference layer, the language service, the sound and the career.</summary>
+    /// <summary>
+    /// Creates those of the components that live for the whole run that are not alive yet: the preference layer, the
+    /// language service, the sound and the career. The first scene of a run makes them all, whichever scene it is.
+    /// </summary>
     public static void StartServices()
     {
-        Persistent("NintendoSwitch").AddComponent<NintendoSwitch>();
-        Persistent("Bootstrap").AddComponent<Bootstrap>();
-        SoundSystemBuilder.Build(Persistent("SoundSystem"));
-        CareerBuilder.Build(Persistent("UserCareer"), Persistent("UserCareer_Stats"), Persistent("Career_Achivements"));
+        if (NintendoSwitch.instance is not { IsDestroyed: false }) Persistent("NintendoSwitch").AddComponent<NintendoSwitch>();
+        if (GameObject.FindObjectOfType<Bootstrap>() == null) Persistent("Bootstrap").AddComponent<Bootstrap>();
+        if (SoundSystem.Instance == null) SoundSystemBuilder.Build(Persistent("SoundSystem"));
+        if (UserCareer.Instance == null)
+            CareerBuilder.Build(Persistent("UserCareer"), Persistent("UserCareer_Stats"), Persistent("Career_Achivements"));
     }
 
     public static void RegisterScenes()
@@ -40,6 +46,13 @@ public static class SolitaireGame
         Resources.Register(CareerIcons);
         foreach (var scene in Scenes) SceneManager.Register(scene);
     }
+
+    /// <summary>A scene that starts the missing services before its own objects, so that a scene started directly has them too.</summary>
+    private static SceneDefinition WithServices(string name, Action build) => new(name, () =>
+    {
+        StartServices();
+        build();
+    });
 
     private static GameObject Persistent(string name)
     {

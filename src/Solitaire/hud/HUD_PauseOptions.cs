@@ -100,7 +100,7 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
         UserCareer_Stats.Instance?.AddGameLose();
         Time.timeScale = 1;
         loadingScreen?.SetActive(true);
-        SceneManager.LoadScene(SolitaireGame.HasScene(HUD_ScoreScreen.MenuScene) ? HUD_ScoreScreen.MenuScene : GameKlondikeScene.Name);
+        SceneManager.LoadScene(Constants.SCENE_MENU);
     }
 
     protected override void Start()

@@ -10,7 +10,6 @@ public sealed partial class HUD_ScoreScreen : Component
 {
     /// <summary>Real seconds before the console buttons work, so that a press meant for the table does not leave the screen.</summary>
     public const float ButtonLockSeconds = 2f;
-    public const string MenuScene = "Menu";
 
     public Text? mainWinLoseText;
     public Text? pointsTextArea;
@@ -60,7 +59,7 @@ public sealed partial class HUD_ScoreScreen : Component
         RecordPoints(score);
     }
 
-    public void GoMenu() => Leave(SolitaireGame.HasScene(MenuScene) ? MenuScene : GameKlondikeScene.Name);
+    public void GoMenu() => Leave(Constants.SCENE_MENU);
 
     public void RestartGame() => Leave(GameKlondikeScene.Name);
 

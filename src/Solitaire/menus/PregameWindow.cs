@@ -19,7 +19,6 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
     public const float CoolDownSeconds = 0.2f;
     public const float MoveCoolDownSeconds = 0.21f;
     public const float CoverSeconds = 0.5f;
-    public const string LoadingSceneName = "LoadingScene";
 
     public List<GameObject> selectableItems = new();
     public GameObject? selector;
@@ -89,7 +88,7 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
         loadingScreen.TweenColor(Color.black, CoverSeconds).OnComplete(LoadGame);
     }
 
-    private static void LoadGame() => SceneManager.LoadScene(SolitaireGame.HasScene(LoadingSceneName) ? LoadingSceneName : GameKlondikeScene.Name);
+    private static void LoadGame() => SceneManager.LoadScene(Constants.SCENE_LOADING);
 
     public void SelectRow(int row)
     {

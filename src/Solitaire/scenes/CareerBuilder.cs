@@ -61,12 +61,8 @@ public static class CareerBuilder
         popup.musicUnlock.sprite = Resources.Load<Sprite>(MusicIconPath);
         // Until the icon is painted the area stays empty rather than a white block.
         popup.musicUnlock.enabled = popup.musicUnlock.sprite != null;
-        popup.averseTextures = Enumerable.Range(0, UserCareer.AVERSE_COUNT)
-            .Select(set => new Lazy<Texture2D?>(() => Resources.Load<Texture2D>(DeckPaths.Face(set, 0, 0))))
-            .ToArray();
-        popup.reverseSprites = Enumerable.Range(0, UserCareer.REVERSE_COUNT)
-            .Select(back => new Lazy<Sprite?>(() => SpriteOf(Resources.Load<Texture2D>(DeckPaths.Back(back)))))
-            .ToArray();
+        popup.averseTextures = DeckPreviews.Faces();
+        popup.reverseSprites = DeckPreviews.Backs().Select(back => new Lazy<Sprite?>(() => SpriteOf(back.Value))).ToArray();
         popup.bgSprites = Enumerable.Range(0, UserCareer.TABLE_COUNT)
             .Select(table => new Lazy<Sprite?>(() => SpriteOf(TableLibrary.SurfaceTexture(BGCreator.ContentIndex(table)))))
             .ToArray();

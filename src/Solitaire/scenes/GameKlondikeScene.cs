@@ -5,7 +5,7 @@ namespace Solitaire;
 /// <summary>The game scene: cameras, background, deck and hold points, hand, hint arrows, cursor and pointer input, HUD, pause overlay, dialogs and score screen, with the stored game's piles and manager.</summary>
 public static class GameKlondikeScene
 {
-    public const string Name = "GameKlondike";
+    public const string Name = Constants.SCENE_GAME;
     private const int LoadingSortingOrder = 90;
 
     public static void Build()

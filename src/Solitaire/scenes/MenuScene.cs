@@ -9,7 +9,7 @@ namespace Solitaire;
 /// </summary>
 public static class MenuScene
 {
-    public const string Name = "Menu";
+    public const string Name = Constants.SCENE_MENU;
 
     /// <summary>The screens the menu can open on, by the names the program's --screen option takes.</summary>
     public static readonly string[] ScreenNames = { "main", "pregame", "options", "equipment", "achievements", "howtoplay", "credits", "exit" };

@@ -27,12 +27,11 @@ public sealed class Bootstrap : Component
 
     private static void StartLanguageService()
     {
-        var pack = Resources.Load<TextAsset>(Path.GetFileNameWithoutExtension(TextsResource));
+        using var stream = AsyncLoader.LoadResourceStream(TextsResource);
         var language = NintendoSwitch.GetLanguage();
         var id = NintendoSwitch.GetInt(UserSystem.KEY_LANGUAGE, SystemLanguageId(language, Application.systemCountry));
         Debug.Log("LANGUAGE: " + language);
         Debug.Log("LANGUAGE ID: " + id);
-        using var stream = new MemoryStream(pack?.bytes ?? Array.Empty<byte>());
         LanguagePack.Create(stream, id, TranslateText.BaseId);
     }
 }

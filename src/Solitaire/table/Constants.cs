@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>Card identity names and values, and the tags of the table's colliders.</summary>
+/// <summary>Card identity names and values, the tags of the table's colliders and the names of the scenes.</summary>
 public static class Constants
 {
     public static readonly string[] SUITNAMES = { "Hearts", "Diamonds", "Clubs", "Spades" };
@@ -15,4 +15,10 @@ public static class Constants
 
     public const string TAG_CARDS = "Card";
     public const string TAG_STACKS = "Stack";
+
+    public const string SCENE_INIT = "Init";
+    public const string SCENE_SPLASH = "Splash";
+    public const string SCENE_MENU = "Menu";
+    public const string SCENE_LOADING = "LoadingScene";
+    public const string SCENE_GAME = "GameKlondike";
 }

@@ -138,7 +138,7 @@ public class UnlockPopupTests
     public void The_career_and_its_pop_ups_outlive_a_scene_change()
     {
         var career = run.Career;
-        SceneManager.LoadScene(TitleScene.Name);
+        SceneManager.LoadScene(Constants.SCENE_SPLASH);
         run.Host.Step(2);
 
         Assert.Same(career, UserCareer.Instance);

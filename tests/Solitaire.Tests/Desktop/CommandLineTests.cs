@@ -21,7 +21,7 @@ public class CommandLineTests : IDisposable
         { new[] { "--bogus" }, "--bogus" },
         { new[] { "--screenshot-after", "soon" }, "soon" },
         { new[] { "--screenshot-after", "-1" }, "--screenshot-after" },
-        { new[] { "--scene", "Nowhere" }, "Unknown scene 'Nowhere'" },
+        { new[] { "--scene", "Nowhere" }, "Unknown scene 'Nowhere'; the scenes are Init, Splash, LoadingScene, GameKlondike, Menu." },
         { new[] { "--screenshot", "missing-folder/shot.png" }, "missing-folder" },
         { new[] { "--set", "nosuchKey=1" }, "unknown setting 'nosuchKey'" },
         { new[] { "--set", "gameType=three" }, "'three' is not a whole number" },
@@ -47,6 +47,19 @@ public class CommandLineTests : IDisposable
         Assert.Contains(reason, lines[0]);
         Assert.Contains("--screenshot-after", stderr);
         Assert.Contains("Usage", stderr);
+    }
+
+    public static TheoryData<string> SceneNames => new(SolitaireGame.Scenes.Select(s => s.Name));
+
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void Every_registered_scene_may_be_started_in(string scene)
+    {
+        var options = new CommandLine("t").Parse(new[] { "--scene", scene }, SolitaireGame.FirstScene, folder, out var error);
+
+        Assert.Null(error);
+        Assert.Equal(scene, options!.Scene);
+        Assert.Null(Launcher.Problem(options));
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public class HudTests
     private (Klondike_GameManagerNew manager, HUD_MainGameplayHud hud) StartGame()
     {
         SolitaireGame.RegisterScenes();
+        NintendoSwitch.SetInt(UserSystem.KEY_LANGUAGE, 0);
         SceneManager.LoadScene(GameKlondikeScene.Name);
         Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 10));
         host.RunFor(1);
@@ -26,7 +27,7 @@ public class HudTests
         Assert.Equal(HUD_MainGameplayHud.TextDisabled, hud.undoText!.color);
         Assert.Equal(HUD_MainGameplayHud.ButtonDisabled, hud.undoButton.targetGraphic!.color);
         Assert.Equal("0", hud.scoreText!.text);
-        Assert.Equal($"TID_TIME {manager.timePlayInSeconds}", hud.timeText!.text);
+        Assert.Equal($"Time {manager.timePlayInSeconds}", hud.timeText!.text);
 
         manager.AddScore(15);
         Assert.Equal("15", hud.scoreText.text);

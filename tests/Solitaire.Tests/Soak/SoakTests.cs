@@ -12,7 +12,7 @@ public class SoakTests
 
     [Theory]
     [InlineData(GameKlondikeScene.Name)]
-    [InlineData(TitleScene.Name)]
+    [InlineData(Constants.SCENE_INIT)]
     public void Random_play_breaks_no_rule_throws_nothing_and_logs_no_error(string scene)
     {
         var seconds = double.TryParse(Environment.GetEnvironmentVariable("SOAK_SECONDS"), out var s) ? s : 0;

@@ -3,10 +3,10 @@ using Solitaire.Drawing;
 
 namespace Solitaire;
 
-/// <summary>The stroke skeletons of the figures and letters that card indices and emblems need.</summary>
-internal static class CardGlyphs
+/// <summary>The stroke skeletons of the figures and letters that card indices, emblems and logos need.</summary>
+internal static partial class CardGlyphs
 {
-    private static readonly Dictionary<char, CardGlyph> glyphs = new()
+    private static readonly Dictionary<char, CardGlyph> glyphs = new Dictionary<char, CardGlyph>
     {
         ['A'] = A(),
         ['0'] = Zero(),
@@ -22,7 +22,7 @@ internal static class CardGlyphs
         ['J'] = J(),
         ['Q'] = Q(),
         ['K'] = K(),
-    };
+    }.Concat(Letters()).ToDictionary();
 
     public static CardGlyph Get(char c) => glyphs[c];
 

@@ -1,0 +1,48 @@
+using System.Collections;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>The screen before a game: a random tip, a card with the chosen face and back, and the game scene loaded in the background.</summary>
+public sealed class LoadingScene : Component
+{
+    public const int TipCount = 26;
+    public const float WaitSeconds = 3f;
+    public const string TipPrefix = "TID_TIP_";
+    private static readonly int[] HiddenTips = { 2, 18, 20 };
+
+    public Text? tipText;
+    public MeshRenderer? averseRenderer;
+    public MeshRenderer? reverseRenderer;
+    /// <summary>By card-face set id; each painted when it is first shown.</summary>
+    public Lazy<Texture2D?>[] averseTextures = Array.Empty<Lazy<Texture2D?>>();
+    /// <summary>By card-back id; each painted when it is first shown.</summary>
+    public Lazy<Texture2D?>[] reverseTextures = Array.Empty<Lazy<Texture2D?>>();
+
+    /// <summary>A tip number from 1 to 26, drawn again while it is one of the tips that are never shown.</summary>
+    public static int DrawTip(Random random)
+    {
+        int n;
+        do n = random.Next(1, TipCount + 1);
+        while (HiddenTips.Contains(n));
+        return n;
+    }
+
+    protected override void Start() => StartCoroutine(Load());
+
+    private IEnumerator Load()
+    {
+        if (tipText != null)
+            tipText.text = LanguagePack.GetTranslatedString(TipPrefix + DrawTip(ThreadSafeRandom.ThisThreadsRandom), TranslateText.BaseId);
+        Show(averseRenderer, averseTextures, UserSystem.GetAverseSetId());
+        Show(reverseRenderer, reverseTextures, UserSystem.GetReverseSetId());
+        yield return new WaitForSeconds(WaitSeconds);
+        var loading = SceneManager.LoadSceneAsync(Constants.SCENE_GAME);
+        while (!loading.isDone) yield return null;
+    }
+
+    private static void Show(MeshRenderer? renderer, Lazy<Texture2D?>[] textures, int id)
+    {
+        if (renderer != null) renderer.material.mainTexture = textures.ElementAtOrDefault(id)?.Value;
+    }
+}

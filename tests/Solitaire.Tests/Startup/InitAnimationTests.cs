@@ -1,0 +1,55 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire.Tests.Startup;
+
+public class InitAnimationTests
+{
+    [Fact]
+    public void The_deck_of_52_lies_face_down_one_unit_per_card_towards_the_viewer_then_is_dealt_at_one_card_a_frame()
+    {
+        var run = new StartupHost(Constants.SCENE_INIT);
+        var animation = GameObject.FindObjectOfType<InitAnimation>()!;
+        var cards = animation.cards.Select(c => c.transform).ToList();
+
+        Assert.Equal(InitAnimation.CardCount, cards.Count);
+        for (var i = 0; i < cards.Count; i++)
+        {
+            Assert.Equal(animation.initPoint!.localPosition - Vector3.UnitZ * (1 + i), cards[i].localPosition);
+            Assert.Equal(1f, MathF.Abs(cards[i].rotation.Y), 4);
+        }
+
+        var leaves = new double[cards.Count];
+        var resting = cards.Select(c => c.localPosition).ToArray();
+        while (leaves[^1] == 0)
+        {
+            run.Host.Step();
+            for (var i = 0; i < cards.Count; i++)
+                if (leaves[i] == 0 && cards[i].localPosition != resting[i]) leaves[i] = run.Host.Now - run.Started;
+        }
+
+        Assert.InRange(leaves[0], InitAnimation.BeforeDealingSeconds, InitAnimation.BeforeDealingSeconds + 0.1);
+        // Each 0.01 s wait lasts a whole frame: 51 frames between the first card and the last at 30 frames a second.
+        Assert.InRange(leaves[^1] - leaves[0], 1.69, 1.71);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void The_last_card_comes_up_turned_sideways_and_the_white_fade_leads_to_the_splash_in_real_time(float timeScale)
+    {
+        var run = new StartupHost(Constants.SCENE_INIT);
+        var animation = GameObject.FindObjectOfType<InitAnimation>()!;
+        var last = animation.cards[^1].transform;
+        Time.timeScale = timeScale;
+
+        run.Host.RunUntil(() => animation.whiteFade!.color.a > 0);
+        Assert.Equal(animation.holdPoint!.localPosition.Z - InitAnimation.LiftDepth, last.localPosition.Z, 3);
+        Assert.True(Quaternion.Dot(EulerAngles.ToQuaternion(InitAnimation.ShownAngles), last.rotation) is > 0.9999f or < -0.9999f);
+        Assert.All(animation.cards.SkipLast(1), c => Assert.Equal(animation.holdPoint.localPosition, c.transform.localPosition));
+
+        // 2 s, 52 frames of dealing, 0.5 s, 1 s and the 0.5 s fade.
+        var expected = 2 + 52.0 / DisplaySetup.FrameRate + 0.5 + 1 + 0.5;
+        Assert.InRange(run.RunUntilScene(Constants.SCENE_SPLASH), expected - 0.05, expected + 0.15);
+    }
+}
