@@ -62,7 +62,10 @@ public static class MainMenuBuilder
     private static GameObject Logo(Transform root)
     {
         var logo = UiBuilder.Rect("Logo", root, new Vector2(1, 0.5f), new Vector2(-120, 120), new Vector2(760, 420));
-        UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Fill("Name", logo.transform), 104, TextAnchor.MiddleCenter, Selected, SolitaireGame.Title, FontStyle.Bold), 40);
+        var image = UiBuilder.Fill("Emblem", logo.transform).AddComponent<Image>();
+        image.sprite = StartupArt.GameLogo;
+        image.preserveAspect = true;
+        image.raycastTarget = false;
         return logo;
     }
 
