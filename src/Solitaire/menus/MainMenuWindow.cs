@@ -60,12 +60,17 @@ public sealed partial class MainMenuWindow : BaseScreen, IRowList
 
     public override void DoNavigationBack() => OnExitScreen();
 
+    // Taken as the screen wakes, so that the menu opened straight on another screen darkens and hides the logo too.
+    protected override void Awake()
+    {
+        RecordLogo();
+        PrepareDarkening();
+    }
+
     protected override void Start()
     {
         base.Start();
         Time.timeScale = 1;
-        RecordLogo();
-        PrepareDarkening();
         SoundSystem.Instance?.ambientPlayer?.Stop();
         SoundSystem.Instance?.StartMenuMusic();
         var level = UserCareer.Instance?.GetCurrentLevelFromPrefs() ?? 0;

@@ -59,7 +59,7 @@ public static class RowWidgets
         var controls = Controls(row);
         Button(controls.transform, "Left", "<", new Vector2(-380, 0), left);
         Button(controls.transform, "Right", ">", new Vector2(-36, 0), right);
-        return UiBuilder.Rect("Value", controls.transform, new Vector2(1, 0.5f), new Vector2(-118, 0), new Vector2(244, row.rectTransform.sizeDelta.Y));
+        return UiBuilder.Rect("Value", controls.transform, new Vector2(1, 0.5f), new Vector2(-106, 0), new Vector2(268, row.rectTransform.sizeDelta.Y));
     }
 
     /// <summary>A row's value as a bold label on <paramref name="go"/>.</summary>
