@@ -22,11 +22,11 @@ public static partial class SplashRun
         while (game.SinceStart.Elapsed < Limit)
         {
             var shown = Shown(game.Lines);
-            if (shown.Any(s => s.Scene == SolitaireGame.MenuScene)) return shown;
+            if (shown.Any(s => s.Scene == Constants.SCENE_MENU)) return shown;
             game.CheckRunning();
             Thread.Sleep(Poll);
         }
-        throw new TimeoutException($"'{SolitaireGame.MenuScene}' did not show within {Limit.TotalSeconds:F0} s");
+        throw new TimeoutException($"'{Constants.SCENE_MENU}' did not show within {Limit.TotalSeconds:F0} s");
     }
 
     private static List<(string Scene, double Shown)> Shown(IEnumerable<string> lines) => lines
