@@ -36,6 +36,9 @@ public static class MenuScene
         navigator.pregameWindow = PregameBuilder.Build(canvas.transform);
         navigator.optionsWindow = OptionsWindowBuilder.Build(canvas.transform);
         navigator.creditsWindow = CreditsBuilder.BuildCredits(canvas.transform);
+        var deckPreview = DeckPreviewBuilder.Build(canvas.transform);
+        navigator.presentDeckWindow = deckPreview;
+        navigator.eqWindow = EqWindowBuilder.Build(canvas.transform, deckPreview);
         navigator.exitWindow = CreditsBuilder.BuildExit(canvas.transform);
         navigator.startScreen = Requested(navigator);
         OpenOn = null;

@@ -1,14 +1,16 @@
+using System.Numerics;
 using Engine;
 using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Menus;
 
-/// <summary>The menu scene opened with the program's services, driven by the scripted keyboard.</summary>
+/// <summary>The menu scene opened with the program's services, driven by the scripted keyboard and pointer.</summary>
 internal sealed class MenuRun
 {
-    public MenuRun()
+    public MenuRun(string? screen = null)
     {
         Career = new CareerRun();
+        MenuScene.OpenOn = screen;
         SceneManager.LoadScene(MenuScene.Name);
         Host.Step(2);
         Host.RunFor(0.5);
@@ -30,4 +32,40 @@ internal sealed class MenuRun
 
     /// <summary>A key tapped and the slide it starts run to its end.</summary>
     public void Go(KeyCode key) => Tap(key, 1.2);
+
+    /// <summary>The menu scene opened again, on <paramref name="screen"/>.</summary>
+    public void Reopen(string screen)
+    {
+        MenuScene.OpenOn = screen;
+        SceneManager.LoadScene(MenuScene.Name);
+        Host.Step(2);
+        Host.RunFor(0.5);
+    }
+
+    /// <summary>The middle of <paramref name="element"/> in screen pixels.</summary>
+    public static Vector2 ScreenPoint(GameObject element)
+    {
+        var corners = new Vector3[4];
+        element.rectTransform.GetWorldCorners(corners);
+        var scale = element.GetComponentInParent<Canvas>()!.scaleFactor;
+        return new Vector2((corners[0].X + corners[2].X) / 2 * scale, Screen.height - (corners[0].Y + corners[2].Y) / 2 * scale);
+    }
+
+    /// <summary>The pointer brought over <paramref name="element"/> from elsewhere, as a hand would.</summary>
+    public void Hover(GameObject element)
+    {
+        Host.MovePointer(ScreenPoint(element) + new Vector2(3, 3));
+        Host.Step();
+        Host.MovePointer(ScreenPoint(element));
+        Host.Step(2);
+    }
+
+    public void Click(GameObject element)
+    {
+        Hover(element);
+        Host.PressPointer(ScreenPoint(element));
+        Host.Step();
+        Host.ReleasePointer();
+        Host.RunFor(0.3);
+    }
 }
