@@ -39,6 +39,7 @@ public static class MenuScene
         var deckPreview = DeckPreviewBuilder.Build(canvas.transform);
         navigator.presentDeckWindow = deckPreview;
         navigator.eqWindow = EqWindowBuilder.Build(canvas.transform, deckPreview);
+        navigator.achiStatsWindow = AchiStatsBuilder.Build(canvas.transform);
         navigator.exitWindow = CreditsBuilder.BuildExit(canvas.transform);
         navigator.startScreen = Requested(navigator);
         OpenOn = null;

@@ -7,17 +7,25 @@ namespace Solitaire.Tests.Menus;
 /// <summary>The menu scene opened with the program's services, driven by the scripted keyboard and pointer.</summary>
 internal sealed class MenuRun
 {
+    private readonly CareerRun? career;
+
     public MenuRun(string? screen = null)
+        : this(new CareerRun(), screen)
     {
-        Career = new CareerRun();
-        MenuScene.OpenOn = screen;
-        SceneManager.LoadScene(MenuScene.Name);
-        Host.Step(2);
-        Host.RunFor(0.5);
     }
 
-    public CareerRun Career { get; }
-    public HeadlessHost Host => Career.Host;
+    public MenuRun(CareerRun career, string? screen)
+        : this(career.Host, screen) => this.career = career;
+
+    /// <summary>The menu opened on a host whose services already run, as after a game.</summary>
+    public MenuRun(HeadlessHost host, string? screen)
+    {
+        Host = host;
+        Reopen(screen);
+    }
+
+    public CareerRun Career => career ?? throw new InvalidOperationException("This run has no career fixture.");
+    public HeadlessHost Host { get; }
     public MenuNavigator Navigator => MenuNavigator.Instance!;
     public BaseScreen? Current => MenuNavigator.CurrentScreen;
 
@@ -34,7 +42,7 @@ internal sealed class MenuRun
     public void Go(KeyCode key) => Tap(key, 1.2);
 
     /// <summary>The menu scene opened again, on <paramref name="screen"/>.</summary>
-    public void Reopen(string screen)
+    public void Reopen(string? screen)
     {
         MenuScene.OpenOn = screen;
         SceneManager.LoadScene(MenuScene.Name);
