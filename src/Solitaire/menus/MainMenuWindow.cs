@@ -60,9 +60,9 @@ public sealed partial class MainMenuWindow : BaseScreen, IRowList
 
     public override void DoNavigationBack() => OnExitScreen();
 
-    protected override void Start()
+    // The scene's start is done on creation, since a menu opened on another screen hides this one before it starts.
+    protected override void Awake()
     {
-        base.Start();
         Time.timeScale = 1;
         RecordLogo();
         PrepareDarkening();

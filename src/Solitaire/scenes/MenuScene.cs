@@ -40,6 +40,7 @@ public static class MenuScene
         navigator.presentDeckWindow = deckPreview;
         navigator.eqWindow = EqWindowBuilder.Build(canvas.transform, deckPreview);
         navigator.achiStatsWindow = AchiStatsBuilder.Build(canvas.transform);
+        navigator.howToPlayWindow = HowToPlayBuilder.Build(canvas.transform);
         navigator.exitWindow = CreditsBuilder.BuildExit(canvas.transform);
         navigator.startScreen = Requested(navigator);
         OpenOn = null;
