@@ -10,8 +10,8 @@ public sealed class RollingAchiTexts : Component
     public const float RollSeconds = 0.5f;
     public const float Away = 70f;
 
-    public Transform? claimText;
-    public Transform? reward;
+    public RectTransform? claimText;
+    public RectTransform? reward;
 
     protected override void OnEnable() => StartCoroutine(Roll());
 
@@ -28,9 +28,9 @@ public sealed class RollingAchiTexts : Component
     private void RollOnce()
     {
         if (claimText == null || reward == null) return;
-        var (middle, other) = claimText.localPosition.Y >= reward.localPosition.Y ? (claimText, reward) : (reward, claimText);
-        middle.TweenLocalPositionY(0, RollSeconds).SetUpdate(true);
-        other.TweenLocalPositionY(-Away, RollSeconds).SetUpdate(true)
-            .OnComplete(() => other.localPosition = other.localPosition with { Y = Away });
+        var (middle, other) = claimText.anchoredPosition.Y >= reward.anchoredPosition.Y ? (claimText, reward) : (reward, claimText);
+        middle.TweenAnchorPosY(0, RollSeconds).SetUpdate(true);
+        other.TweenAnchorPosY(-Away, RollSeconds).SetUpdate(true)
+            .OnComplete(() => other.anchoredPosition = other.anchoredPosition with { Y = Away });
     }
 }

@@ -17,7 +17,7 @@ public static class AchievementCellBuilder
         cell.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         UiBuilder.Panel(cell, CellColour, UiSprites.Panel);
         Decor(cell.transform, "pattern", Gold.WithAlpha(0.07f), fillCenter: true);
-        Decor(cell.transform, "completed_glow", Gold, fillCenter: false);
+        Decor(cell.transform, "completed_glow", Gold.WithAlpha(0.55f), fillCenter: false);
         var shadow = Decor(cell.transform, "shadow1", new Color(0, 0, 0, 0.3f), fillCenter: true);
         Place(shadow, new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(126, 126));
         Place(Decor(cell.transform, "shadow2", new Color(0, 0, 0, 0.3f), fillCenter: true), new Vector2(1, 0.5f), new Vector2(-18, 0), new Vector2(284, 104));
@@ -90,10 +90,10 @@ public static class AchievementCellBuilder
         var caption = UiBuilder.Fill("claimCaption", go.transform);
         UiBuilder.Fitted(UiBuilder.Translated(caption, "TID_CLAIM", 36, TextAnchor.MiddleCenter, HUD_MainGameplayHud.TextEnabled, FontStyle.Bold), 18);
         var value = UiBuilder.Fill("claimValue", go.transform);
-        value.transform.localPosition = new Vector3(0, RollingAchiTexts.Away, 0);
+        value.rectTransform.anchoredPosition = new Vector2(0, RollingAchiTexts.Away);
         var rolling = go.AddComponent<RollingAchiTexts>();
-        rolling.claimText = caption.transform;
-        rolling.reward = value.transform;
+        rolling.claimText = caption.rectTransform;
+        rolling.reward = value.rectTransform;
         return UiBuilder.Label(value, 36, TextAnchor.MiddleCenter, Gold, style: FontStyle.Bold);
     }
 }

@@ -9,7 +9,7 @@ public static class EqCellsBuilder
     public const float FramePadding = 18;
     private const float ListMargin = 24;
     private const float CellGap = 22;
-    private static readonly Color LockColour = new(0.03f, 0.04f, 0.05f, 0.86f);
+    private static readonly Color LockColour = new(0.03f, 0.04f, 0.05f, 0.78f);
     private static readonly Color LockedTableTint = new(0.6f, 0.6f, 0.6f, 1);
     private static readonly Color TrackColour = new(0.03f, 0.1f, 0.07f, 0.8f);
     private static readonly Color FrameColour = Color.FromHex("#F0C060");

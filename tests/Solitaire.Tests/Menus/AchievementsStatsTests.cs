@@ -86,11 +86,11 @@ public class AchievementsStatsTests
         career.Achievements.CallAchivement(AchiIds.PLAY_CLASSIC, 1);
         var run = new MenuRun(career, "achievements");
         var rolling = WindowOf(run).achiTab!.achivementCells[0].claimBtn!.GetComponent<RollingAchiTexts>()!;
-        Assert.Equal(0f, rolling.claimText!.localPosition.Y);
+        Assert.Equal(0f, rolling.claimText!.anchoredPosition.Y);
         run.Host.RunFor(2.2);
-        Assert.Equal((70f, 0f), (rolling.claimText.localPosition.Y, rolling.reward!.localPosition.Y));
+        Assert.Equal((70f, 0f), (rolling.claimText.anchoredPosition.Y, rolling.reward!.anchoredPosition.Y));
         run.Host.RunFor(2);
-        Assert.Equal((0f, 70f), (rolling.claimText.localPosition.Y, rolling.reward.localPosition.Y));
+        Assert.Equal((0f, 70f), (rolling.claimText.anchoredPosition.Y, rolling.reward.anchoredPosition.Y));
     }
 
     [Fact]
