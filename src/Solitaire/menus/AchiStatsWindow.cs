@@ -18,8 +18,6 @@ public sealed class AchiStatsWindow : TabbedScreen
 
     public AchivementsTab? achiTab;
 
-    public bool TakesInput => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false } && !UnlockPopup.IsUnlockPopupPresented;
-
     protected override float HiddenTabX => fHiddenWindowPositionX;
     protected override float LeavingTabX => fHiddenWindowPositionX;
     protected override float SwitchSeconds => fSwitchWindowsAnimationTime;
@@ -44,19 +42,6 @@ public sealed class AchiStatsWindow : TabbedScreen
         if (tabs[target].GetComponent<AchivementsTab>() == null) achiTab?.AButton?.SetActive(false);
     }
 
-    protected override void NintendoControls()
-    {
-        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
-        if (timer != 0f || menuNavigator is { isWindowSwitching: true }) return;
-        var index = CurrentTabIndex;
-        if (MenuInput.TabLeft) ShoulderTo(index == 0 ? 1 : index - 1);
-        else if (MenuInput.TabRight) ShoulderTo(index >= 1 ? 0 : index + 1);
-    }
-
-    private void ShoulderTo(int target)
-    {
-        Click();
-        timer = TabCoolDownSeconds;
-        ChangeTab(target);
-    }
+    // With two tabs, both shoulders switch between them.
+    protected override void NintendoControls() => timer = ShoulderTabs(timer, TabCoolDownSeconds);
 }

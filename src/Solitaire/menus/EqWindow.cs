@@ -19,9 +19,6 @@ public sealed partial class EqWindow : TabbedScreen
     public Text? AButtonText;
     public float timer;
 
-    /// <summary>Whether the window is the one in view, settled, and not under the unlock pop-up.</summary>
-    public bool TakesInput => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false } && !UnlockPopup.IsUnlockPopupPresented;
-
     protected override float HiddenTabX => TabAwayX;
     protected override float LeavingTabX => TabAwayX;
     protected override float SwitchSeconds => TabSlideSeconds;
@@ -35,18 +32,6 @@ public sealed partial class EqWindow : TabbedScreen
         if (tabID == CurrentTabIndex) return;
         Click();
         ChangeTab(tabID);
-    }
-
-    public void ChangeTabToLeft()
-    {
-        Click();
-        ChangeTab(LeftOf(CurrentTabIndex));
-    }
-
-    public void ChangeTabToRight()
-    {
-        Click();
-        ChangeTab(RightOf(CurrentTabIndex));
     }
 
     public void AButtonClick() => CurrentEqTab?.PerformPickSelected();
@@ -75,19 +60,5 @@ public sealed partial class EqWindow : TabbedScreen
 
     protected override void OnTabChosen(int target) => tabs[target].GetComponent<EQTab>()?.SetAButtonToSelectedItem();
 
-    protected override void NintendoControls()
-    {
-        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
-        if (timer != 0f || menuNavigator is { isWindowSwitching: true }) return;
-        if (MenuInput.TabLeft)
-        {
-            timer = TabCoolDownSeconds;
-            ChangeTabToLeft();
-        }
-        else if (MenuInput.TabRight)
-        {
-            timer = TabCoolDownSeconds;
-            ChangeTabToRight();
-        }
-    }
+    protected override void NintendoControls() => timer = ShoulderTabs(timer, TabCoolDownSeconds);
 }

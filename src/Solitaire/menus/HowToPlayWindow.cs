@@ -16,8 +16,6 @@ public sealed class HowToPlayWindow : TabbedScreen
 
     public float timer;
 
-    public bool TakesInput => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false } && !UnlockPopup.IsUnlockPopupPresented;
-
     protected override float HiddenTabX => TabWaitX;
     protected override float LeavingTabX => TabAwayX;
     protected override float SwitchSeconds => TabSlideSeconds;
@@ -27,18 +25,6 @@ public sealed class HowToPlayWindow : TabbedScreen
     {
         Click();
         ChangeTab(tabID);
-    }
-
-    public void ChangeTabToLeft()
-    {
-        Click();
-        ChangeTab(LeftOf(CurrentTabIndex));
-    }
-
-    public void ChangeTabToRight()
-    {
-        Click();
-        ChangeTab(RightOf(CurrentTabIndex));
     }
 
     protected override void Awake() => ReadTabColors();
@@ -51,19 +37,5 @@ public sealed class HowToPlayWindow : TabbedScreen
 
     protected override void OnEnable() => timer = ShowCoolDownSeconds;
 
-    protected override void NintendoControls()
-    {
-        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
-        if (timer != 0f || menuNavigator is { isWindowSwitching: true }) return;
-        if (MenuInput.TabLeft)
-        {
-            timer = TabCoolDownSeconds;
-            ChangeTabToLeft();
-        }
-        else if (MenuInput.TabRight)
-        {
-            timer = TabCoolDownSeconds;
-            ChangeTabToRight();
-        }
-    }
+    protected override void NintendoControls() => timer = ShoulderTabs(timer, TabCoolDownSeconds);
 }

@@ -43,6 +43,21 @@ public abstract class TabbedScreen : BaseScreen
 
     public int CurrentTabIndex => currentTab == null ? 0 : Math.Max(0, tabs.IndexOf(currentTab));
 
+    /// <summary>Whether the screen is the one in view, settled, and not under the unlock pop-up.</summary>
+    public bool TakesInput => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false } && !UnlockPopup.IsUnlockPopupPresented;
+
+    public void ChangeTabToLeft()
+    {
+        Click();
+        ChangeTab(LeftOf(CurrentTabIndex));
+    }
+
+    public void ChangeTabToRight()
+    {
+        Click();
+        ChangeTab(RightOf(CurrentTabIndex));
+    }
+
     /// <summary>Slides the tab in view out and <paramref name="nextTab"/> in; nothing while a slide runs or when it is in view.</summary>
     public void SwitchTab(GameObject nextTab)
     {
@@ -72,11 +87,20 @@ public abstract class TabbedScreen : BaseScreen
         selectedBackColor = backColorImages[0].color;
     }
 
-    /// <summary>The tab to the left of the one in view, wrapping round.</summary>
-    protected int LeftOf(int index) => (index - 1 + tabs.Count) % tabs.Count;
+    /// <summary>The shoulder buttons (Page Up, Page Down, Tab) change tabs once <paramref name="timer"/> has run out; answers the timer after this frame.</summary>
+    protected float ShoulderTabs(float timer, float coolDown)
+    {
+        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
+        if (timer != 0f || menuNavigator is { isWindowSwitching: true }) return timer;
+        if (MenuInput.TabLeft) ChangeTabToLeft();
+        else if (MenuInput.TabRight) ChangeTabToRight();
+        else return timer;
+        return coolDown;
+    }
 
-    /// <summary>The tab to the right of the one in view, wrapping round.</summary>
-    protected int RightOf(int index) => (index + 1) % tabs.Count;
+    private int LeftOf(int index) => (index - 1 + tabs.Count) % tabs.Count;
+
+    private int RightOf(int index) => (index + 1) % tabs.Count;
 
     // A request while a slide runs is refused whole, so that the buttons never mark a tab that is not the one shown.
     protected void ChangeTab(int target)

@@ -71,10 +71,9 @@ public static class MenuScene
         canvas.AddComponent<MenuBackground>();
         var surface = UiBuilder.Fill("Surface", canvas.transform).AddComponent<Image>();
         surface.sprite = ItemPictures.Table(UserSystem.GetBGId());
+        // Shaded by its own tint: a shade laid over the whole window would cost a blend of every pixel each frame.
+        surface.color = new Color(0.65f, 0.65f, 0.65f, 1);
         surface.raycastTarget = false;
-        var vignette = UiBuilder.Fill("Shade", canvas.transform).AddComponent<Image>();
-        vignette.color = new Color(0, 0, 0, 0.35f);
-        vignette.raycastTarget = false;
         var darken = UiBuilder.Fill("Darken", canvas.transform);
         var overlay = UiBuilder.Fill("Overlay", darken.transform).AddComponent<Image>();
         overlay.raycastTarget = false;
