@@ -68,6 +68,7 @@ public static class MenuScene
     private static GameObject Background()
     {
         var canvas = UiBuilder.Canvas("Background", BackgroundOrder);
+        canvas.GetComponent<Canvas>()!.isBackdrop = true;
         canvas.AddComponent<MenuBackground>();
         var surface = UiBuilder.Fill("Surface", canvas.transform).AddComponent<Image>();
         surface.sprite = ItemPictures.Table(UserSystem.GetBGId());
