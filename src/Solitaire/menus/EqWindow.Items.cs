@@ -63,7 +63,7 @@ public sealed partial class EqWindow
 
     public void PickMusic(int id) => Pick(id, IsMusicPickable, UserSystem.SetMusicID, UserSystem.GetMusicID, () =>
     {
-        PutMarker(musicSelector, musicObjects.Select(cell => cell.GetComponent<Image>()!).ToList(), id);
+        PutMarker(musicSelector, MusicCells(), id);
         TabOf<MusicEQTab>()?.SetSelectorToSelectedObject(id, 0);
     });
 
@@ -139,8 +139,10 @@ public sealed partial class EqWindow
         PutMarker(averseSelector, averseImages, UserSystem.GetAverseSetId());
         PutMarker(reverseSelector, reverseImages, UserSystem.GetReverseSetId());
         PutMarker(bgSelector, bgImages, UserSystem.GetBGId());
-        PutMarker(musicSelector, musicObjects.Select(cell => cell.GetComponent<Image>()!).ToList(), UserSystem.GetMusicID());
+        PutMarker(musicSelector, MusicCells(), UserSystem.GetMusicID());
     }
+
+    private List<Image> MusicCells() => musicObjects.Select(cell => cell.GetComponent<Image>()!).ToList();
 
     private T? TabOf<T>() where T : EQTab => tabs.Select(tab => tab.GetComponent<T>()).OfType<T>().FirstOrDefault();
 

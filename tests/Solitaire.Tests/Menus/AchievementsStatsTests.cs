@@ -80,6 +80,28 @@ public class AchievementsStatsTests
     }
 
     [Fact]
+    public void The_gamepad_moves_down_the_list_switches_to_the_statistics_with_a_shoulder_and_turns_their_pages_with_the_stick()
+    {
+        var run = new MenuRun("achievements");
+        var window = WindowOf(run);
+        run.Host.SetStick(new Vector2(0, -1));
+        run.Host.RunFor(0.5);
+        run.Host.SetStick(Vector2.Zero);
+        Assert.Equal(3, window.achiTab!.SelectedRow);
+
+        run.Host.PressButton(GamepadButton.RightShoulder);
+        run.Host.Step();
+        run.Host.ReleaseButton(GamepadButton.RightShoulder);
+        run.Host.RunFor(0.6);
+        Assert.Same(window.tabs[1], window.currentTab);
+        run.Host.SetStick(new Vector2(1, 0));
+        run.Host.RunFor(0.1);
+        run.Host.SetStick(Vector2.Zero);
+        run.Host.RunFor(0.5);
+        Assert.Equal((1, 0), (Stats(window).currentSystem, Stats(window).currentCardsSystem));
+    }
+
+    [Fact]
     public void The_claim_button_rolls_its_word_and_its_reward_through_its_middle_every_two_seconds()
     {
         var career = new CareerRun();

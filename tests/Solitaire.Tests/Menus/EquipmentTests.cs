@@ -71,16 +71,32 @@ public class EquipmentTests
     }
 
     [Fact]
-    public void Every_pick_of_an_item_other_than_the_first_counts_a_change_again_and_the_first_never_does()
+    public void A_table_picked_by_a_click_lies_behind_the_menu_at_once_and_its_tab_scrolls_to_it()
     {
-        UserCareer.Instance!.SetExperiance(run.Career.TotalAt(2));
-        Window.PickReverse(1);
-        Window.PickReverse(1);
+        AtLevel(1);
+        run.Tap(KeyCode.PageDown);
+        var tables = Tab<TableEQTab>();
+        Assert.Equal(Color.white, Window.bgImages[1].color);
+        Assert.NotEqual(Color.white, Window.bgImages[2].color);
+        run.Click(tables.selectableObjects[1]);
+
+        Assert.Equal(1, UserSystem.GetBGId());
+        Assert.Same(TableLibrary.SurfaceTexture(BGCreator.ContentIndex(1)), Window.menuBackground!.sprite!.texture);
+        Assert.Same(Window.bgImages[1].transform, Window.bgSelector!.transform.parent);
+        Assert.Equal(1 / 14f, tables.scrollRect!.horizontalNormalizedPosition, 2);
+    }
+
+    [Fact]
+    public void A_pick_of_the_first_item_of_a_kind_never_counts_a_change_and_a_pick_of_another_does()
+    {
         Window.PickReverse(0);
         Window.PickMusic(0);
-        Assert.Equal(0, UserSystem.GetReverseSetId());
+        Window.PickBackgroud(0);
+        Assert.Equal(0, EqChange.CurrentStatus);
+        Window.PickMusic(1);
         Assert.True(EqChange.IsDone);
-        Assert.Equal(1, EqChange.CurrentStatus);
+        Assert.Equal(1, UserSystem.GetMusicID());
+        Assert.Same(Window.musicObjects[1].transform, Window.musicSelector!.transform.parent);
     }
 
     [Fact]
