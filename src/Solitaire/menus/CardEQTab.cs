@@ -18,7 +18,6 @@ public sealed class CardEQTab : EQTab
     public ScrollRect? secondScrollRect;
     public GameObject? YButton;
     public Text? YButtonText;
-    public GameObject? averseSelectedObject;
 
     private int FaceCount => basicSelectableObj.Count;
     private bool InBackRow => selectedObject != null && additionalSelectableObjects.Contains(selectedObject);
@@ -69,17 +68,9 @@ public sealed class CardEQTab : EQTab
         else SetSelectorToSelectedObject(row - FaceCount, 1);
     }
 
-    public override void SelectObjectWithDirection(Direction direction)
-    {
-        base.SelectObjectWithDirection(direction);
-        if (!InBackRow) averseSelectedObject = selectedObject;
-        CheckPreviewButton();
-    }
-
     public override void SetSelectorToSelectedObject(int i, int listNr)
     {
         base.SetSelectorToSelectedObject(listNr != 0 ? FaceCount + i : i, 0);
-        if (!InBackRow) averseSelectedObject = selectedObject;
         CheckPreviewButton();
         SetAButtonToSelectedItem();
         CheckPickButton();

@@ -64,7 +64,7 @@ public abstract class EQTab : Component, IRowList
         }
     }
 
-    public virtual void SelectObjectWithDirection(Direction direction)
+    public void SelectObjectWithDirection(Direction direction)
     {
         BaseScreen.Click();
         selectedObject = FindNearestObject(direction);

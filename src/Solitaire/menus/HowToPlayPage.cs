@@ -30,7 +30,7 @@ public class HowToPlayPage : Component
     /// <summary>A page arrow: turns by <paramref name="nextPageId"/>, a step of −1 or +1.</summary>
     public void ChangePage(int nextPageId) => ChangeControlsType(nextPageId);
 
-    public virtual void ChangeControlsType(int changeVal)
+    public void ChangeControlsType(int changeVal)
     {
         BaseScreen.Click();
         currentPage += changeVal;
@@ -88,7 +88,7 @@ public class HowToPlayPage : Component
         if (window is { TakesInput: true }) NintendoControls();
     }
 
-    protected virtual void NintendoControls()
+    private void NintendoControls()
     {
         timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
         if (timer != 0f) return;

@@ -14,7 +14,5 @@ public sealed class StatCell : Component
         if (StatValue != null) StatValue.text = statValue;
     }
 
-    public void SetupCell(string statName, int statValue) => SetupCell(statName, statValue.ToString());
-
     public void SetupCell(StatModel stat) => SetupCell(stat.name, stat.value);
 }
