@@ -71,7 +71,7 @@ public static class GameBench
     }
 
     /// <summary>The drawn frames of one deal in the open window (a frame that shows nothing new is not drawn); answers their median in milliseconds.</summary>
-    private static double RunWindowDeal(RaylibHost host, int variant)
+    internal static double RunWindowDeal(RaylibHost host, int variant)
     {
         UserSystem.SetGameVariant(variant);
         SceneManager.LoadScene(GameKlondikeScene.Name);

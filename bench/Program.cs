@@ -7,6 +7,7 @@ var benches = new Dictionary<string, Action>
     ["content"] = GameBench.RunContent,
     ["game"] = GameBench.RunHeadless,
     ["deal"] = GameBench.RunWindow,
+    ["menus"] = MenuBench.Run,
     ["texts"] = ServicesBench.RunTexts,
     ["audio"] = AudioBench.RunStreaming,
     ["audio-levels"] = AudioBench.RunLevels,

@@ -19,5 +19,6 @@ internal static class GameStatics
         StackNew.ResetSwitches();
         GameManagerNew.ClearFlags();
         UnlockPopup.IsUnlockPopupPresented = false;
+        AchiStatsWindow.timer = 0;
     }
 }

@@ -2,8 +2,8 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Everything drawn in one frame, in order: the current camera's 3D view with its colour filter and vignette
-/// (sharp over its cached layer, or the blurred image while depth of field is on), then the UI. Owns the GPU
-/// caches and unloads what has gone undrawn for a while.
+/// (sharp over its cached layer, or the blurred image while depth of field is on), or instead the UI's backdrop
+/// from its cached image, then the rest of the UI. Owns the GPU caches and unloads what has gone undrawn for a while.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
@@ -15,6 +15,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SharpView view;
     private readonly DepthOfField depthOfField = new();
     private readonly UIRenderer ui;
+    private readonly BackdropLayer backdrop = new();
 
     public FrameRenderer(FontLibrary fonts)
     {
@@ -28,9 +29,18 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(int frame, int width, int height)
     {
         if (width <= 0 || height <= 0) return;
-        var camera = Camera.current;
-        DrawView(camera, frame, width, height);
-        ui.Draw(UIDrawList.commands, UIDrawList.vertices, frame);
+        var commands = UIDrawList.commands;
+        var backdropCommands = UIDrawList.backdropCommands;
+        if (backdropCommands > 0)
+        {
+            backdrop.Update(ui, commands, UIDrawList.vertices, backdropCommands, frame, width, height);
+            backdrop.Draw(width, height);
+        }
+        else
+        {
+            DrawView(Camera.current, frame, width, height);
+        }
+        ui.Draw(commands, UIDrawList.vertices, frame, backdropCommands, commands.Count);
     }
 
     /// <summary>Call after the frame is presented, when no draw refers to a cached resource.</summary>
@@ -42,6 +52,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        backdrop.Dispose();
         depthOfField.Dispose();
         view.Dispose();
         meshes.Dispose();

@@ -16,10 +16,11 @@ internal sealed class UIRenderer
         this.fonts = fonts;
     }
 
-    public void Draw(IReadOnlyList<UIDrawCommand> commands, IReadOnlyList<UIVertex> vertices, int frame)
+    /// <summary>Draws commands <paramref name="from"/> up to (not including) <paramref name="to"/>.</summary>
+    public void Draw(IReadOnlyList<UIDrawCommand> commands, IReadOnlyList<UIVertex> vertices, int frame, int from, int to)
     {
         Rlgl.DisableBackfaceCulling();
-        for (var i = 0; i < commands.Count; i++)
+        for (var i = from; i < to; i++)
         {
             var command = commands[i];
             Clip(command.clipped ? command.clip : null);

@@ -55,9 +55,11 @@ public sealed class HeadlessHost
     public void SetAxis(string axis, float value) => input.axes[axis] = value;
     public void ClearAxis(string axis) => input.axes.Remove(axis);
     public void Type(string text) => input.typed = text;
+    /// <summary>Wheel notches for the next frame only; positive y is away from the user.</summary>
+    public void Scroll(Vector2 notches) => input.scrollDelta = notches;
     public void SetFocus(bool focused) => input.focused = focused;
 
-    /// <summary>Runs <paramref name="frames"/> frames of <see cref="StepSeconds"/> each; typed text is consumed by the first.</summary>
+    /// <summary>Runs <paramref name="frames"/> frames of <see cref="StepSeconds"/> each; typed text and wheel notches are consumed by the first.</summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -65,6 +67,7 @@ public sealed class HeadlessHost
             clock.Now += StepSeconds;
             EngineLoop.RunFrame(input, Width, Height);
             input.typed = "";
+            input.scrollDelta = Vector2.Zero;
         }
     }
 

@@ -18,6 +18,12 @@ public sealed class Canvas : Component
     /// <summary>Canvases with a higher order draw later, on top.</summary>
     public int sortingOrder { get; set; }
 
+    /// <summary>
+    /// Drawn first, it covers the whole window with an opaque picture, so that the window may hide the 3D view under
+    /// it and keep its picture to copy while nothing in it changes.
+    /// </summary>
+    public bool isBackdrop { get; set; }
+
     /// <summary>Screen pixels per canvas unit, from the current screen size.</summary>
     public float scaleFactor
     {

@@ -10,6 +10,9 @@ public static class UIDrawList
     public static IReadOnlyList<UIVertex> vertices => vertexList;
     public static IReadOnlyList<UIDrawCommand> commands => commandList;
 
+    /// <summary>How many leading commands come from backdrop canvases (<see cref="Canvas.isBackdrop"/>) drawn before any other.</summary>
+    public static int backdropCommands => walker.backdropCommands;
+
     /// <summary>Walks every active canvas in sorting order and records what it shows; reuses its buffers.</summary>
     public static void Build()
     {

@@ -5,9 +5,27 @@ internal sealed class UIDrawWalker : UIWalker
 {
     private readonly UIMeshBuilder mesh;
 
+    private bool backdropsOnly;
+
     public UIDrawWalker(UIMeshBuilder mesh) => this.mesh = mesh;
 
-    public void Run() => WalkCanvases();
+    /// <summary>How many leading commands the backdrop canvases drew, when they come first.</summary>
+    public int backdropCommands { get; private set; }
+
+    public void Run()
+    {
+        mesh.Seal();
+        backdropCommands = 0;
+        backdropsOnly = true;
+        WalkCanvases();
+    }
+
+    protected override void CanvasWalked(Canvas canvas)
+    {
+        mesh.Seal();
+        backdropsOnly &= canvas.isBackdrop;
+        if (backdropsOnly) backdropCommands = mesh.commandCount;
+    }
 
     protected override bool Visit(in UINode node)
     {

@@ -16,12 +16,18 @@ internal sealed class UIMeshBuilder
     private Texture2D? texture;
     private bool clipped;
     private Rect clip;
+    private int sealedCommands;
 
     public UIMeshBuilder(List<UIVertex> vertices, List<UIDrawCommand> commands)
     {
         this.vertices = vertices;
         this.commands = commands;
     }
+
+    public int commandCount => commands.Count;
+
+    /// <summary>Keeps the commands recorded so far as they are: what comes next starts a command of its own.</summary>
+    public void Seal() => sealedCommands = commands.Count;
 
     public void Begin(in UINode node, Color graphicColor, Texture2D? graphicTexture)
     {
@@ -70,7 +76,7 @@ internal sealed class UIMeshBuilder
     private void ExtendTriangles()
     {
         var last = commands.Count - 1;
-        if (last >= 0 && commands[last] is { kind: UIDrawKind.Triangles } previous && previous.texture == texture
+        if (last >= sealedCommands && commands[last] is { kind: UIDrawKind.Triangles } previous && previous.texture == texture
             && previous.clipped == clipped && (!clipped || previous.clip == clip))
         {
             commands[last] = previous with { vertexCount = previous.vertexCount + 3 };

@@ -16,7 +16,13 @@ internal abstract class UIWalker
             var toScreen = UIGeometry.CanvasToScreen(scale);
             var root = new UINode(canvas.rectTransform, Matrix4x4.Identity, default, toScreen, toScreen, scale, 1f, true, false, default);
             Walk(canvas.rectTransform, root);
+            CanvasWalked(canvas);
         }
+    }
+
+    /// <summary>Called when every element of <paramref name="canvas"/> has been visited.</summary>
+    protected virtual void CanvasWalked(Canvas canvas)
+    {
     }
 
     /// <summary>Handles one element; answering false skips its children.</summary>

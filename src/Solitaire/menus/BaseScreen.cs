@@ -48,5 +48,5 @@ public abstract class BaseScreen : Component
     {
     }
 
-    protected static void Click() => SoundSystem.Instance?.PlaySingle(SoundSystem.Instance.buttonClickSound);
+    public static void Click() => SoundSystem.Instance?.PlaySingle(SoundSystem.Instance.buttonClickSound);
 }

@@ -2,18 +2,29 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The pictures that stand for the collectable items: a card of each face set, each card back, each table surface.</summary>
+/// <summary>
+/// The pictures that stand for the collectable items: a card of each face set, each card back, each table surface.
+/// A face set's card is painted alone, so that a list of every set does not paint every set's 52 faces.
+/// </summary>
 public static class ItemPictures
 {
     private const int ShownSuit = 3;
     private const int ShownRank = 12;
 
+    private static readonly Lazy<Sprite>[] faces = Enumerable.Range(0, UserCareer.AVERSE_COUNT)
+        .Select(id => new Lazy<Sprite>(() => new Sprite(CardFaceGenerator.MakeFace(id, ShownSuit, ShownRank), 100f)))
+        .ToArray();
+
     /// <summary>The King of Spades of face set <paramref name="id"/>.</summary>
-    public static Sprite? Face(int id) => SpriteOf(Resources.Load<Texture2D>(DeckPaths.Face(id, ShownSuit, ShownRank)));
+    public static Sprite? Face(int id) => id >= 0 && id < faces.Length ? faces[id].Value : null;
 
     public static Sprite? Back(int id) => SpriteOf(Resources.Load<Texture2D>(DeckPaths.Back(id)));
 
+    /// <summary>The whole surface of table <paramref name="id"/>, for a background.</summary>
     public static Sprite? Table(int id) => SpriteOf(TableLibrary.SurfaceTexture(BGCreator.ContentIndex(id)));
+
+    /// <summary>A small picture of table <paramref name="id"/>, for a list of tables.</summary>
+    public static Sprite? TableThumbnail(int id) => SpriteOf(TableLibrary.SurfaceThumbnail(BGCreator.ContentIndex(id)));
 
     private static Sprite? SpriteOf(Texture2D? texture) => texture == null ? null : new Sprite(texture, 100f);
 }

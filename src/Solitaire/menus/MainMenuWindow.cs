@@ -60,17 +60,12 @@ public sealed partial class MainMenuWindow : BaseScreen, IRowList
 
     public override void DoNavigationBack() => OnExitScreen();
 
-    // Taken as the screen wakes, so that the menu opened straight on another screen darkens and hides the logo too.
+    // The scene's start is done on creation, since a menu opened on another screen hides this one before it starts.
     protected override void Awake()
     {
+        Time.timeScale = 1;
         RecordLogo();
         PrepareDarkening();
-    }
-
-    protected override void Start()
-    {
-        base.Start();
-        Time.timeScale = 1;
         SoundSystem.Instance?.ambientPlayer?.Stop();
         SoundSystem.Instance?.StartMenuMusic();
         var level = UserCareer.Instance?.GetCurrentLevelFromPrefs() ?? 0;

@@ -19,5 +19,18 @@ public static class MenuInput
     public static bool Confirm =>
         NintendoSwitch.GetButtonDown(NpadButton.A, 1) || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space);
 
+    /// <summary>The console's L, Page Up or Shift+Tab went down this frame: the tab to the left.</summary>
+    public static bool TabLeft =>
+        NintendoSwitch.GetButtonDown(NpadButton.L, 1) || Input.GetKeyDown(KeyCode.PageUp) || (Input.GetKeyDown(KeyCode.Tab) && Shifted);
+
+    /// <summary>The console's R, Page Down or Tab went down this frame: the tab to the right.</summary>
+    public static bool TabRight =>
+        NintendoSwitch.GetButtonDown(NpadButton.R, 1) || Input.GetKeyDown(KeyCode.PageDown) || (Input.GetKeyDown(KeyCode.Tab) && !Shifted);
+
+    /// <summary>The console's Y or P went down this frame: a screen's second action, a preview.</summary>
+    public static bool Preview => NintendoSwitch.GetButtonDown(NpadButton.Y, 1) || Input.GetKeyDown(KeyCode.P);
+
+    private static bool Shifted => Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift);
+
     private static bool Held(NpadButton pad, KeyCode key) => NintendoSwitch.GetButton(pad, 1) || Input.GetKey(key);
 }

@@ -21,6 +21,17 @@ public sealed partial class UserCareer_Stats
     public List<StatModel> GetGameVariantStats(int scoringID, int gameVariant) =>
         RecordLines(baseName => VariantKey(baseName, scoringID - 1, gameVariant));
 
+    /// <summary>The lines of FreeCell or Spider over both counting methods: the best of their best scores, the average of all their games.</summary>
+    public List<StatModel> GetGameVariantStats(int gameVariant)
+    {
+        var counting = Enumerable.Range(0, UserSystem.COUNTING_TYPE_NAMES.Length).ToArray();
+        var won = counting.Sum(c => GetGamesWonPerVariant(gameVariant, c));
+        var lost = counting.Sum(c => GetGamesLostPerVariant(gameVariant, c));
+        var total = counting.Sum(c => GetTotalPointsPerVariant(gameVariant, c));
+        var best = counting.Max(c => GetBestPointsPerVariant(gameVariant, c));
+        return RecordLines(won, lost, best, total, won + lost == 0 ? 0 : total / (won + lost));
+    }
+
     /// <summary>The record key of the game being played: Klondike's by draw count, the others' by game.</summary>
     private static string CurrentKey(string baseName)
     {

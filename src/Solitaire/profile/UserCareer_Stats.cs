@@ -114,16 +114,18 @@ public sealed partial class UserCareer_Stats : Singleton<UserCareer_Stats>
     private static List<StatModel> RecordLines(Func<string, string> key)
     {
         int Value(string baseName) => Get(key(baseName));
-        return new()
-        {
-            new("TID_STATS_GAMES", (Value(WON_PERTYPE) + Value(LOST_PERTYPE)).ToString()),
-            new("TID_STATS_GAMESWON", Value(WON_PERTYPE).ToString()),
-            new("TID_STATS_GAMESLOST", Value(LOST_PERTYPE).ToString()),
-            new("TID_STATS_BESTSCORE", Value(BEST_PERTYPE).ToString()),
-            new("TID_STATS_TOTALPOINTS", Value(TOTAL_PERTYPE).ToString()),
-            new("TID_STATS_AVERAGEPOINTS", Value(AVERAGE_PERTYPE).ToString()),
-        };
+        return RecordLines(Value(WON_PERTYPE), Value(LOST_PERTYPE), Value(BEST_PERTYPE), Value(TOTAL_PERTYPE), Value(AVERAGE_PERTYPE));
     }
+
+    private static List<StatModel> RecordLines(int won, int lost, int best, int total, int average) => new()
+    {
+        new("TID_STATS_GAMES", (won + lost).ToString()),
+        new("TID_STATS_GAMESWON", won.ToString()),
+        new("TID_STATS_GAMESLOST", lost.ToString()),
+        new("TID_STATS_BESTSCORE", best.ToString()),
+        new("TID_STATS_TOTALPOINTS", total.ToString()),
+        new("TID_STATS_AVERAGEPOINTS", average.ToString()),
+    };
 
     private static string CareerKey(string baseName) => baseName + PREF_BUILDER_SCORINGSYSTEMS[0];
 

@@ -36,6 +36,11 @@ public static class MenuScene
         navigator.pregameWindow = PregameBuilder.Build(canvas.transform);
         navigator.optionsWindow = OptionsWindowBuilder.Build(canvas.transform);
         navigator.creditsWindow = CreditsBuilder.BuildCredits(canvas.transform);
+        var deckPreview = DeckPreviewBuilder.Build(canvas.transform);
+        navigator.presentDeckWindow = deckPreview;
+        navigator.eqWindow = EqWindowBuilder.Build(canvas.transform, deckPreview);
+        navigator.achiStatsWindow = AchiStatsBuilder.Build(canvas.transform);
+        navigator.howToPlayWindow = HowToPlayBuilder.Build(canvas.transform);
         navigator.exitWindow = CreditsBuilder.BuildExit(canvas.transform);
         navigator.startScreen = Requested(navigator);
         OpenOn = null;
@@ -63,13 +68,13 @@ public static class MenuScene
     private static GameObject Background()
     {
         var canvas = UiBuilder.Canvas("Background", BackgroundOrder);
+        canvas.GetComponent<Canvas>()!.isBackdrop = true;
         canvas.AddComponent<MenuBackground>();
         var surface = UiBuilder.Fill("Surface", canvas.transform).AddComponent<Image>();
         surface.sprite = ItemPictures.Table(UserSystem.GetBGId());
+        // Shaded by its own tint: a shade laid over the whole window would cost a blend of every pixel each frame.
+        surface.color = new Color(0.65f, 0.65f, 0.65f, 1);
         surface.raycastTarget = false;
-        var vignette = UiBuilder.Fill("Shade", canvas.transform).AddComponent<Image>();
-        vignette.color = new Color(0, 0, 0, 0.35f);
-        vignette.raycastTarget = false;
         var darken = UiBuilder.Fill("Darken", canvas.transform);
         var overlay = UiBuilder.Fill("Overlay", darken.transform).AddComponent<Image>();
         overlay.raycastTarget = false;

@@ -14,13 +14,12 @@ public static class ScoreScreenBuilder
     private static readonly Color ShadeColour = new(0, 0, 0, 0.35f);
     private static readonly Color PanelColour = new(0.04f, 0.13f, 0.09f, 0.94f);
     private static readonly Color HeadlineColour = Color.FromHex("#F0C060");
-    private static readonly Color CaptionColour = new(0.93f, 0.89f, 0.78f, 0.85f);
+    private static readonly Color CaptionColour = LevelBarBuilder.CaptionColour;
     private static readonly Color ValueColour = Color.FromHex("#F7F1DE");
-    private static readonly Color BarColour = new(0, 0, 0, 0.45f);
-    private static readonly Color FillColour = Color.FromHex("#E3B04B");
     private static readonly Vector2 PanelSize = new(1120, 860);
     private static readonly Vector2 IconSize = new(132, 132);
     private static readonly Vector2 BarSize = new(600, 34);
+    private static readonly Vector2 CaptionSize = new(212, 40);
     private static readonly Vector2 ButtonSize = new(400, 104);
 
     public static HUD_ScoreScreen Build(GameObject loadingScreen)
@@ -60,28 +59,10 @@ public static class ScoreScreenBuilder
         var area = UiBuilder.Rect("Level", panel, new Vector2(0.5f, 1), new Vector2(0, -440), new Vector2(1000, 230));
         screen.levelText = UiBuilder.Label(UiBuilder.Rect("LevelText", area.transform, new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(600, 56)),
             40, TextAnchor.MiddleCenter, ValueColour, style: FontStyle.Bold);
-        var bar = UiBuilder.Rect("Bar", area.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 0), BarSize);
-        UiBuilder.Panel(bar, BarColour, UiSprites.Panel);
-        var fill = UiBuilder.Rect("Fill", bar.transform, new Vector2(0, 0.5f), new Vector2(6, 0), BarSize - new Vector2(12, 14)).AddComponent<Image>();
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.color = FillColour;
-        fill.raycastTarget = false;
+        var fill = LevelBarBuilder.Bar(area.transform, Vector2.Zero, BarSize);
         screen.levelFill = fill;
-        screen.lastUnlockedImg = Icon(area.transform, "LastUnlock", "TID_LAST_UNLOCK", 0);
-        screen.nextUnlockImg = Icon(area.transform, "NextUnlock", "TID_NEXT_UNLOCK", 1);
-    }
-
-    /// <summary>A reward icon at the left (side 0) or right (side 1) end of the bar, its caption below.</summary>
-    private static Image Icon(Transform area, string name, string captionId, int side)
-    {
-        var anchor = new Vector2(side, 0.5f);
-        var icon = UiBuilder.Rect(name, area, anchor, new Vector2(side == 0 ? 40 : -40, 16), IconSize).AddComponent<Image>();
-        icon.preserveAspect = true;
-        icon.raycastTarget = false;
-        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect("Caption", area, new Vector2(side, 0), Vector2.Zero, new Vector2(212, 40)),
-            captionId, 26, TextAnchor.MiddleCenter, CaptionColour), 16);
-        return icon;
+        screen.lastUnlockedImg = LevelBarBuilder.Icon(area.transform, "LastUnlock", "TID_LAST_UNLOCK", 0, IconSize, 16, CaptionSize);
+        screen.nextUnlockImg = LevelBarBuilder.Icon(area.transform, "NextUnlock", "TID_NEXT_UNLOCK", 1, IconSize, 16, CaptionSize);
     }
 
     /// <summary>A button left (−1) or right (+1) of the panel's middle, at its foot.</summary>

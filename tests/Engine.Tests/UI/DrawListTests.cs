@@ -26,6 +26,25 @@ public class DrawListTests
             UIDrawList.commands.Select(c => c.kind == UIDrawKind.Text ? c.text : c.kind.ToString()));
     }
 
+    [Theory]
+    [InlineData(true, true, 2)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 0)]
+    public void Backdrop_canvases_drawn_first_count_their_commands_which_never_join_the_next_canvas(bool lowIsBackdrop, bool highIsBackdrop, int expected)
+    {
+        var low = Ui.NewCanvas();
+        low.isBackdrop = lowIsBackdrop;
+        Ui.Add<Image>(low.transform, "surface", Vector2.Zero, new Vector2(400, 400));
+        var high = Ui.NewCanvas(sortingOrder: 1);
+        high.isBackdrop = highIsBackdrop;
+        Ui.Add<Image>(high.transform, "panel", Vector2.Zero, new Vector2(100, 100));
+
+        UIDrawList.Build();
+
+        Assert.Equal(2, UIDrawList.commands.Count);
+        Assert.Equal(expected, UIDrawList.backdropCommands);
+    }
+
     [Fact]
     public void Graphics_under_masks_carry_the_intersection_of_every_mask_above_them()
     {

@@ -52,7 +52,7 @@ public class MenuNavigationTests
     [Theory]
     [InlineData("options", "Options")]
     [InlineData("credits", "Credits")]
-    [InlineData("equipment", "MainMenu")]
+    [InlineData("equipment", "Equipment")]
     public void The_menu_opens_on_the_screen_asked_for_and_back_leads_to_the_main_menu(string screen, string shown)
     {
         MenuScene.OpenOn = screen;
@@ -63,17 +63,20 @@ public class MenuNavigationTests
         Assert.True(run.Current.gameObject.activeSelf);
         Assert.Null(MenuScene.OpenOn);
         run.Go(KeyCode.Escape);
-        Assert.Equal(screen == "equipment" ? run.Navigator.exitWindow : run.Navigator.mainMenuWindow, run.Current);
+        Assert.Equal(run.Navigator.mainMenuWindow, run.Current);
     }
 
-    [Fact]
-    public void Entries_of_screens_still_to_come_do_nothing()
+    [Theory]
+    [InlineData(1, "Equipment")]
+    [InlineData(2, "AchievementsStats")]
+    [InlineData(4, "HowToPlay")]
+    public void Each_entry_opens_its_screen_and_back_returns_to_the_main_menu(int entry, string shown)
     {
-        run.Tap(KeyCode.DownArrow);
+        for (var i = 0; i < entry; i++) run.Tap(KeyCode.DownArrow);
         run.Go(KeyCode.Return);
-
+        Assert.Equal(shown, run.Current!.gameObject.name);
+        run.Go(KeyCode.Escape);
         Assert.Same(run.Navigator.mainMenuWindow, run.Current);
-        Assert.False(run.Navigator.isWindowSwitching);
     }
 
     [Fact]

@@ -1,21 +1,31 @@
+using System.Numerics;
 using Engine;
 using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Menus;
 
-/// <summary>The menu scene opened with the program's services, driven by the scripted keyboard.</summary>
+/// <summary>The menu scene opened with the program's services, driven by the scripted keyboard and pointer.</summary>
 internal sealed class MenuRun
 {
-    public MenuRun()
+    private readonly CareerRun? career;
+
+    public MenuRun(string? screen = null)
+        : this(new CareerRun(), screen)
     {
-        Career = new CareerRun();
-        SceneManager.LoadScene(MenuScene.Name);
-        Host.Step(2);
-        Host.RunFor(0.5);
     }
 
-    public CareerRun Career { get; }
-    public HeadlessHost Host => Career.Host;
+    public MenuRun(CareerRun career, string? screen)
+        : this(career.Host, screen) => this.career = career;
+
+    /// <summary>The menu opened on a host whose services already run, as after a game.</summary>
+    public MenuRun(HeadlessHost host, string? screen)
+    {
+        Host = host;
+        Reopen(screen);
+    }
+
+    public CareerRun Career => career ?? throw new InvalidOperationException("This run has no career fixture.");
+    public HeadlessHost Host { get; }
     public MenuNavigator Navigator => MenuNavigator.Instance!;
     public BaseScreen? Current => MenuNavigator.CurrentScreen;
 
@@ -30,4 +40,40 @@ internal sealed class MenuRun
 
     /// <summary>A key tapped and the slide it starts run to its end.</summary>
     public void Go(KeyCode key) => Tap(key, 1.2);
+
+    /// <summary>The menu scene opened again, on <paramref name="screen"/>.</summary>
+    public void Reopen(string? screen)
+    {
+        MenuScene.OpenOn = screen;
+        SceneManager.LoadScene(MenuScene.Name);
+        Host.Step(2);
+        Host.RunFor(0.5);
+    }
+
+    /// <summary>The middle of <paramref name="element"/> in screen pixels.</summary>
+    public static Vector2 ScreenPoint(GameObject element)
+    {
+        var corners = new Vector3[4];
+        element.rectTransform.GetWorldCorners(corners);
+        var scale = element.GetComponentInParent<Canvas>()!.scaleFactor;
+        return new Vector2((corners[0].X + corners[2].X) / 2 * scale, Screen.height - (corners[0].Y + corners[2].Y) / 2 * scale);
+    }
+
+    /// <summary>The pointer brought over <paramref name="element"/> from elsewhere, as a hand would.</summary>
+    public void Hover(GameObject element)
+    {
+        Host.MovePointer(ScreenPoint(element) + new Vector2(3, 3));
+        Host.Step();
+        Host.MovePointer(ScreenPoint(element));
+        Host.Step(2);
+    }
+
+    public void Click(GameObject element)
+    {
+        Hover(element);
+        Host.PressPointer(ScreenPoint(element));
+        Host.Step();
+        Host.ReleasePointer();
+        Host.RunFor(0.3);
+    }
 }

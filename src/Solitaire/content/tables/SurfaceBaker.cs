@@ -8,23 +8,24 @@ internal static class SurfaceBaker
 {
     public const int Size = 1024;
 
-    public static Texture2D Bake(ISurface surface, string name)
+    /// <summary>The tile at <paramref name="size"/> pixels a side; smaller ones are the same material, sampled more coarsely.</summary>
+    public static Texture2D Bake(ISurface surface, string name, int size = Size)
     {
-        var pixels = new byte[Size * Size * 4];
-        Parallel.For(0, Size, y => BakeRow(surface, pixels, y));
-        return new Texture2D(Size, Size, pixels, name) { mipmaps = true, repaint = () => Bake(surface, name).pixels };
+        var pixels = new byte[size * size * 4];
+        Parallel.For(0, size, y => BakeRow(surface, pixels, y, size));
+        return new Texture2D(size, size, pixels, name) { mipmaps = true, repaint = () => Bake(surface, name, size).pixels };
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void BakeRow(ISurface surface, byte[] pixels, int y)
+    private static void BakeRow(ISurface surface, byte[] pixels, int y, int size)
     {
-        var v = (y + 0.5f) / Size;
-        for (var x = 0; x < Size; x++)
+        var v = (y + 0.5f) / size;
+        for (var x = 0; x < size; x++)
         {
-            var c = surface.Shade((x + 0.5f) / Size, v);
+            var c = surface.Shade((x + 0.5f) / size, v);
             // A little noise below one step of a byte keeps smooth gradients from banding.
             var dither = TableNoise.Random(x, y, 991) - 0.5f;
-            var i = (y * Size + x) * 4;
+            var i = (y * size + x) * 4;
             pixels[i] = ToByte(c.X, dither);
             pixels[i + 1] = ToByte(c.Y, dither);
             pixels[i + 2] = ToByte(c.Z, dither);

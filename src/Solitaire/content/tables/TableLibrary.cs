@@ -12,9 +12,17 @@ public static class TableLibrary
         .Select((style, index) => new Lazy<Texture2D>(() => SurfaceBaker.Bake(style.surface, $"table {index} {style.name}")))
         .ToArray();
 
+    private const int ThumbnailSize = 256;
+    private static readonly Lazy<Texture2D>[] thumbnails = TableStyles.All
+        .Select((style, index) => new Lazy<Texture2D>(() => SurfaceBaker.Bake(style.surface, $"table {index} {style.name} small", ThumbnailSize)))
+        .ToArray();
+
     public static int Count => TableStyles.All.Length;
 
     public static Texture2D SurfaceTexture(int index) => surfaces[index].Value;
+
+    /// <summary>A small picture of the surface, for lists that show every table at once.</summary>
+    public static Texture2D SurfaceThumbnail(int index) => thumbnails[index].Value;
 
     public static Prefab Background(int index)
     {

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// The achievements tab: a scrolling list with a cell per achievement. The gamepad and the keys move the selector
+/// up and down and claim with A or Enter; the pointer selects a cell by hovering over it, and the wheel or a drag
+/// scrolls the list.
+/// </summary>
+public sealed class AchivementsTab : Component, IRowList
+{
+    public const float CoolDownSeconds = 0.2f;
+    public const float ScrollSeconds = 0.1f;
+
+    public ScrollRect? scrollrect;
+    public Transform? content;
+    public Prefab? cellTemplate;
+    /// <summary>The template's height, the step between cells.</summary>
+    public float cellHeight;
+    /// <summary>Local Y of the first cell under <see cref="content"/>.</summary>
+    public float firstCellY;
+    public List<AchivementCell> achivementCells = new();
+    public List<GameObject> selectableObjects = new();
+    public GameObject? selectedObject;
+    public GameObject? selector;
+    public GameObject? AButton;
+    public AchiStatsWindow? window;
+    public float timer = CoolDownSeconds;
+
+    private Vector2 pointerAtShow;
+
+    public bool TakesPointer => window is { TakesInput: true, isSwitchTabAnimationOn: false } && gameObject.activeInHierarchy;
+    public int SelectedRow => selectedObject == null ? -1 : selectableObjects.IndexOf(selectedObject);
+    public Vector2 PointerAtShow => pointerAtShow;
+
+    public void SelectRow(int row)
+    {
+        if (row < 0 || row >= selectableObjects.Count) return;
+        Select(selectableObjects[row]);
+    }
+
+    public void ConfirmRow(int row)
+    {
+        SelectRow(row);
+        ClaimSelected();
+    }
+
+    /// <summary>The claim prompt: claims the selected achievement.</summary>
+    public void ClaimSelected() => SelectedCell()?.ClaimBtnClick();
+
+    protected override void Awake()
+    {
+        var achievements = Career_Achivements.Instance?.Achievements ?? new List<Achievement>();
+        for (var i = 0; i < achievements.Count && cellTemplate != null; i++)
+        {
+            var cell = Instantiate(cellTemplate, content);
+            cell.transform.localPosition = new Vector3(0, firstCellY - cellHeight * i, 0);
+            achivementCells.Add(cell.GetComponent<AchivementCell>()!);
+            selectableObjects.Add(cell);
+        }
+        selectedObject = selectableObjects.FirstOrDefault();
+    }
+
+    protected override void OnEnable()
+    {
+        pointerAtShow = Input.mousePosition;
+        var achievements = Career_Achivements.Instance?.Achievements ?? new List<Achievement>();
+        for (var i = 0; i < achivementCells.Count && i < achievements.Count; i++) achivementCells[i].SetupCell(achievements[i]);
+        if (selectedObject != null) PlaceSelector(selectedObject);
+        ShowPrompt();
+        if (scrollrect != null) scrollrect.verticalNormalizedPosition = 1;
+    }
+
+    protected override void Update()
+    {
+        if (window is not { TakesInput: true }) return;
+        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
+        if (timer != 0f) return;
+        if (MenuInput.Up) Move(up: true);
+        else if (MenuInput.Down) Move(up: false);
+        else if (MenuInput.Confirm) ClaimSelected();
+    }
+
+    private void Move(bool up)
+    {
+        timer = CoolDownSeconds;
+        if (selectedObject == null) return;
+        var from = selectedObject.transform.position;
+        var nearest = selectableObjects.Where(cell => up ? cell.transform.position.Y > from.Y : cell.transform.position.Y < from.Y)
+            .OrderBy(cell => Vector3.DistanceSquared(from, cell.transform.position)).FirstOrDefault();
+        if (nearest == null) return;
+        Select(nearest);
+        var index = selectableObjects.IndexOf(nearest);
+        scrollrect?.KillTweens();
+        scrollrect?.TweenVerticalNormalizedPosition(1 - (float)index / Math.Max(1, selectableObjects.Count - 1), ScrollSeconds);
+    }
+
+    private void Select(GameObject cell)
+    {
+        selectedObject = cell;
+        PlaceSelector(cell);
+        ShowPrompt();
+    }
+
+    private void PlaceSelector(GameObject cell)
+    {
+        if (selector == null) return;
+        selector.transform.localPosition = cell.transform.localPosition;
+    }
+
+    private void ShowPrompt() => AButton?.SetActive(SelectedCell()?.IsClaimAble() == true);
+
+    private AchivementCell? SelectedCell() => selectedObject == null ? null : achivementCells[selectableObjects.IndexOf(selectedObject)];
+}

@@ -1,0 +1,174 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// One tab of the equipment window: its item cells in id order and the selection frame the gamepad and the keys
+/// move between them. The pointer selects a cell by hovering over it and picks it with a click.
+/// </summary>
+public abstract class EQTab : Component, IRowList
+{
+    public const float CoolDownSeconds = 0.2f;
+    public const float ScrollSeconds = 0.1f;
+
+    public EqWindow? eqWindow;
+    public ScrollRect? scrollRect;
+    public GameObject? selector;
+    public List<GameObject> selectableObjects = new();
+    public GameObject? selectedObject;
+    public float timer = CoolDownSeconds;
+
+    private Vector2 pointerAtShow;
+
+    public bool TakesPointer => eqWindow is { TakesInput: true, isSwitchTabAnimationOn: false } && gameObject.activeInHierarchy;
+    public int SelectedRow => selectedObject == null ? -1 : selectableObjects.IndexOf(selectedObject);
+    public Vector2 PointerAtShow => pointerAtShow;
+
+    public abstract void PerformPickSelected();
+
+    public abstract void PerformPreview();
+
+    public abstract void ScrollScrollRect();
+
+    public virtual void CheckPickButton()
+    {
+    }
+
+    /// <summary>Selects cell <paramref name="row"/> of <see cref="selectableObjects"/>, as the pointer does over it.</summary>
+    public virtual void SelectRow(int row)
+    {
+        if (row < 0 || row >= selectableObjects.Count) return;
+        SetSelectorToSelectedObject(row, 0);
+        SetAButtonToSelectedItem();
+        CheckPickButton();
+    }
+
+    public void ConfirmRow(int row)
+    {
+        SelectRow(row);
+        PerformPickSelected();
+    }
+
+    public virtual void Controls()
+    {
+        var direction = HeldDirection();
+        if (direction is { } taken)
+        {
+            SelectObjectWithDirection(taken);
+            timer = CoolDownSeconds;
+        }
+        else if (MenuInput.Confirm)
+        {
+            PerformPickSelected();
+        }
+    }
+
+    public void SelectObjectWithDirection(Direction direction)
+    {
+        BaseScreen.Click();
+        selectedObject = FindNearestObject(direction);
+        ScrollScrollRect();
+        SetAButtonToSelectedItem();
+        CheckPickButton();
+    }
+
+    public virtual void SetSelectorToSelectedObject(int i, int listNr)
+    {
+        if (i < 0 || i >= selectableObjects.Count) return;
+        selectedObject = selectableObjects[i];
+        MoveSelector(selectedObject);
+    }
+
+    /// <summary>The cells strictly above, below, left or right of the selected one.</summary>
+    public virtual List<GameObject> GetDirectedListOfObjects(Direction direction)
+    {
+        if (selectedObject == null) return new List<GameObject>();
+        var at = selectedObject.transform.position;
+        return selectableObjects.Where(cell => IsTowards(direction, at, cell.transform.position)).ToList();
+    }
+
+    /// <summary>The pick prompt says "select" for an item cell.</summary>
+    public void SetAButtonToSelectedItem()
+    {
+        if (selectedObject?.GetComponent<MenuBuyableElement>() == null || eqWindow?.AButtonText == null) return;
+        eqWindow.AButtonText.text = LanguagePack.GetTranslatedString("TID_SELECT", TranslateText.BaseId);
+    }
+
+    /// <summary>The nearest candidate towards <paramref name="direction"/>, with the frame moved onto it; the selected cell when there is none.</summary>
+    public GameObject? FindNearestObject(Direction direction)
+    {
+        if (selectedObject == null) return null;
+        var from = selectedObject.transform.position;
+        GameObject? nearest = null;
+        var best = float.MaxValue;
+        foreach (var cell in GetDirectedListOfObjects(direction))
+        {
+            var distance = Vector3.DistanceSquared(from, cell.transform.position);
+            if (distance >= best) continue;
+            best = distance;
+            nearest = cell;
+        }
+        if (nearest == null) return selectedObject;
+        MoveSelector(nearest);
+        return nearest;
+    }
+
+    public int GetIndexOfSelectedObject(List<GameObject> list) => selectedObject == null ? 0 : Math.Max(0, list.IndexOf(selectedObject));
+
+    /// <summary>Tweens <paramref name="scroll"/> so that entry <paramref name="index"/> of <paramref name="count"/> is in view.</summary>
+    protected static void ScrollTo(ScrollRect? scroll, int index, int count, bool vertical)
+    {
+        if (scroll == null) return;
+        var position = count > 1 ? (float)index / (count - 1) : 0;
+        scroll.KillTweens();
+        if (vertical) scroll.TweenVerticalNormalizedPosition(1 - position, ScrollSeconds);
+        else scroll.TweenHorizontalNormalizedPosition(position, ScrollSeconds);
+    }
+
+    protected override void Awake() => SelectFirst();
+
+    protected override void Start() => SelectFirst();
+
+    protected override void OnEnable() => pointerAtShow = Input.mousePosition;
+
+    protected override void Update()
+    {
+        if (eqWindow is not { TakesInput: true }) return;
+        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
+        if (timer == 0f) Controls();
+    }
+
+    protected void SelectFirst()
+    {
+        selectedObject = selectableObjects.FirstOrDefault();
+        if (selectedObject != null) MoveSelector(selectedObject);
+    }
+
+    // The frame lives in the cell's own list, so that it scrolls with it, and lies behind the cells as a glow.
+    private void MoveSelector(GameObject cell)
+    {
+        if (selector == null) return;
+        var frame = selector.transform;
+        if (frame.parent != cell.transform.parent) frame.SetParent(cell.transform.parent, false);
+        frame.localPosition = cell.transform.localPosition;
+        frame.SetAsFirstSibling();
+    }
+
+    private static Direction? HeldDirection()
+    {
+        if (MenuInput.Left) return Direction.Left;
+        if (MenuInput.Right) return Direction.Right;
+        if (MenuInput.Up) return Direction.Up;
+        if (MenuInput.Down) return Direction.Down;
+        return null;
+    }
+
+    private static bool IsTowards(Direction direction, Vector3 from, Vector3 to) => direction switch
+    {
+        Direction.Up => to.Y > from.Y,
+        Direction.Down => to.Y < from.Y,
+        Direction.Left => to.X < from.X,
+        _ => to.X > from.X,
+    };
+}

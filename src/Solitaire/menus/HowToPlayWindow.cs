@@ -1,0 +1,41 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// How to play: the rules, the scoring and the controls, each a tab of pages. The shoulder buttons, Page Up and
+/// Page Down or Tab change tabs; left and right turn the pages.
+/// </summary>
+public sealed class HowToPlayWindow : TabbedScreen
+{
+    public const float TabCoolDownSeconds = 0.2f;
+    public const float ShowCoolDownSeconds = 1f;
+    private const float TabWaitX = 1800f;
+    private const float TabAwayX = 1200f;
+    private const float TabSlideSeconds = 0.2f;
+
+    public float timer;
+
+    protected override float HiddenTabX => TabWaitX;
+    protected override float LeavingTabX => TabAwayX;
+    protected override float SwitchSeconds => TabSlideSeconds;
+
+    /// <summary>A tab button: the click, then that tab unless it is the one in view.</summary>
+    public void ChangeTabTo(int tabID)
+    {
+        Click();
+        ChangeTab(tabID);
+    }
+
+    protected override void Awake() => ReadTabColors();
+
+    protected override void Start()
+    {
+        base.Start();
+        currentTab = tabs.FirstOrDefault();
+    }
+
+    protected override void OnEnable() => timer = ShowCoolDownSeconds;
+
+    protected override void NintendoControls() => timer = ShoulderTabs(timer, TabCoolDownSeconds);
+}

@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>Marks an equipment cell with the kind of item it offers.</summary>
+public sealed class MenuBuyableElement : Component
+{
+    public BuyableItem buyAbleType;
+}

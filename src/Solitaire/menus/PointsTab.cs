@@ -1,0 +1,18 @@
+namespace Solitaire;
+
+/// <summary>The scoring pages: the standard and the Vegas page have illustrations of their own.</summary>
+public sealed class PointsTab : HowToPlayPage
+{
+    public override int GetAnimationIDByPageID(int pageId) => pageId switch
+    {
+        0 => 3,
+        1 => 7,
+        _ => 0,
+    };
+
+    public override void AwayCompletition(Engine.GameObject select, Engine.GameObject parentSelect)
+    {
+        select.SetActive(false);
+        parentSelect.SetActive(false);
+    }
+}

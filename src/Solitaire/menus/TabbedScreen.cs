@@ -1,0 +1,157 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// A screen of tabs: the tab in view slides away as the next one slides in, and the row of tab buttons marks the
+/// chosen one by its fill, its ornament and its background.
+/// </summary>
+public abstract class TabbedScreen : BaseScreen
+{
+    public const float TabFillSeconds = 0.2f;
+    public const float SelectedTabFill = 1f;
+    public const float OtherTabFill = 0.2f;
+    private const float FlashSeconds = 0.15f;
+    private const float PunchSeconds = 0.3f;
+    private const int PunchVibrato = 3;
+    private const float PunchElasticity = 1f;
+    private const float OrnamentFadeSeconds = 0.25f;
+    private const float BackColorSeconds = 0.25f;
+    private static readonly Vector3 OrnamentPunch = new(-1.25f, 1.25f, 0);
+
+    public List<GameObject> tabs = new();
+    public List<Image> tabBtns = new();
+    public List<Image> selectTabAdditionalImg = new();
+    public List<Image> backColorImages = new();
+    public Color basicOrnamentColor;
+    public Color basicBackColor;
+    public Color selectedBackColor;
+    public GameObject? currentTab;
+    public bool isSwitchTabAnimationOn;
+
+    /// <summary>Local X where the next tab waits before it slides in.</summary>
+    protected abstract float HiddenTabX { get; }
+
+    /// <summary>Local X the leaving tab slides to.</summary>
+    protected abstract float LeavingTabX { get; }
+
+    protected abstract float SwitchSeconds { get; }
+
+    /// <summary>Whether a new punch of the ornament finishes the running one, or leaves it to end alone.</summary>
+    protected virtual bool RestartsOrnamentPunch => true;
+
+    public int CurrentTabIndex => currentTab == null ? 0 : Math.Max(0, tabs.IndexOf(currentTab));
+
+    /// <summary>Whether the screen is the one in view, settled, and not under the unlock pop-up.</summary>
+    public bool TakesInput => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false } && !UnlockPopup.IsUnlockPopupPresented;
+
+    public void ChangeTabToLeft()
+    {
+        Click();
+        ChangeTab(LeftOf(CurrentTabIndex));
+    }
+
+    public void ChangeTabToRight()
+    {
+        Click();
+        ChangeTab(RightOf(CurrentTabIndex));
+    }
+
+    /// <summary>Slides the tab in view out and <paramref name="nextTab"/> in; nothing while a slide runs or when it is in view.</summary>
+    public void SwitchTab(GameObject nextTab)
+    {
+        if (isSwitchTabAnimationOn || nextTab == currentTab || currentTab == null) return;
+        isSwitchTabAnimationOn = true;
+        var old = currentTab;
+        nextTab.transform.localPosition = nextTab.transform.localPosition with { X = HiddenTabX };
+        nextTab.SetActive(true);
+        old.transform.TweenLocalPositionX(LeavingTabX, SwitchSeconds);
+        nextTab.transform.TweenLocalPositionX(0, SwitchSeconds).OnComplete(() =>
+        {
+            old.SetActive(false);
+            isSwitchTabAnimationOn = false;
+            currentTab = nextTab;
+        });
+    }
+
+    public void FillBtnOnClick(Image button)
+    {
+        foreach (var tabButton in tabBtns) tabButton.TweenFill(tabButton == button ? SelectedTabFill : OtherTabFill, TabFillSeconds);
+    }
+
+    protected void ReadTabColors()
+    {
+        basicOrnamentColor = selectTabAdditionalImg[0].color;
+        basicBackColor = backColorImages[1].color;
+        selectedBackColor = backColorImages[0].color;
+    }
+
+    /// <summary>The shoulder buttons (Page Up, Page Down, Tab) change tabs once <paramref name="timer"/> has run out; answers the timer after this frame.</summary>
+    protected float ShoulderTabs(float timer, float coolDown)
+    {
+        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
+        if (timer != 0f || menuNavigator is { isWindowSwitching: true }) return timer;
+        if (MenuInput.TabLeft) ChangeTabToLeft();
+        else if (MenuInput.TabRight) ChangeTabToRight();
+        else return timer;
+        return coolDown;
+    }
+
+    private int LeftOf(int index) => (index - 1 + tabs.Count) % tabs.Count;
+
+    private int RightOf(int index) => (index + 1) % tabs.Count;
+
+    // A request while a slide runs is refused whole, so that the buttons never mark a tab that is not the one shown.
+    protected void ChangeTab(int target)
+    {
+        if (isSwitchTabAnimationOn || target == CurrentTabIndex) return;
+        SwitchTab(tabs[target]);
+        OnTabChosen(target);
+        FillBtnOnClick(tabBtns[target]);
+        Ornaments(target);
+        BackColors(target);
+    }
+
+    /// <summary>What the screen does as soon as tab <paramref name="target"/> is on its way in.</summary>
+    protected virtual void OnTabChosen(int target)
+    {
+    }
+
+    private void Ornaments(int target)
+    {
+        for (var i = 0; i < selectTabAdditionalImg.Count; i++)
+        {
+            var ornament = selectTabAdditionalImg[i];
+            if (i != target)
+            {
+                ornament.gameObject.SetActive(false);
+                ornament.TweenColor(basicOrnamentColor.WithAlpha(0), OrnamentFadeSeconds);
+                continue;
+            }
+            ornament.gameObject.SetActive(true);
+            ornament.KillTweens();
+            Tweens.Sequence(ornament)
+                .Append(ornament.TweenColor(Color.white, FlashSeconds))
+                .Append(ornament.TweenColor(basicOrnamentColor, FlashSeconds));
+            PunchOrnament(ornament.transform);
+        }
+    }
+
+    // Two punches on top of each other would leave the ornament at the first one's offset.
+    private void PunchOrnament(Transform ornament)
+    {
+        if (ornament.IsTweening())
+        {
+            if (!RestartsOrnamentPunch) return;
+            ornament.CompleteTweens();
+        }
+        ornament.PunchScale(OrnamentPunch, PunchSeconds, PunchVibrato, PunchElasticity);
+    }
+
+    private void BackColors(int target)
+    {
+        for (var i = 0; i < backColorImages.Count; i++)
+            backColorImages[i].TweenColor(i == target ? selectedBackColor : basicBackColor, BackColorSeconds);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>The template of an achievement cell: the elements its component finds by name, and the claim button that rolls.</summary>
+public static class AchievementCellBuilder
+{
+    public static readonly Vector2 Size = new(1400, 150);
+    private static readonly Color CellColour = new(0.03f, 0.1f, 0.07f, 0.94f);
+    private static readonly Color Gold = Color.FromHex("#F0C060");
+    private static readonly Color Caption = new(0.93f, 0.89f, 0.78f, 0.85f);
+
+    public static Prefab Template(Vector2 anchor) => new("AchievementCell", parent =>
+    {
+        var cell = UiBuilder.Rect("AchievementCell", parent!, anchor, Vector2.Zero, Size);
+        cell.rectTransform.pivot = new Vector2(0.5f, 0.5f);
+        UiBuilder.Panel(cell, CellColour, UiSprites.Panel);
+        Decor(cell.transform, "pattern", Gold.WithAlpha(0.07f), fillCenter: true);
+        Decor(cell.transform, "completed_glow", Gold.WithAlpha(0.55f), fillCenter: false);
+        var shadow = Decor(cell.transform, "shadow1", new Color(0, 0, 0, 0.3f), fillCenter: true);
+        Place(shadow, new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(126, 126));
+        Place(Decor(cell.transform, "shadow2", new Color(0, 0, 0, 0.3f), fillCenter: true), new Vector2(1, 0.5f), new Vector2(-18, 0), new Vector2(284, 104));
+        Picture(cell.transform, "icon", new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(110, 110));
+        Label(cell.transform, "achi_name", new Vector2(160, -14), new Vector2(760, 48), 36, RowWidgets.TextColour, FontStyle.Bold);
+        Label(cell.transform, "achi_description", new Vector2(160, -60), new Vector2(760, 40), 27, Caption, FontStyle.Normal);
+        Bar(cell.transform);
+        Reward(cell.transform);
+        var buttonValue = ClaimButton(cell);
+        var component = cell.AddComponent<AchivementCell>();
+        component.levelBarCompletedSprite = UiSprites.SwitchTracks[1];
+        component.levelBarInCompletedSprite = UiSprites.SwitchTracks[0];
+        component.buttonExpValueText = buttonValue;
+        return cell;
+    });
+
+    private static Image Decor(Transform cell, string name, Color colour, bool fillCenter)
+    {
+        var image = UiBuilder.Panel(UiBuilder.Fill(name, cell), colour, UiSprites.Panel);
+        image.fillCenter = fillCenter;
+        image.raycastTarget = false;
+        return image;
+    }
+
+    private static void Place(Image image, Vector2 anchor, Vector2 at, Vector2 size)
+    {
+        var rt = image.gameObject.rectTransform;
+        rt.anchorMin = rt.anchorMax = rt.pivot = anchor;
+        rt.anchoredPosition = at;
+        rt.sizeDelta = size;
+    }
+
+    private static Image Picture(Transform cell, string name, Vector2 anchor, Vector2 at, Vector2 size)
+    {
+        var image = UiBuilder.Rect(name, cell, anchor, at, size).AddComponent<Image>();
+        image.preserveAspect = true;
+        image.raycastTarget = false;
+        return image;
+    }
+
+    private static void Label(Transform cell, string name, Vector2 at, Vector2 size, int fontSize, Color colour, FontStyle style) =>
+        UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Rect(name, cell, new Vector2(0, 1), at, size), fontSize, TextAnchor.MiddleLeft, colour, style: style), 16);
+
+    private static void Bar(Transform cell)
+    {
+        var bar = UiBuilder.Rect("bar", cell, new Vector2(0, 0), new Vector2(160, 18), new Vector2(440, 28));
+        UiBuilder.Panel(bar, new Color(0, 0, 0, 0.45f), UiSprites.Panel).raycastTarget = false;
+        var fill = UiBuilder.Fill("fillImage", bar.transform).AddComponent<Image>();
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.raycastTarget = false;
+        UiBuilder.Label(UiBuilder.Rect("progressText", cell, new Vector2(0, 0), new Vector2(620, 12), new Vector2(300, 40)), 28, TextAnchor.MiddleLeft, RowWidgets.TextColour);
+    }
+
+    private static void Reward(Transform cell)
+    {
+        var image = Picture(cell, "reward", new Vector2(1, 0.5f), new Vector2(-430, 0), new Vector2(48, 48));
+        image.sprite = MenuMarker.Sprite;
+        UiBuilder.Label(UiBuilder.Rect("expReward", cell, new Vector2(1, 0.5f), new Vector2(-320, 0), new Vector2(104, 50)), 34, TextAnchor.MiddleLeft, Gold, style: FontStyle.Bold);
+    }
+
+    /// <summary>The claim button: "claim" and the reward take turns in its middle, clipped by its rim.</summary>
+    private static Text ClaimButton(GameObject cell)
+    {
+        var go = UiBuilder.Rect("claimBtn", cell.transform, new Vector2(1, 0.5f), new Vector2(-26, 0), new Vector2(268, 88));
+        var button = go.AddComponent<Button>();
+        button.targetGraphic = UiBuilder.Panel(go, Color.white, UiSprites.Button);
+        button.onClick.AddListener(() => cell.GetComponent<AchivementCell>()?.ClaimBtnClick());
+        go.AddComponent<RectMask2D>();
+        var caption = UiBuilder.Fill("claimCaption", go.transform);
+        UiBuilder.Fitted(UiBuilder.Translated(caption, "TID_CLAIM", 36, TextAnchor.MiddleCenter, HUD_MainGameplayHud.TextEnabled, FontStyle.Bold), 18);
+        var value = UiBuilder.Fill("claimValue", go.transform);
+        value.rectTransform.anchoredPosition = new Vector2(0, RollingAchiTexts.Away);
+        var rolling = go.AddComponent<RollingAchiTexts>();
+        rolling.claimText = caption.rectTransform;
+        rolling.reward = value.rectTransform;
+        return UiBuilder.Label(value, 36, TextAnchor.MiddleCenter, Gold, style: FontStyle.Bold);
+    }
+}
