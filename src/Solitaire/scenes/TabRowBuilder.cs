@@ -58,7 +58,7 @@ public static class TabRowBuilder
     private static Image Fill(Transform button, bool selected)
     {
         var fill = UiBuilder.Fill("Fill", button).AddComponent<Image>();
-        fill.sprite = UiSprites.Panel;
+        fill.sprite = UiSprites.TabFill;
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillAmount = selected ? TabbedScreen.SelectedTabFill : TabbedScreen.OtherTabFill;

@@ -19,12 +19,19 @@ public static class UiSprites
     /// <summary>A dark green rounded button with a gold rim; the image colour fades it.</summary>
     public static Sprite Button => button.Value;
 
+    /// <summary>
+    /// A white rounded bar as wide as a tab button, for a fill that grows across it: a stretched square panel would
+    /// round its ends into a crescent.
+    /// </summary>
+    public static Sprite TabFill => tabFill.Value;
+
     /// <summary>The track of an on/off switch: entry 0 off (grey), entry 1 on (gold).</summary>
     public static IReadOnlyList<Sprite> SwitchTracks => switchTracks.Value;
 
     /// <summary>The knob of an on/off switch: entry 0 off, entry 1 on.</summary>
     public static IReadOnlyList<Sprite> SwitchKnobs => switchKnobs.Value;
 
+    private static readonly Lazy<Sprite> tabFill = new(() => MakeBar(380, 84, PanelRadius, "TabFill"));
     private const int SwitchWidth = 104;
     private const int SwitchHeight = 48;
     private const int KnobSize = 40;
@@ -36,6 +43,15 @@ public static class UiSprites
     {
         MakeKnob(Color.FromHex("#9AA39E"), "SwitchKnobOff"), MakeKnob(Color.FromHex("#FFF6DC"), "SwitchKnobOn"),
     });
+
+    private static Sprite MakeBar(int width, int height, float radius, string name)
+    {
+        var canvas = new RasterCanvas(width, height);
+        canvas.Fill(new VectorPath().AddRoundedRect(2, 2, width - 4, height - 4, radius), Paint.Solid(Color.white));
+        var texture = canvas.ToTexture(name);
+        texture.mipmaps = false;
+        return new Sprite(texture, 100, default, name);
+    }
 
     private static Sprite MakeSwitchTrack(Color fill, string name)
     {
