@@ -34,8 +34,6 @@ public sealed class HUD_MainGameplayHud : Component
     private const string PauseJoystickButton = "joystick button 8";
     private bool wasFocused = true;
 
-    private static void Click() => SoundSystem.Instance?.PlaySingle(SoundSystem.Instance.buttonClickSound);
-
     public void UpdateScore(int score)
     {
         if (scoreText != null) scoreText.text = score.ToString();
@@ -66,7 +64,7 @@ public sealed class HUD_MainGameplayHud : Component
     public void ShowHint()
     {
         if (GameManagerNew.IsGamePaused) return;
-        Click();
+        SoundSystem.PlayClick();
         gameManager?.ShowHint();
     }
 
@@ -74,12 +72,12 @@ public sealed class HUD_MainGameplayHud : Component
 
     public void UndoTheMove()
     {
-        if (!GameManagerNew.IsGamePaused && gameManager != null && gameManager.UndoMove()) Click();
+        if (!GameManagerNew.IsGamePaused && gameManager != null && gameManager.UndoMove()) SoundSystem.PlayClick();
     }
 
     public void ChangeCamera()
     {
-        Click();
+        SoundSystem.PlayClick();
         Options.ChangeCamera();
         gameManager?.SetCamera(UserSystem.GetCameraTypeId());
     }
@@ -88,7 +86,7 @@ public sealed class HUD_MainGameplayHud : Component
     public void ShowOptions()
     {
         EndDrag();
-        Click();
+        SoundSystem.PlayClick();
         Time.timeScale = 0;
         SlideBars(BarsOut, animate: true);
         if (pauseMenu == null) return;

@@ -84,7 +84,7 @@ public sealed partial class HUD_PauseOptions
     public void ChangeHUDEnable()
     {
         if (closeFlag) return;
-        Click();
+        SoundSystem.PlayClick();
         Options.ChangeHideHUD();
         mainHud?.ChangeHUDEnable();
         RefreshHudSwitch(animate: true);
@@ -98,7 +98,7 @@ public sealed partial class HUD_PauseOptions
     public void ChangeMusicTrack(int v)
     {
         if (closeFlag) return;
-        Click();
+        SoundSystem.PlayClick();
         var count = UserCareer.MUSIC_COUNT;
         var id = UserSystem.GetMusicID();
         for (var tried = 0; tried < count; tried++)
@@ -136,7 +136,7 @@ public sealed partial class HUD_PauseOptions
     private void ShowDialog(Action show)
     {
         if (closeFlag) return;
-        Click();
+        SoundSystem.PlayClick();
         HideOptions();
         show();
     }
@@ -151,7 +151,7 @@ public sealed partial class HUD_PauseOptions
 
     private void StepRow(int step)
     {
-        Click();
+        SoundSystem.PlayClick();
         SelectRow(selectedBtnId + step);
         timer = RowRepeatSeconds;
     }

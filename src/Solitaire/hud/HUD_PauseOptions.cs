@@ -68,7 +68,7 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
     public void ResumeOptions()
     {
         if (closeFlag) return;
-        Click();
+        SoundSystem.PlayClick();
         SetBlur(false);
         Slide(HiddenHeight, () =>
         {
@@ -137,8 +137,6 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
         if (MenuInput.Confirm) ConfirmRow(selectedBtnId);
         if (timer == 0f) Navigate();
     }
-
-    private static void Click() => SoundSystem.Instance?.PlaySingle(SoundSystem.Instance.buttonClickSound);
 
     private void SetBlur(bool on)
     {

@@ -106,7 +106,7 @@ public sealed partial class HUD_ScoreScreen : Component
     private void Leave(string scene)
     {
         if (UnlockPopup.IsUnlockPopupPresented) return;
-        SoundSystem.Instance?.PlaySingle(SoundSystem.Instance.buttonClickSound);
+        SoundSystem.PlayClick();
         GameManagerNew.IsGamePaused = false;
         loadingScreen?.SetActive(true);
         SceneManager.LoadScene(scene);

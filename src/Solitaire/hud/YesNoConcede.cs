@@ -13,7 +13,7 @@ public sealed class YesNoConcede : YesNoGenericGameMenu
 
     public override void YesButtonClick()
     {
-        Click();
+        SoundSystem.PlayClick();
         GameManagerNew.IsGameEnded = true;
         HideWindow();
         UserCareer_Stats.Instance?.AddGameLose();
@@ -25,7 +25,7 @@ public sealed class YesNoConcede : YesNoGenericGameMenu
 
     public override void NoButtonClick()
     {
-        Click();
+        SoundSystem.PlayClick();
         HideWindow();
         optionsScreen?.ShowOptions();
     }

@@ -39,8 +39,6 @@ public abstract class YesNoGenericGameMenu : Component
         transform.TweenLocalPositionY(HiddenHeight, SlideSeconds).SetUpdate(true).OnComplete(() => gameObject.SetActive(false));
     }
 
-    protected static void Click() => SoundSystem.Instance?.PlaySingle(SoundSystem.Instance.buttonClickSound);
-
     protected override void Awake()
     {
         HeaderTextArea = Named(HeaderName);

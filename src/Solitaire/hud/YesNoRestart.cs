@@ -22,7 +22,7 @@ public sealed class YesNoRestart : YesNoGenericGameMenu
 
     public override void YesButtonClick()
     {
-        Click();
+        SoundSystem.PlayClick();
         Career_Achivements.Instance?.CallAchivement(AchiIds.RESTART_GAME_3, 1);
         Time.timeScale = 1;
         SceneManager.LoadScene(GameKlondikeScene.Name);
@@ -30,7 +30,7 @@ public sealed class YesNoRestart : YesNoGenericGameMenu
 
     public override void NoButtonClick()
     {
-        Click();
+        SoundSystem.PlayClick();
         HideWindow();
         HideAlert();
         optionsScreen?.ShowOptions();

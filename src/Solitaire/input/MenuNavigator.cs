@@ -33,14 +33,14 @@ public sealed class MenuNavigator : Component
     public void DoNavigationTo(BaseScreen? screen)
     {
         if (isWindowSwitching || screen == null) return;
-        Click();
+        SoundSystem.PlayClick();
         isWindowSwitching = true;
         Navigate(screen, false);
     }
 
     public void DoNavigateBack(BaseScreen? PreviousScreen, BaseScreen? ParentScreen)
     {
-        Click();
+        SoundSystem.PlayClick();
         if (isWindowSwitching) return;
         isWindowSwitching = true;
         var target = PreviousScreen ?? ParentScreen?.PreviousScreen;
@@ -112,6 +112,4 @@ public sealed class MenuNavigator : Component
             isWindowSwitching = false;
         });
     }
-
-    private static void Click() => SoundSystem.Instance?.PlaySingle(SoundSystem.Instance.buttonClickSound);
 }

@@ -25,7 +25,7 @@ public sealed class AchiStatsWindow : TabbedScreen
     /// <summary>A tab button: the click, then that tab unless it is the one in view.</summary>
     public void ChangeTabTo(int id)
     {
-        Click();
+        SoundSystem.PlayClick();
         ChangeTab(id);
     }
 

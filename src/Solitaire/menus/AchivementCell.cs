@@ -33,7 +33,7 @@ public sealed class AchivementCell : Component
     public void ClaimBtnClick()
     {
         if (achievement == null || achievement.GetIsClaimed()) return;
-        BaseScreen.Click();
+        SoundSystem.PlayClick();
         achievement.DoClaim();
         SetupCell(achievement);
         AButton?.SetActive(IsClaimAble());

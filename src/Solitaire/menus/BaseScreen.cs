@@ -47,6 +47,4 @@ public abstract class BaseScreen : Component
     protected virtual void OnLeaveScreenOverride(BaseScreen? nextScreen)
     {
     }
-
-    public static void Click() => SoundSystem.Instance?.PlaySingle(SoundSystem.Instance.buttonClickSound);
 }

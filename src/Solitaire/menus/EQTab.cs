@@ -66,7 +66,7 @@ public abstract class EQTab : Component, IRowList
 
     public void SelectObjectWithDirection(Direction direction)
     {
-        BaseScreen.Click();
+        SoundSystem.PlayClick();
         selectedObject = FindNearestObject(direction);
         ScrollScrollRect();
         SetAButtonToSelectedItem();

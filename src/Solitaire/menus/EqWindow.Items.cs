@@ -79,7 +79,7 @@ public sealed partial class EqWindow
     /// <summary>The click, and for an unlocked item: stored, shown, marked and selected; any item but the first counts as a change.</summary>
     private static void Pick(int id, Func<int, bool> isPickable, Action<int> store, Func<int> stored, Action show)
     {
-        Click();
+        SoundSystem.PlayClick();
         if (!isPickable(id)) return;
         store(id);
         show();

@@ -30,7 +30,7 @@ public sealed partial class EqWindow : TabbedScreen
     public void ChangeTabTo(int tabID)
     {
         if (tabID == CurrentTabIndex) return;
-        Click();
+        SoundSystem.PlayClick();
         ChangeTab(tabID);
     }
 

@@ -58,7 +58,7 @@ public sealed class ExitGameWindow : BaseScreen, IRowList
     private void Step(int row)
     {
         if (row == selectedBtnId) return;
-        Click();
+        SoundSystem.PlayClick();
         SelectRow(row);
         timer = CoolDownSeconds;
     }

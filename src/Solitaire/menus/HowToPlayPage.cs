@@ -32,7 +32,7 @@ public class HowToPlayPage : Component
 
     public void ChangeControlsType(int changeVal)
     {
-        BaseScreen.Click();
+        SoundSystem.PlayClick();
         currentPage += changeVal;
         if (currentPage > pages - 1) currentPage = 0;
         else if (currentPage < 0) currentPage = pages - 1;

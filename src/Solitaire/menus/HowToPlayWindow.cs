@@ -23,7 +23,7 @@ public sealed class HowToPlayWindow : TabbedScreen
     /// <summary>A tab button: the click, then that tab unless it is the one in view.</summary>
     public void ChangeTabTo(int tabID)
     {
-        Click();
+        SoundSystem.PlayClick();
         ChangeTab(tabID);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class MainMenuWindow
 
     private void PreviousEntry()
     {
-        Click();
+        SoundSystem.PlayClick();
         var old = selectedBtnId;
         if (--selectedBtnId >= 0) SelectButton(old, selectedBtnId);
         else StartCoroutine(SelectTopToDown(old, selectedBtnId = buttons.Count - 1, reverse: false));
@@ -28,7 +28,7 @@ public sealed partial class MainMenuWindow
 
     private void NextEntry()
     {
-        Click();
+        SoundSystem.PlayClick();
         var old = selectedBtnId;
         if (++selectedBtnId <= buttons.Count - 1) SelectButton(old, selectedBtnId);
         else StartCoroutine(SelectTopToDown(old, selectedBtnId = 0, reverse: true));

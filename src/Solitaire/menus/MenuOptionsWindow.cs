@@ -60,7 +60,7 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     /// <summary>The next language for 1, the previous one for anything else; every text of the window follows at once.</summary>
     public void ChangeLanguage(int value)
     {
-        Click();
+        SoundSystem.PlayClick();
         Options.ChangeLanguage(value);
         RefreshFlag();
         gameObject.SetActive(false);
@@ -71,7 +71,7 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
 
     public void CameraBtnClick()
     {
-        Click();
+        SoundSystem.PlayClick();
         Options.ChangeCamera();
         RefreshCamera();
         if (scrollCameraText == null) return;
@@ -81,7 +81,7 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
 
     public void AnimationsBtnClick()
     {
-        Click();
+        SoundSystem.PlayClick();
         Options.ChangeAnimations();
         RefreshAnimations(animate: true);
     }
@@ -155,7 +155,7 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
 
     private void StepRow(int step)
     {
-        Click();
+        SoundSystem.PlayClick();
         SelectRow((selectedBtnId + step + RowCount) % RowCount);
         timer = CoolDownSeconds;
     }

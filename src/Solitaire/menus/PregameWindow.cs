@@ -67,7 +67,7 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
             case StartRow: StartGame(); break;
             case EquipmentRow: GoEqPreviewBtnClick(); break;
             default:
-                Click();
+                SoundSystem.PlayClick();
                 Side(row, 1);
                 break;
         }
@@ -78,7 +78,7 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
     {
         if (starting) return;
         starting = true;
-        Click();
+        SoundSystem.PlayClick();
         if (loadingScreen == null)
         {
             LoadGame();
@@ -134,7 +134,7 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
 
     private void SideWithClick(int step)
     {
-        Click();
+        SoundSystem.PlayClick();
         Side(selectedBtnId, step);
     }
 
@@ -157,7 +157,7 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
 
     private void StepRow(int step)
     {
-        Click();
+        SoundSystem.PlayClick();
         var row = selectedBtnId;
         do row = (row + step + selectableItems.Count) % selectableItems.Count;
         while (!RowShown(row));

@@ -35,7 +35,7 @@ public sealed class StatsTab : Component
     /// <summary>Turns the page by <paramref name="changeValue"/>, +1 or −1, wrapping round.</summary>
     public void ChangePage(int changeValue)
     {
-        BaseScreen.Click();
+        SoundSystem.PlayClick();
         if (HasGameTypes(currentSystem))
         {
             currentCardsSystem += changeValue;

@@ -48,13 +48,13 @@ public abstract class TabbedScreen : BaseScreen
 
     public void ChangeTabToLeft()
     {
-        Click();
+        SoundSystem.PlayClick();
         ChangeTab(LeftOf(CurrentTabIndex));
     }
 
     public void ChangeTabToRight()
     {
-        Click();
+        SoundSystem.PlayClick();
         ChangeTab(RightOf(CurrentTabIndex));
     }
 

@@ -62,10 +62,8 @@ public static class CareerBuilder
         // Until the icon is painted the area stays empty rather than a white block.
         popup.musicUnlock.enabled = popup.musicUnlock.sprite != null;
         popup.averseTextures = DeckPreviews.Faces();
-        popup.reverseSprites = DeckPreviews.Backs().Select(back => new Lazy<Sprite?>(() => SpriteOf(back.Value))).ToArray();
-        popup.bgSprites = Enumerable.Range(0, UserCareer.TABLE_COUNT)
-            .Select(table => new Lazy<Sprite?>(() => SpriteOf(TableLibrary.SurfaceTexture(BGCreator.ContentIndex(table)))))
-            .ToArray();
+        popup.reverseSprites = Enumerable.Range(0, UserCareer.REVERSE_COUNT).Select(back => new Lazy<Sprite?>(() => ItemPictures.Back(back))).ToArray();
+        popup.bgSprites = Enumerable.Range(0, UserCareer.TABLE_COUNT).Select(table => new Lazy<Sprite?>(() => ItemPictures.Table(table))).ToArray();
         return popup;
     }
 
@@ -119,6 +117,4 @@ public static class CareerBuilder
         popup.achiText.resizeTextMaxSize = 40;
         return popup;
     }
-
-    private static Sprite? SpriteOf(Texture2D? texture) => texture == null ? null : new Sprite(texture, 100f);
 }

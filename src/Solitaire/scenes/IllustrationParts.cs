@@ -28,9 +28,10 @@ public static class IllustrationParts
         return image;
     }
 
-    public static Sprite? Face(string suit, string rank) => SpriteOf(Resources.Load<Texture2D>($"DeckTextures/{UserSystem.GetAverseSetId()}/{suit}/{rank}"));
+    public static Sprite? Face(string suit, string rank) => SpriteOf(Resources.Load<Texture2D>(
+        DeckPaths.Face(UserSystem.GetAverseSetId(), Array.IndexOf(Constants.SUITNAMES, suit), Array.IndexOf(Constants.CARDNAMES, rank))));
 
-    public static Sprite? Back() => SpriteOf(Resources.Load<Texture2D>(DeckPaths.Back(UserSystem.GetReverseSetId())));
+    public static Sprite? Back() => ItemPictures.Back(UserSystem.GetReverseSetId());
 
     public static void Outline(Transform parent, Vector2 at)
     {

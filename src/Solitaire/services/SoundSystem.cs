@@ -74,6 +74,9 @@ public sealed class SoundSystem : Singleton<SoundSystem>
         fadeOut = StartCoroutine(FadeOutThenIn(clip, changeTime));
     }
 
+    /// <summary>The button click, when the sound component exists.</summary>
+    public static void PlayClick() => Instance?.PlaySingle(Instance.buttonClickSound);
+
     /// <summary>Gives the effect to the first idle player; when every player is busy the effect is dropped.</summary>
     public void PlaySingle(AudioClip? audioClip)
     {
