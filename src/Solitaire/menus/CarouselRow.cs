@@ -15,6 +15,8 @@ public sealed class CarouselRow
     public Text? selectedText;
     public int current;
 
+    /// <summary>The local x of a label in view; the slides run out from and back to it.</summary>
+    private readonly float restX;
     private readonly string[] names;
     private readonly Func<int> load;
     private readonly Action<int> store;
@@ -23,6 +25,8 @@ public sealed class CarouselRow
     {
         texts = new[] { first, second };
         selectedText = first;
+        restX = first?.transform.localPosition.X ?? 0;
+        if (second != null) second.transform.localPosition = second.transform.localPosition with { X = restX + SlideDistance };
         this.names = names;
         this.load = load;
         this.store = store;
@@ -47,10 +51,10 @@ public sealed class CarouselRow
         other.text = Name(current);
         var from = changeVal <= 0 ? -SlideDistance : SlideDistance;
         selectedText.transform.KillTweens();
-        selectedText.transform.TweenLocalPositionX(-from, SlideSeconds);
+        selectedText.transform.TweenLocalPositionX(restX - from, SlideSeconds);
         other.transform.KillTweens();
-        other.transform.localPosition = other.transform.localPosition with { X = from };
-        other.transform.TweenLocalPositionX(0, SlideSeconds);
+        other.transform.localPosition = other.transform.localPosition with { X = restX + from };
+        other.transform.TweenLocalPositionX(restX, SlideSeconds);
         selectedText = other;
     }
 

@@ -52,7 +52,6 @@ public static class PregameBuilder
         var window = RowWidgets.StepperWindow(row, () => change(-1), () => change(1));
         window.AddComponent<RectMask2D>();
         var labels = new[] { "First", "Second" }.Select(name => RowWidgets.ValueLabel(UiBuilder.Fill(name, window.transform))).ToArray();
-        labels[1].transform.localPosition = new Vector3(CarouselRow.SlideDistance, 0, 0);
         return new CarouselRow(labels[0], labels[1], names, load, store);
     }
 

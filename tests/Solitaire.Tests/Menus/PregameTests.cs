@@ -47,7 +47,7 @@ public class PregameTests
 
         Assert.Equal(1, UserSystem.GetCountingMethod());
         Assert.Equal("Vegas", window.gameCountingRow!.selectedText!.text);
-        Assert.Equal(0f, window.gameCountingRow.selectedText.transform.localPosition.X, 1);
+        Assert.Equal(0f, window.gameCountingRow.selectedText.gameObject.rectTransform.anchoredPosition.X, 1);
         Assert.Equal("Change", window.aButtonConfirmText!.text);
     }
 
