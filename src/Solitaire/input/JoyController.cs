@@ -70,8 +70,12 @@ public sealed partial class JoyController : Component
         if (currentStack != null) SelectStack(currentStack, currentCard);
     }
 
-    /// <summary>The press that switched the cursor on does nothing more.</summary>
-    protected override void OnEnable() => gate.Close();
+    /// <summary>The press that switched the cursor on does nothing more, and a held key repeats as if it had moved.</summary>
+    protected override void OnEnable()
+    {
+        gate.Close();
+        arrowsTimer = KeyRepeatDelay;
+    }
 
     protected override void OnDisable() => handObject?.SetTargetHandSprite();
 

@@ -328,6 +328,21 @@ public class JoyControllerTests
     }
 
     [Fact]
+    public void The_arrow_key_that_switches_to_the_cursor_does_not_move_it_until_it_repeats()
+    {
+        var table = ArrangedTable.Deal().Arrange(SevenColumns);
+        var keys = new ScriptedKeys(table);
+
+        table.host.PressKey(KeyCode.RightArrow);
+        table.host.Step(3);
+        Assert.Equal(1, UserSystem.GetControlMethod());
+        Assert.Same(table.Column(0), keys.At);
+        table.host.RunFor(JoyController.KeyRepeatDelay);
+        Assert.Same(table.Column(1), keys.At);
+        table.host.ReleaseKey(KeyCode.RightArrow);
+    }
+
+    [Fact]
     public void A_key_pressed_in_the_middle_of_a_drag_puts_the_cards_back_and_ends_the_drag()
     {
         var table = ArrangedTable.Deal().Arrange("C0: 7C | C1: [9C] 6H 5S | C2: 2D | S: [KS]");
