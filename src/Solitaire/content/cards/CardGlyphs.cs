@@ -24,7 +24,20 @@ internal static partial class CardGlyphs
         ['K'] = K(),
     }.Concat(Letters()).ToDictionary();
 
+    // Letters whose ink leaves a wedge of air between them (a T's bar over an A's slope) sit closer, in glyph units.
+    private static readonly Dictionary<(char, char), float> kerning = new()
+    {
+        [('T', 'A')] = -0.12f,
+        [('A', 'T')] = -0.12f,
+        [('L', 'T')] = -0.14f,
+        [('P', 'A')] = -0.06f,
+        [('L', 'O')] = -0.1f,
+    };
+
     public static CardGlyph Get(char c) => glyphs[c];
+
+    /// <summary>How much closer (negative) <paramref name="right"/> sits to <paramref name="left"/> than their advances say, in glyph units.</summary>
+    public static float Kerning(char left, char right) => kerning.GetValueOrDefault((left, right));
 
     private static CardGlyph A() => new(0.66f,
         new VectorPath().MoveTo(0, 1).LineTo(0.33f, 0).LineTo(0.66f, 1).MoveTo(0.13f, 0.64f).LineTo(0.53f, 0.64f),

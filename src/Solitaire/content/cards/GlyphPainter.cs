@@ -11,7 +11,7 @@ internal static class GlyphPainter
     {
         var (sx, _) = Scales(face, height, 1);
         var width = (2 * face.InsetX * height + face.tracking * height) * text.Length - face.tracking * height;
-        foreach (var c in text) width += CardGlyphs.Get(c).advance * sx;
+        for (var i = 0; i < text.Length; i++) width += (CardGlyphs.Get(text[i]).advance + KerningAfter(text, i)) * sx;
         return width;
     }
 
@@ -34,19 +34,21 @@ internal static class GlyphPainter
         var inkX = face.InsetX * height * squeeze;
         var x = left + inkX;
         var scale = Outline.MeanScale(transform);
-        foreach (var c in text)
+        for (var i = 0; i < text.Length; i++)
         {
-            var glyph = CardGlyphs.Get(c);
+            var glyph = CardGlyphs.Get(text[i]);
             var slant = face.slant * sy;
             var place = new Matrix3x2(sx, 0, -slant, sy, x + slant, top + face.InsetY * height) * transform;
             var unit = height * scale / Outline.MeanScale(place);
             if (face.broadPen) outline.AddPenStroke(glyph.strokes, place, face.weight * height / sy, face.penAngle, face.hairline * unit);
             else outline.AddStroke(glyph.strokes, place, face.weight * unit, face.cap);
             if (face.serifWeight > 0) outline.AddStroke(glyph.serifs, place, face.serifWeight * unit, LineCap.Butt);
-            x += glyph.advance * sx + 2 * inkX + face.tracking * height * squeeze;
+            x += (glyph.advance + KerningAfter(text, i)) * sx + 2 * inkX + face.tracking * height * squeeze;
         }
         return outline;
     }
+
+    private static float KerningAfter(string text, int i) => i + 1 < text.Length ? CardGlyphs.Kerning(text[i], text[i + 1]) : 0;
 
     private static (float sx, float sy) Scales(CardTypeface face, float height, float squeeze)
     {
