@@ -12,7 +12,7 @@ public static class DialogsBuilder
     private static readonly Color TextColour = Color.FromHex("#F7F1DE");
     private static readonly Color AlertColour = Color.FromHex("#8E2A22");
     private static readonly Vector2 PanelSize = new(1000, 520);
-    private static readonly Vector2 ButtonSize = new(360, 100);
+    private static readonly FootButtons Buttons = new(new Vector2(360, 100), 30, 40, 42);
 
     public static void Build(GameManagerNew manager, HUD_PauseOptions overlay, HUD_ScoreScreen scoreScreen)
     {
@@ -44,19 +44,10 @@ public static class DialogsBuilder
         UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect(YesNoGenericGameMenu.DescriptionName, panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(860, 170)),
             textId, 36, TextAnchor.MiddleCenter, TextColour), 22);
         var dialog = panel.AddComponent<T>();
-        Button(panel.transform, "No", "TID_NO", -1, dialog.NoButtonClick);
-        Button(panel.transform, "Yes", "TID_YES", 1, dialog.YesButtonClick);
+        Buttons.Button(panel.transform, "No", "TID_NO", -1, dialog.NoButtonClick);
+        Buttons.DefaultMark(panel.transform, 1);
+        Buttons.Button(panel.transform, "Yes", "TID_YES", 1, dialog.YesButtonClick);
         return dialog;
-    }
-
-    private static void Button(Transform panel, string name, string captionId, int side, Action onClick)
-    {
-        var go = UiBuilder.Rect(name, panel, new Vector2(0.5f, 0), new Vector2(side * (ButtonSize.X / 2 + 30), 40), ButtonSize);
-        go.rectTransform.pivot = new Vector2(0.5f, 0);
-        var button = go.AddComponent<Button>();
-        button.targetGraphic = UiBuilder.Panel(go, Color.white, UiSprites.Button);
-        button.onClick.AddListener(onClick);
-        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Fill("Caption", go.transform), captionId, 42, TextAnchor.MiddleCenter, HUD_MainGameplayHud.TextEnabled, FontStyle.Bold), 20);
     }
 
     /// <summary>The warning strip that rises above the restart dialog.</summary>

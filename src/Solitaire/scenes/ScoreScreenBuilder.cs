@@ -20,7 +20,7 @@ public static class ScoreScreenBuilder
     private static readonly Vector2 IconSize = new(132, 132);
     private static readonly Vector2 BarSize = new(600, 34);
     private static readonly Vector2 CaptionSize = new(212, 40);
-    private static readonly Vector2 ButtonSize = new(400, 104);
+    private static readonly FootButtons Buttons = new(new Vector2(400, 104), 24, 44, 40);
 
     public static HUD_ScoreScreen Build(GameObject loadingScreen)
     {
@@ -39,8 +39,9 @@ public static class ScoreScreenBuilder
         screen.timeCompleted = Row(panel.transform, "Time", "TID_TIME", 1);
         screen.expAmount = Row(panel.transform, "Experience", "TID_EXPERIENCE", 2);
         BuildLevelBar(screen, panel.transform);
-        Button(panel.transform, "Menu", "TID_MAIN_MENU", -1, screen.GoMenu);
-        Button(panel.transform, "NewGame", "TID_NEW_GAME", 1, screen.RestartGame);
+        Buttons.Button(panel.transform, "Menu", "TID_MAIN_MENU", -1, screen.GoMenu);
+        Buttons.DefaultMark(panel.transform, 1);
+        Buttons.Button(panel.transform, "NewGame", "TID_NEW_GAME", 1, screen.RestartGame);
         screen.loadingScreen = loadingScreen;
         return screen;
     }
@@ -63,17 +64,5 @@ public static class ScoreScreenBuilder
         screen.levelFill = fill;
         screen.lastUnlockedImg = LevelBarBuilder.Icon(area.transform, "LastUnlock", "TID_LAST_UNLOCK", 0, IconSize, 16, CaptionSize);
         screen.nextUnlockImg = LevelBarBuilder.Icon(area.transform, "NextUnlock", "TID_NEXT_UNLOCK", 1, IconSize, 16, CaptionSize);
-    }
-
-    /// <summary>A button left (−1) or right (+1) of the panel's middle, at its foot.</summary>
-    private static void Button(Transform panel, string name, string captionId, int side, Action onClick)
-    {
-        var go = UiBuilder.Rect(name, panel, new Vector2(0.5f, 0), new Vector2(side * (ButtonSize.X / 2 + 24), 44), ButtonSize);
-        var rt = go.rectTransform;
-        rt.pivot = new Vector2(0.5f, 0);
-        var button = go.AddComponent<Button>();
-        button.targetGraphic = UiBuilder.Panel(go, Color.white, UiSprites.Button);
-        button.onClick.AddListener(onClick);
-        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Fill("Caption", go.transform), captionId, 40, TextAnchor.MiddleCenter, HUD_MainGameplayHud.TextEnabled, FontStyle.Bold), 20);
     }
 }

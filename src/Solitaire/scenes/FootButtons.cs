@@ -1,0 +1,37 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>
+/// A panel's answer buttons at its foot, left (−1) or right (+1) of its middle, <paramref name="gap"/> apart and
+/// <paramref name="foot"/> above its lower edge, and the glow that marks the answer Enter, Space and A give.
+/// </summary>
+internal sealed record FootButtons(Vector2 size, float gap, float foot, int fontSize)
+{
+    public void Button(Transform panel, string name, string captionId, int side, Action onClick)
+    {
+        var go = AtFoot(name, panel, side, size);
+        var button = go.AddComponent<Button>();
+        button.targetGraphic = UiBuilder.Panel(go, Color.white, UiSprites.Button);
+        button.onClick.AddListener(onClick);
+        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Fill("Caption", go.transform), captionId, fontSize, TextAnchor.MiddleCenter,
+            HUD_MainGameplayHud.TextEnabled, FontStyle.Bold), 20);
+    }
+
+    /// <summary>Call before the button it marks, so that the glow lies behind it.</summary>
+    public void DefaultMark(Transform panel, int side)
+    {
+        const float Rim = 12;
+        var mark = AtFoot("Default", panel, side, size + new Vector2(2 * Rim, 2 * Rim));
+        mark.rectTransform.anchoredPosition -= new Vector2(0, Rim);
+        UiBuilder.Panel(mark, RowWidgets.SelectorColour, UiSprites.Panel).raycastTarget = false;
+    }
+
+    private GameObject AtFoot(string name, Transform panel, int side, Vector2 rectSize)
+    {
+        var go = UiBuilder.Rect(name, panel, new Vector2(0.5f, 0), new Vector2(side * (size.X / 2 + gap), foot), rectSize);
+        go.rectTransform.pivot = new Vector2(0.5f, 0);
+        return go;
+    }
+}
