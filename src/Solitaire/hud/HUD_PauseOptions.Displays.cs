@@ -4,7 +4,8 @@ namespace Solitaire;
 
 public sealed partial class HUD_PauseOptions
 {
-    private const float KnobOffset = 25.5f;
+    /// <summary>How far the HUD switch's knob sits from the switch's middle, in UI units: right when the HUD is hidden.</summary>
+    public const float KnobOffset = 25.5f;
     private const float KnobSeconds = 0.15f;
 
     private void RefreshDisplays()

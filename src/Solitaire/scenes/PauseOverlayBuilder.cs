@@ -20,7 +20,7 @@ public static class PauseOverlayBuilder
 
     private static readonly string?[] captions =
     {
-        "TID_MUSIC_TRACK", "TID_RESUME", "TID_CONTROLTYPE", "TID_SHOW_HUD", null, null, null, "TID_RESTART", "TID_CONCEDE",
+        "TID_MUSIC_TRACK", "TID_RESUME", "TID_CONTROLTYPE", "TID_HIDE_HUD", null, null, null, "TID_RESTART", "TID_CONCEDE",
     };
 
     public static HUD_PauseOptions Build(HUD_MainGameplayHud hud, GameObject loadingScreen)
@@ -57,8 +57,9 @@ public static class PauseOverlayBuilder
         overlay.controlTypeValueText = RowWidgets.Stepper(rows[HUD_PauseOptions.ControlTypeRow],
             () => overlay.Side(HUD_PauseOptions.ControlTypeRow, -1), () => overlay.Side(HUD_PauseOptions.ControlTypeRow, 1));
         (overlay.hudBGSwitch, overlay.hudSwitch) = RowWidgets.Switch(rows[HUD_PauseOptions.HudRow]);
-        overlay.offOnBGSprites = UiSprites.SwitchTracks.Cast<Sprite?>().ToList();
-        overlay.offOnSprites = UiSprites.SwitchKnobs.Cast<Sprite?>().ToList();
+        // The row reads "Hide HUD", so a hidden HUD (entry 0) shows the switch on, as its knob to the right says.
+        overlay.offOnBGSprites = new List<Sprite?> { UiSprites.SwitchTracks[1], UiSprites.SwitchTracks[0] };
+        overlay.offOnSprites = new List<Sprite?> { UiSprites.SwitchKnobs[1], UiSprites.SwitchKnobs[0] };
         (overlay.soundFillImg, overlay.soundNameValueText, overlay.soundsVol) = Volume(overlay, rows[HUD_PauseOptions.SoundsRow]);
         (overlay.ambientFillImg, overlay.ambientNameValueText, overlay.ambientVol) = Volume(overlay, rows[HUD_PauseOptions.AmbientRow]);
         (overlay.musicFillImg, overlay.musicNameValueText, overlay.musicVol) = Volume(overlay, rows[HUD_PauseOptions.MusicRow]);
