@@ -10,9 +10,9 @@ public static class TabRowBuilder
     private const float Gap = 28;
     private static readonly Vector2 ButtonSize = new(380, 84);
     private static readonly Vector2 OrnamentSize = new(180, 10);
-    private static readonly Color SelectedBack = Color.FromHex("#2C6446");
+    private static readonly Color SelectedBack = Color.FromHex("#12271C");
     private static readonly Color OtherBack = new(0.03f, 0.1f, 0.07f, 0.85f);
-    private static readonly Color FillColour = new(0.89f, 0.69f, 0.29f, 0.45f);
+    private static readonly Color FillColour = new(0.94f, 0.67f, 0.24f, 0.34f);
     private static readonly Color Ornament = Color.FromHex("#F0C060");
 
     /// <summary>One button a caption, the first one chosen; a click calls <paramref name="changeTo"/> with its index.</summary>
