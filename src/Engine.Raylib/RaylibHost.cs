@@ -94,6 +94,7 @@ public sealed class RaylibHost : IDisposable
             "Cannot open the game window: the X server refused the window's connection.");
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(320, 180);
+        if (options.icon != null) WindowIcon.Set(options.icon());
         fonts = new FontLibrary(FontLocator.Find(options.fontPath));
         FontMetrics.current = new RaylibFontMetrics(fonts);
         renderer = new FrameRenderer(fonts);

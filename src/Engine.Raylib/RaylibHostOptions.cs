@@ -15,6 +15,8 @@ public sealed class RaylibHostOptions
     public int frameRate { get; set; } = 30;
     /// <summary>Drawing threads of Mesa's software renderer, unless LP_NUM_THREADS says otherwise; 0 leaves the driver's own choice.</summary>
     public int softwareRendererThreads { get; set; } = 2;
+    /// <summary>Paints the window's icon (square, RGBA) when the window opens; none leaves the desktop's own.</summary>
+    public Func<Texture2D>? icon { get; set; }
     /// <summary>A TrueType font to draw the UI with instead of one found on the system.</summary>
     public string? fontPath { get; set; }
 }

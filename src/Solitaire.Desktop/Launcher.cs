@@ -63,6 +63,7 @@ public static class Launcher
         var hostOptions = new RaylibHostOptions
         {
             title = SolitaireGame.Title,
+            icon = SolitaireGame.Icon,
             screenshotPath = options.ScreenshotPath,
             screenshotAfterSeconds = options.ScreenshotAfterSeconds,
         };

@@ -23,6 +23,9 @@ public static class SolitaireGame
     /// <summary>The career's icons, likewise painted once for the whole run.</summary>
     public static CareerIcons CareerIcons { get; } = new();
 
+    /// <summary>Paints the window's icon, 128 pixels square.</summary>
+    public static Texture2D Icon() => GameIconArt.Make();
+
     public static bool HasScene(string name) => Scenes.Any(s => s.Name == name);
 
     /// <summary>

@@ -32,12 +32,18 @@ internal static class WindowSteps
     }
 
     /// <summary>Runs xdotool on the window named <paramref name="title"/> (its commands after "--window %1"), stepping the window meanwhile.</summary>
-    public static void XDoTool(RaylibHost host, string title, params string[] commands)
+    public static void XDoTool(RaylibHost host, string title, params string[] commands) =>
+        Tool(host, "xdotool", ["search", "--name", title, .. commands]);
+
+    /// <summary>Runs <paramref name="name"/> to its end, stepping the window meanwhile, and answers what it printed; skips when it is not installed.</summary>
+    public static string Tool(RaylibHost host, string name, params string[] arguments)
     {
-        Skip.If(!OnPath("xdotool"), "xdotool is not installed");
-        using var tool = Process.Start("xdotool", ["search", "--name", title, .. commands]);
+        Skip.If(!OnPath(name), $"{name} is not installed");
+        using var tool = Process.Start(new ProcessStartInfo(name, arguments) { RedirectStandardOutput = true })!;
+        var output = tool.StandardOutput.ReadToEndAsync();
         while (!tool.HasExited) host.Step();
         Assert.Equal(0, tool.ExitCode);
+        return output.Result;
     }
 
     public static ScreenCapture Keep(ScreenCapture capture, string name)

@@ -14,8 +14,8 @@ internal static class GameLogoArt
     private const float NameHeight = 130;
     private const float NameWidth = 760;
 
-    private static readonly Color FeltLight = Color.FromHex("#23804F");
-    private static readonly Color FeltDark = Color.FromHex("#0A3421");
+    public static readonly Color FeltLight = Color.FromHex("#23804F");
+    public static readonly Color FeltDark = Color.FromHex("#0A3421");
     private static readonly Color Ribbon = Color.FromHex("#8A2232");
     private static readonly Color RibbonFold = Color.FromHex("#4E0F1A");
     private static readonly CardTypeface NameFace = CardTypefaces.Serif with { tracking = 0.09f };
