@@ -23,7 +23,9 @@ public static class InitScene
         StartupArt.PaintAhead();
         StartupCamera.Build(CameraAt, Felt, Vignette);
         var animation = BuildAnimation(WhiteFade());
-        new GameObject("InitSplash").AddComponent<InitSplash>().initAnimation = animation;
+        var start = new GameObject("InitSplash");
+        start.AddComponent<InitSplash>().initAnimation = animation;
+        start.AddComponent<IntroSkip>().nextScene = Constants.SCENE_SPLASH;
     }
 
     private static Image WhiteFade()

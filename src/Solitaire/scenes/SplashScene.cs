@@ -23,6 +23,7 @@ public static class SplashScene
         splash.gameLogo = Picture(Centred("GameLogo", canvas, GameLogoSize), StartupArt.GameLogo);
         splash.fadeToBlack = UiBuilder.Fill("FadeToBlack", canvas).AddComponent<Image>();
         splash.fadeToBlack.raycastTarget = false;
+        go.AddComponent<IntroSkip>().nextScene = Constants.SCENE_MENU;
         go.SetActive(true);
     }
 

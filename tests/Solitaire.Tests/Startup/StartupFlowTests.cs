@@ -28,6 +28,27 @@ public class StartupFlowTests
         Assert.Single(GameObject.FindObjectsOfType<Bootstrap>());
     }
 
+    [Fact]
+    public void A_key_or_a_click_cuts_each_opening_scene_short_and_only_that_one()
+    {
+        var run = new StartupHost(SolitaireGame.FirstScene);
+        run.Host.RunFor(0.5);
+
+        Tap(run.Host, KeyCode.Return);
+        Assert.Equal(Constants.SCENE_SPLASH, StartupHost.Scene);
+        run.Host.RunFor(0.5);
+        Assert.Equal(Constants.SCENE_SPLASH, StartupHost.Scene);
+
+        run.Host.PressPointer(new System.Numerics.Vector2(640, 360));
+        run.Host.Step();
+        run.Host.ReleasePointer();
+        run.Host.Step();
+        Assert.Equal(Constants.SCENE_MENU, StartupHost.Scene);
+        run.Host.RunFor(1);
+        Assert.Equal(Constants.SCENE_MENU, StartupHost.Scene);
+        Assert.Same(MenuNavigator.Instance!.mainMenuWindow, MenuNavigator.CurrentScreen);
+    }
+
     private static void Tap(HeadlessHost host, KeyCode key)
     {
         host.PressKey(key);

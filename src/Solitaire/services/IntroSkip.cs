@@ -1,0 +1,21 @@
+using Engine;
+
+namespace Solitaire;
+
+/// <summary>A click, Enter, Space, Escape, or the console's A or B cuts an opening scene short: the next one loads at once.</summary>
+public sealed class IntroSkip : Component
+{
+    public string nextScene = "";
+
+    private bool skipped;
+
+    protected override void Update()
+    {
+        if (skipped || !Pressed) return;
+        skipped = true;
+        SceneManager.LoadScene(nextScene);
+    }
+
+    private static bool Pressed =>
+        MenuInput.Confirm || Input.GetMouseButtonDown(0) || Input.GetKeyDown(KeyCode.Escape) || NintendoSwitch.GetButtonDown(NpadButton.B, 1);
+}
