@@ -18,6 +18,9 @@ public sealed class TouchController : Component
     public bool isDragging;
     private CardNew? grabbed;
     private Vector3 grabbedAt;
+    // The card the last accepted press picked up, and its pile: a second press on it while the lockout runs is a double click.
+    private CardNew? clicked;
+    private StackNew? clickedFrom;
 
     public void Press(Vector2 pos)
     {
@@ -26,13 +29,19 @@ public sealed class TouchController : Component
             Debug.Log("Touch error (2) .....");
             return;
         }
-        if (Time.time - lastTouchTime <= PressLockout) return;
+        if (Time.time - lastTouchTime <= PressLockout)
+        {
+            if (IsSecondClick(pos)) DoubleClick(pos);
+            return;
+        }
+        clicked = null;
         if (gameManager != null && Hit(pos) is (var stack, var card, var point))
         {
             Grab(card, point);
             if (gameManager.OnTouchDown(stack, card, point)) isDragging = true;
             if (isDragging)
             {
+                (clicked, clickedFrom) = (card, stack);
                 dragOffsetVector = HandXY() - PointerWorld(pos);
                 Drag(pos);
             }
@@ -70,6 +79,19 @@ public sealed class TouchController : Component
     public void RaycastHitOnDouble(Vector2 touchScreenPosition)
     {
         if (gameManager != null && Hit(touchScreenPosition) is (var stack, { } card, _)) gameManager.OnTouchDouble(stack, card);
+    }
+
+    /// <summary>A second press on the card the last press picked up, which lies in its pile again: the first one was a click.</summary>
+    private bool IsSecondClick(Vector2 pos) =>
+        clicked != null && clicked.CardCurrentStack == clickedFrom && Hit(pos) is (_, { } card, _) && card == clicked;
+
+    /// <summary>Sends the clicked card to its one best place, as the cursor's double press does, and starts a new lockout.</summary>
+    private void DoubleClick(Vector2 pos)
+    {
+        clicked = null;
+        RaycastHitOnDouble(pos);
+        lastTouchTime = Time.time;
+        lastTouchPosition = pos;
     }
 
     /// <summary>Switched off in the middle of a drag (the cursor took over): the drag is over; the manager has put the cards back.</summary>

@@ -45,6 +45,35 @@ public class TouchControllerTests
         Assert.Equal(new[] { "6H" }, ArrangedTable.Codes(table.Hand));
     }
 
+    [Theory]
+    [InlineData(TableVariants.Klondike, "C0: 7S | C1: [9C] AH | S: [2D]", "F0", 15)]
+    [InlineData(TableVariants.FreeCell, "C0: 7S | C1: 9C AH | C2: 8D", "F0", 10)]
+    [InlineData(TableVariants.FreeCell, "C0: 7S | C1: 9C 5H | C2: 8D", "X0", 3)]
+    public void A_double_click_sends_the_card_to_its_best_place_once_and_two_slow_clicks_leave_it(int variant, string layout, string lands, int points)
+    {
+        var table = ArrangedTable.Deal(variant: variant, skipAnimations: false).Arrange(layout);
+        var pointer = new ScriptedPointer(table);
+        var card = table.Column(1).GetTopCard();
+        var at = pointer.ScreenOf(card);
+
+        pointer.Click(at);
+        pointer.WaitOutLockout();
+        pointer.Click(at);
+        table.host.RunFor(0.6);
+        Assert.Same(table.Column(1), card.CardCurrentStack);
+
+        var score = table.manager.GetScore();
+        pointer.Click(at);
+        pointer.Press(at);
+        pointer.Release();
+        pointer.Press(at);
+        pointer.Release();
+        table.host.RunFor(1);
+        Assert.Equal(new[] { ArrangedTable.Code(card) }, ArrangedTable.Codes(table.Pile(lands)));
+        Assert.Equal(score + points, table.manager.GetScore());
+        Assert.True(table.Hand.IsStackEmpty());
+    }
+
     [Fact]
     public void A_press_on_the_hud_does_not_reach_a_card_under_it()
     {
