@@ -21,6 +21,7 @@ public sealed class RaylibHost : IDisposable
     private readonly FramePacer pacer = new();
     private readonly InputSnapshot snapshot = new();
     private readonly InputReader input = new();
+    private readonly WindowShortcuts shortcuts = new();
     private readonly IPreferenceStore preferences;
     private FontLibrary? fonts;
     private FrameRenderer? renderer;
@@ -152,6 +153,7 @@ public sealed class RaylibHost : IDisposable
     {
         input.Poll();
         input.Read(snapshot, x11?.TakeClicks() ?? 0);
+        if (shortcuts.TakeFullScreenSwitch(snapshot)) RL.ToggleBorderlessWindowed();
         var width = RL.GetScreenWidth();
         var height = RL.GetScreenHeight();
         EngineLoop.RunFrame(snapshot, width, height);

@@ -83,6 +83,32 @@ public sealed class InputTests
         Assert.Equal((900, 600), (Screen.width, Screen.height));
     }
 
+    [SkippableFact]
+    public void F11_and_Alt_Enter_switch_between_the_window_and_the_whole_screen_and_the_game_never_sees_them()
+    {
+        var window = fixture.Window();
+        var id = Xdotool("search", "--name", WindowFixture.Title).Split('\n')[0];
+        Xdotool("windowsize", id, "900", "600");
+        window.Step(5);
+        var seen = false;
+        void Run(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                window.Step();
+                seen |= Input.GetKey(KeyCode.F11) || Input.GetKey(KeyCode.Return);
+            }
+        }
+
+        Xdotool("key", "F11");
+        Run(10);
+        Assert.Equal((RL.GetMonitorWidth(RL.GetCurrentMonitor()), RL.GetMonitorHeight(RL.GetCurrentMonitor())), (Screen.width, Screen.height));
+        Xdotool("key", "alt+Return");
+        Run(10);
+        Assert.Equal((900, 600), (Screen.width, Screen.height));
+        Assert.False(seen, "the game saw the window's keys");
+    }
+
     private static void Note(List<(string, int)> events, int frame, bool down, bool up)
     {
         if (down) events.Add(("down", frame));

@@ -26,10 +26,8 @@ public static class CursorInput
 
     public static Vector2 Stick => new(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
 
-    /// <summary>Enter without Alt (Alt+Enter belongs to the window), Space, or the console's A.</summary>
-    public static bool TakePressed =>
-        (Input.GetKeyDown(KeyCode.Return) && !Input.GetKey(KeyCode.LeftAlt) && !Input.GetKey(KeyCode.RightAlt))
-        || Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(TakeButton);
+    /// <summary>Enter, Space, or the console's A.</summary>
+    public static bool TakePressed => Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(TakeButton);
 
     public static bool CancelPressed => Input.GetKeyDown(KeyCode.Backspace) || Input.GetKeyDown(CancelButton);
 
