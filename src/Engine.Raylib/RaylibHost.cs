@@ -14,6 +14,8 @@ namespace Engine.Raylib;
 /// </summary>
 public sealed class RaylibHost : IDisposable
 {
+    /// <summary>The preference that opens the window on the whole screen, set by the full-screen switch.</summary>
+    public const string FullScreenKey = "windowFullScreen";
     /// <summary>Reading the screen back once early keeps the first few hundred frames from running slow on Mesa.</summary>
     private const int WarmUpReadbackFrame = 3;
 
@@ -96,6 +98,7 @@ public sealed class RaylibHost : IDisposable
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(320, 180);
         if (options.icon != null) WindowIcon.Set(options.icon());
+        if (preferences.GetInt(FullScreenKey, 0) != 0) RL.ToggleBorderlessWindowed();
         fonts = new FontLibrary(FontLocator.Find(options.fontPath));
         FontMetrics.current = new RaylibFontMetrics(fonts);
         renderer = new FrameRenderer(fonts);
@@ -146,6 +149,13 @@ public sealed class RaylibHost : IDisposable
 
     public void Dispose() => Close();
 
+    /// <summary>Between the window and the whole screen; the choice is kept for the next start.</summary>
+    private void SwitchFullScreen()
+    {
+        RL.ToggleBorderlessWindowed();
+        preferences.SetInt(FullScreenKey, RL.IsWindowState(ConfigFlags.BorderlessWindowMode) ? 1 : 0);
+    }
+
     private bool ScreenshotDue => options.screenshotPath != null && clock.Now >= options.screenshotAfterSeconds;
 
     /// <summary>Runs one engine frame and draws it if it changed (or a capture needs it); polls input for the next.</summary>
@@ -153,7 +163,7 @@ public sealed class RaylibHost : IDisposable
     {
         input.Poll();
         input.Read(snapshot, x11?.TakeClicks() ?? 0);
-        if (shortcuts.TakeFullScreenSwitch(snapshot)) RL.ToggleBorderlessWindowed();
+        if (shortcuts.TakeFullScreenSwitch(snapshot)) SwitchFullScreen();
         var width = RL.GetScreenWidth();
         var height = RL.GetScreenHeight();
         EngineLoop.RunFrame(snapshot, width, height);

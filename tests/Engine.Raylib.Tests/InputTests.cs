@@ -84,7 +84,7 @@ public sealed class InputTests
     }
 
     [SkippableFact]
-    public void F11_and_Alt_Enter_switch_between_the_window_and_the_whole_screen_and_the_game_never_sees_them()
+    public void F11_and_Alt_Enter_switch_between_the_window_and_the_whole_screen_keep_the_choice_and_the_game_never_sees_them()
     {
         var window = fixture.Window();
         var id = Xdotool("search", "--name", WindowFixture.Title).Split('\n')[0];
@@ -103,9 +103,11 @@ public sealed class InputTests
         Xdotool("key", "F11");
         Run(10);
         Assert.Equal((RL.GetMonitorWidth(RL.GetCurrentMonitor()), RL.GetMonitorHeight(RL.GetCurrentMonitor())), (Screen.width, Screen.height));
+        Assert.Equal(1, PlayerPrefs.GetInt(RaylibHost.FullScreenKey, 0));
         Xdotool("key", "alt+Return");
         Run(10);
         Assert.Equal((900, 600), (Screen.width, Screen.height));
+        Assert.Equal(0, PlayerPrefs.GetInt(RaylibHost.FullScreenKey, 1));
         Assert.False(seen, "the game saw the window's keys");
     }
 
