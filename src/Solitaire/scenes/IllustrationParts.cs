@@ -33,13 +33,12 @@ public static class IllustrationParts
 
     public static Sprite? Back() => ItemPictures.Back(UserSystem.GetReverseSetId());
 
+    /// <summary>An empty foundation, as the table draws it: a thin outline with a faint A.</summary>
     public static void Outline(Transform parent, Vector2 at)
     {
-        var go = UiBuilder.Rect("Pile", parent, new Vector2(0.5f, 0.5f), at, CardSize + new Vector2(8, 8));
-        go.rectTransform.pivot = new Vector2(0.5f, 0.5f);
-        var image = UiBuilder.Panel(go, OutlineColour, UiSprites.Panel);
-        image.fillCenter = false;
-        image.raycastTarget = false;
+        var image = Piece(parent, "Pile", at, CardSize);
+        image.sprite = PileOutline.Get(PileMark.Ace);
+        image.color = OutlineColour;
     }
 
     public static Image Pointer(Transform parent, Color tint)
