@@ -145,8 +145,13 @@ public sealed class HUD_MainGameplayHud : Component
         else if (PausePressed()) TogglePause();
         else if ((NintendoSwitch.GetButtonDown(NpadButton.X, 1) || Input.GetKeyDown(KeyCode.H)) && hintReady) ShowHint();
         else if (NintendoSwitch.GetButtonUp(NpadButton.X, 1) && hintReady) gameManager?.HideHints();
-        else if ((NintendoSwitch.GetButtonDown(NpadButton.Y, 1) || Input.GetKeyDown(KeyCode.U)) && undoButton?.interactable == true) UndoTheMove();
+        else if (UndoPressed() && undoButton?.interactable == true) UndoTheMove();
     }
+
+    /// <summary>The console's Y, U, or Ctrl+Z as desktop programs undo.</summary>
+    private static bool UndoPressed() =>
+        NintendoSwitch.GetButtonDown(NpadButton.Y, 1) || Input.GetKeyDown(KeyCode.U)
+        || (Input.GetKeyDown(KeyCode.Z) && (Input.GetKey(KeyCode.LeftControl) || Input.GetKey(KeyCode.RightControl)));
 
     private bool LostFocus()
     {

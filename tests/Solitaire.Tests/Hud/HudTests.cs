@@ -68,6 +68,25 @@ public class HudTests
         Assert.False(hud.undoButton.interactable);
     }
 
+    [Theory]
+    [InlineData(new[] { KeyCode.U }, true)]
+    [InlineData(new[] { KeyCode.LeftControl, KeyCode.Z }, true)]
+    [InlineData(new[] { KeyCode.RightControl, KeyCode.Z }, true)]
+    [InlineData(new[] { KeyCode.Z }, false)]
+    public void U_and_Ctrl_Z_undo_the_last_move_and_Z_alone_does_not(KeyCode[] keys, bool undoes)
+    {
+        var (manager, hud) = StartGame();
+        manager.OnTouchDown(manager.suitStack, null, default);
+        host.RunFor(0.6);
+
+        foreach (var key in keys) host.PressKey(key);
+        host.Step();
+        foreach (var key in keys) host.ReleaseKey(key);
+        host.Step();
+
+        Assert.Equal(!undoes, hud.undoButton!.interactable);
+    }
+
     [Fact]
     public void Every_word_on_the_hint_and_undo_buttons_shows_whether_the_button_can_be_pressed()
     {
