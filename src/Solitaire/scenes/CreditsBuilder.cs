@@ -40,7 +40,7 @@ public static class CreditsBuilder
             "TID_EXIT_TEXT", 44, TextAnchor.MiddleCenter, RowWidgets.TextColour), 24);
         window.selector = UiBuilder.Rect("Selector", root.transform, new Vector2(0.5f, 0.5f), new Vector2(-230, -120), ChoiceSize + new Vector2(24, 24));
         window.selector.rectTransform.pivot = new Vector2(0.5f, 0.5f);
-        UiBuilder.Panel(window.selector, RowWidgets.SelectorColour, UiSprites.Panel).raycastTarget = false;
+        RowWidgets.Glow(window.selector);
         window.rows.Add(Choice(window, root.transform, ExitGameWindow.NoRow, "TID_NO", -230));
         window.rows.Add(Choice(window, root.transform, ExitGameWindow.YesRow, "TID_YES", 230));
         return window;

@@ -25,7 +25,7 @@ internal sealed record FootButtons(Vector2 size, float gap, float foot, int font
         const float Rim = 12;
         var mark = AtFoot("Default", panel, side, size + new Vector2(2 * Rim, 2 * Rim));
         mark.rectTransform.anchoredPosition -= new Vector2(0, Rim);
-        UiBuilder.Panel(mark, RowWidgets.SelectorColour, UiSprites.Panel).raycastTarget = false;
+        RowWidgets.Glow(mark);
     }
 
     private GameObject AtFoot(string name, Transform panel, int side, Vector2 rectSize)

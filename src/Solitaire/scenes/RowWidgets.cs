@@ -10,7 +10,7 @@ namespace Solitaire;
 public static class RowWidgets
 {
     public static readonly Color TextColour = Color.FromHex("#F7F1DE");
-    public static readonly Color SelectorColour = new(0.94f, 0.67f, 0.24f, 0.22f);
+    private static readonly Color SelectorColour = new(0.94f, 0.67f, 0.24f, 0.22f);
     private static readonly Color BarColour = new(0, 0, 0, 0.45f);
     private static readonly Color FillColour = Color.FromHex("#E3B04B");
     private static readonly Color Clear = new(1, 1, 1, 0.001f);
@@ -42,9 +42,12 @@ public static class RowWidgets
     {
         var selector = UiBuilder.Rect("Selector", parent, new Vector2(0.5f, 0.5f), new Vector2(0, y), rowSize + new Vector2(20, 4));
         selector.rectTransform.pivot = new Vector2(0.5f, 0.5f);
-        UiBuilder.Panel(selector, SelectorColour, UiSprites.Panel).raycastTarget = false;
+        Glow(selector);
         return selector;
     }
+
+    /// <summary>Fills <paramref name="go"/> with the amber glow that marks what is selected; it takes no pointer.</summary>
+    public static void Glow(GameObject go) => UiBuilder.Panel(go, SelectorColour, UiSprites.Panel).raycastTarget = false;
 
     /// <summary>The right half of a row, which holds its pointer controls; a control's parent's parent is the row.</summary>
     public static GameObject Controls(GameObject row) =>
