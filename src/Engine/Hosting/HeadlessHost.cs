@@ -38,6 +38,15 @@ public sealed class HeadlessHost
     public void PressKey(KeyCode key) => input.keys.Add(key);
     public void ReleaseKey(KeyCode key) => input.keys.Remove(key);
 
+    /// <summary>Presses <paramref name="key"/>, steps one frame, releases it and steps one frame.</summary>
+    public void Tap(KeyCode key)
+    {
+        PressKey(key);
+        Step();
+        ReleaseKey(key);
+        Step();
+    }
+
     public void PressButton(GamepadButton button)
     {
         input.gamepadConnected = true;
@@ -45,6 +54,15 @@ public sealed class HeadlessHost
     }
 
     public void ReleaseButton(GamepadButton button) => input.buttons.Remove(button);
+
+    /// <summary>Presses <paramref name="button"/>, steps one frame, releases it and steps one frame.</summary>
+    public void Tap(GamepadButton button)
+    {
+        PressButton(button);
+        Step();
+        ReleaseButton(button);
+        Step();
+    }
 
     public void SetStick(Vector2 left)
     {

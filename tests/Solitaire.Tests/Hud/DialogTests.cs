@@ -7,14 +7,6 @@ public class DialogTests
 {
     private const string ReadyToFinish = "F0: AH 2H 3H | C0: 5H 4H | C1: 2D | F1: AD";
 
-    private static void Tap(HeadlessHost host, KeyCode key)
-    {
-        host.PressKey(key);
-        host.Step();
-        host.ReleaseKey(key);
-        host.Step();
-    }
-
     private static Achievement Achievement(string id) => Career_Achivements.Instance!.Achievements[AchiIds.All.ToList().IndexOf(id)];
 
     /// <summary>The pause overlay open on <paramref name="row"/>, confirmed with Enter.</summary>
@@ -24,7 +16,7 @@ public class DialogTests
         table.manager.gameHud.ShowOptions();
         table.host.RunFor(0.5);
         overlay.SelectRow(row);
-        Tap(table.host, KeyCode.Return);
+        table.host.Tap(KeyCode.Return);
         table.host.RunFor(0.5);
         return overlay;
     }
@@ -39,10 +31,10 @@ public class DialogTests
         Assert.Equal(0, Time.timeScale);
 
         table.host.RunFor(0.5);
-        Tap(table.host, KeyCode.Return);
+        table.host.Tap(KeyCode.Return);
         Assert.False(GameManagerNew.IsAutoFillUsed);
         table.host.RunFor(0.6);
-        Tap(table.host, KeyCode.Return);
+        table.host.Tap(KeyCode.Return);
 
         Assert.True(GameManagerNew.IsAutoFillUsed);
         table.host.RunFor(2);
@@ -57,7 +49,7 @@ public class DialogTests
         table.manager.TryAutoFill();
         table.host.RunUntil(() => dialog.gameObject.activeSelf, 1);
         table.host.RunFor(1.1);
-        Tap(table.host, KeyCode.Escape);
+        table.host.Tap(KeyCode.Escape);
         table.host.RunFor(0.5);
 
         Assert.False(dialog.gameObject.activeSelf || GameManagerNew.IsGamePaused || GameManagerNew.IsAutoFillUsed);
@@ -79,8 +71,8 @@ public class DialogTests
         Assert.True(dialog.gameObject.activeSelf);
         Assert.False(table.manager.gameHud.pauseMenu.gameObject.activeSelf);
 
-        Tap(table.host, KeyCode.Return);
-        Tap(table.host, KeyCode.Return);
+        table.host.Tap(KeyCode.Return);
+        table.host.Tap(KeyCode.Return);
         table.host.RunFor(1);
 
         var stats = UserCareer_Stats.Instance!;
@@ -101,15 +93,15 @@ public class DialogTests
         Assert.True(dialog.alertContainer!.activeSelf);
         Assert.Equal("The current game will be lost!", dialog.alertText!.text);
 
-        Tap(table.host, KeyCode.Backspace);
+        table.host.Tap(KeyCode.Backspace);
         table.host.RunFor(0.5);
         Assert.False(dialog.gameObject.activeSelf || dialog.alertContainer.activeSelf);
         Assert.True(overlay.gameObject.activeSelf && GameManagerNew.IsGamePaused);
         Assert.Equal((HUD_PauseOptions.RestartRow, 0f), (overlay.selectedBtnId, Time.timeScale));
 
-        Tap(table.host, KeyCode.Return);
+        table.host.Tap(KeyCode.Return);
         table.host.RunFor(0.5);
-        Tap(table.host, KeyCode.Return);
+        table.host.Tap(KeyCode.Return);
         Assert.True(table.host.RunUntil(() => GameManagerNew.Instance != table.manager && GameManagerNew.IsGameStarted, 20));
         Assert.Equal(0, UserCareer_Stats.Instance!.GetTotalGamesPlayed());
         Assert.Equal(1, Achievement(AchiIds.RESTART_GAME_3).CurrentStatus);
@@ -121,7 +113,7 @@ public class DialogTests
         var table = ArrangedTable.Deal();
         var overlay = ConfirmRow(table, HUD_PauseOptions.RestartRow);
 
-        Tap(table.host, KeyCode.Escape);
+        table.host.Tap(KeyCode.Escape);
         table.host.RunFor(0.5);
 
         Assert.False(overlay.yesNoRestart!.gameObject.activeSelf || overlay.gameObject.activeSelf);

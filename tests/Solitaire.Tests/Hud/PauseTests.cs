@@ -6,14 +6,6 @@ namespace Solitaire.Tests.Hud;
 
 public class PauseTests
 {
-    private static void Tap(HeadlessHost host, KeyCode key)
-    {
-        host.PressKey(key);
-        host.Step();
-        host.ReleaseKey(key);
-        host.Step();
-    }
-
     private static HUD_PauseOptions Overlay(ArrangedTable table) => table.manager.gameHud!.pauseMenu!;
 
     [Fact]
@@ -27,7 +19,7 @@ public class PauseTests
         var manager = GameManagerNew.Instance!;
         Assert.False(GameManagerNew.IsGameStarted);
 
-        Tap(host, KeyCode.Escape);
+        host.Tap(KeyCode.Escape);
         var overlay = manager.gameHud!.pauseMenu!;
         var cards = manager.allCards.Select(c => c.transform.position).ToList();
         var clock = manager.timePlayInSeconds;
@@ -40,7 +32,7 @@ public class PauseTests
         Assert.Equal(clock, manager.timePlayInSeconds);
         Assert.True(manager.currentUsedCamera!.postProcessing.depthOfField);
 
-        Tap(host, KeyCode.Escape);
+        host.Tap(KeyCode.Escape);
         host.RunFor(0.2);
         Assert.False(overlay.gameObject.activeSelf);
         Assert.Equal(1, Time.timeScale);
@@ -73,7 +65,7 @@ public class PauseTests
         table.host.RunFor(0.5);
         Assert.Equal((HUD_PauseOptions.HudRow, 0f), (overlay.selectedBtnId, Time.timeScale));
 
-        Tap(table.host, KeyCode.Alpha6);
+        table.host.Tap(KeyCode.Alpha6);
         table.host.RunFor(0.5);
         Assert.False(overlay.gameObject.activeSelf);
         Assert.Equal(1, Time.timeScale);
@@ -88,14 +80,14 @@ public class PauseTests
         table.host.RunFor(0.5);
         Assert.Equal((HUD_PauseOptions.ResumeRow, "Select"), (overlay.selectedBtnId, overlay.AButtonText!.text));
 
-        Tap(table.host, KeyCode.UpArrow);
+        table.host.Tap(KeyCode.UpArrow);
         table.host.RunFor(0.3);
-        Tap(table.host, KeyCode.UpArrow);
+        table.host.Tap(KeyCode.UpArrow);
         Assert.Equal(HUD_PauseOptions.ConcedeRow, overlay.selectedBtnId);
         table.host.RunFor(0.3);
-        foreach (var _ in Enumerable.Range(0, 5)) { Tap(table.host, KeyCode.UpArrow); table.host.RunFor(0.3); }
+        foreach (var _ in Enumerable.Range(0, 5)) { table.host.Tap(KeyCode.UpArrow); table.host.RunFor(0.3); }
         Assert.Equal((HUD_PauseOptions.HudRow, "Change"), (overlay.selectedBtnId, overlay.AButtonText.text));
-        Tap(table.host, KeyCode.UpArrow);
+        table.host.Tap(KeyCode.UpArrow);
         Assert.False(overlay.AButton!.activeSelf);
 
         // Held left on the control type: a change every 0.3 s; on a volume row, a point every 0.1 s.
@@ -177,7 +169,7 @@ public class PauseTests
         var overlay = Overlay(table);
         Assert.Equal((UiSprites.SwitchTracks[0], -HUD_PauseOptions.KnobOffset), (overlay.hudBGSwitch!.sprite, overlay.hudSwitch!.transform.localPosition.X));
         overlay.SelectRow(HUD_PauseOptions.HudRow);
-        Tap(table.host, KeyCode.Return);
+        table.host.Tap(KeyCode.Return);
         table.host.RunFor(0.3);
 
         // The row reads "Hide HUD": its switch is on, gold with the knob to the right, while the HUD is hidden.

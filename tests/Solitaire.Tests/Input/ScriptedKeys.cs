@@ -23,22 +23,10 @@ internal sealed class ScriptedKeys
     public JoyController joy => table.manager.joyController!;
     public StackNew? At => joy.currentStack;
 
-    public void Tap(KeyCode key)
-    {
-        host.PressKey(key);
-        host.Step();
-        host.ReleaseKey(key);
-        host.Step();
-    }
+    public void Tap(KeyCode key) => host.Tap(key);
 
     /// <summary>A gamepad button pressed for one frame and let go.</summary>
-    public void Tap(GamepadButton button)
-    {
-        host.PressButton(button);
-        host.Step();
-        host.ReleaseButton(button);
-        host.Step();
-    }
+    public void Tap(GamepadButton button) => host.Tap(button);
 
     /// <summary>Presses <paramref name="key"/> until the cursor is where <paramref name="there"/> says; fails after <see cref="MostPresses"/>.</summary>
     public void Until(Func<bool> there, KeyCode key, string what)

@@ -182,13 +182,7 @@ public class AchievementsStatsTests
         manager.gameHud!.ShowOptions();
         host.RunFor(0.5);
         manager.gameHud.pauseMenu!.SelectRow(HUD_PauseOptions.ConcedeRow);
-        foreach (var _ in Enumerable.Range(0, 3))
-        {
-            host.PressKey(KeyCode.Return);
-            host.Step();
-            host.ReleaseKey(KeyCode.Return);
-            host.Step();
-        }
+        foreach (var _ in Enumerable.Range(0, 3)) host.Tap(KeyCode.Return);
         Assert.True(host.RunUntil(() => manager.scoreScreen!.gameObject.activeSelf, 5));
         Assert.Equal(score, manager.scoreScreen!.score);
     }

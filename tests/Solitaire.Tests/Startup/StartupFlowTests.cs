@@ -16,9 +16,9 @@ public class StartupFlowTests
         run.RunUntilScene(Constants.SCENE_SPLASH);
         run.RunUntilScene(Constants.SCENE_MENU);
         run.Host.RunFor(0.5);
-        Tap(run.Host, KeyCode.Return);
+        run.Host.Tap(KeyCode.Return);
         run.Host.RunFor(1.2);
-        Tap(run.Host, KeyCode.Return);
+        run.Host.Tap(KeyCode.Return);
         run.RunUntilScene(Constants.SCENE_LOADING);
         run.RunUntilScene(Constants.SCENE_GAME);
         Assert.True(run.Host.RunUntil(() => GameManagerNew.IsGameStarted, 20), "the game did not deal");
@@ -34,7 +34,7 @@ public class StartupFlowTests
         var run = new StartupHost(SolitaireGame.FirstScene);
         run.Host.RunFor(0.5);
 
-        Tap(run.Host, KeyCode.Return);
+        run.Host.Tap(KeyCode.Return);
         Assert.Equal(Constants.SCENE_SPLASH, StartupHost.Scene);
         run.Host.RunFor(0.5);
         Assert.Equal(Constants.SCENE_SPLASH, StartupHost.Scene);
@@ -47,14 +47,6 @@ public class StartupFlowTests
         run.Host.RunFor(1);
         Assert.Equal(Constants.SCENE_MENU, StartupHost.Scene);
         Assert.Same(MenuNavigator.Instance!.mainMenuWindow, MenuNavigator.CurrentScreen);
-    }
-
-    private static void Tap(HeadlessHost host, KeyCode key)
-    {
-        host.PressKey(key);
-        host.Step();
-        host.ReleaseKey(key);
-        host.Step();
     }
 
     [Theory]
