@@ -89,10 +89,7 @@ public class AchievementsStatsTests
         run.Host.SetStick(Vector2.Zero);
         Assert.Equal(3, window.achiTab!.SelectedRow);
 
-        run.Host.PressButton(GamepadButton.RightShoulder);
-        run.Host.Step();
-        run.Host.ReleaseButton(GamepadButton.RightShoulder);
-        run.Host.RunFor(0.6);
+        run.Tap(GamepadButton.RightShoulder, 0.6);
         Assert.Same(window.tabs[1], window.currentTab);
         run.Host.SetStick(new Vector2(1, 0));
         run.Host.RunFor(0.1);

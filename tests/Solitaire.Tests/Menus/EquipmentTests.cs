@@ -25,10 +25,7 @@ public class EquipmentTests
         Assert.Same(lockedFace, Deck.selectedObject);
         Assert.False(Window.AButton!.activeSelf);
         run.Tap(KeyCode.Return);
-        run.Host.PressButton(GamepadButton.South);
-        run.Host.Step();
-        run.Host.ReleaseButton(GamepadButton.South);
-        run.Host.RunFor(0.3);
+        run.Tap(GamepadButton.South, 0.3);
         Window.PickAverse(2);
         Window.PickReverse(5);
 
@@ -143,10 +140,7 @@ public class EquipmentTests
         Assert.False(Tab<MusicEQTab>().gameObject.activeSelf);
         Assert.Equal(0f, Deck.transform.localPosition.X, 1);
 
-        run.Host.PressButton(GamepadButton.LeftShoulder);
-        run.Host.Step();
-        run.Host.ReleaseButton(GamepadButton.LeftShoulder);
-        run.Host.RunFor(0.4);
+        run.Tap(GamepadButton.LeftShoulder, 0.4);
         Assert.Same(Tab<MusicEQTab>().gameObject, Window.currentTab);
         Assert.Equal(new[] { 0.2f, 0.2f, 1f }, Window.tabBtns.Select(b => MathF.Round(b.fillAmount, 2)));
 

@@ -17,10 +17,7 @@ public class MenuNavigationTests
         run.Go(KeyCode.Return);
         Assert.Same(run.Navigator.creditsWindow, run.Current);
 
-        run.Host.PressKey(KeyCode.Escape);
-        run.Host.Step();
-        run.Host.ReleaseKey(KeyCode.Escape);
-        run.Host.RunFor(0.2);
+        run.Tap(KeyCode.Escape, 0.2);
         run.Tap(KeyCode.Escape, 1.2);
         Assert.Same(run.Navigator.optionsWindow, run.Current);
         run.Go(KeyCode.Escape);

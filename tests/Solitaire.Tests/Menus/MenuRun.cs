@@ -38,6 +38,15 @@ internal sealed class MenuRun
         Host.RunFor(settle);
     }
 
+    /// <summary>A gamepad button pressed for one frame and released, then time for the screen's cool-down.</summary>
+    public void Tap(GamepadButton button, double settle)
+    {
+        Host.PressButton(button);
+        Host.Step();
+        Host.ReleaseButton(button);
+        Host.RunFor(settle);
+    }
+
     /// <summary>A key tapped and the slide it starts run to its end.</summary>
     public void Go(KeyCode key) => Tap(key, 1.2);
 

@@ -64,10 +64,7 @@ public class PregameTests
         Assert.Equal((TableVariants.Spider, 1), (UserSystem.GetGameVariant(), UserSystem.GetCountingMethod()));
 
         run.Tap(KeyCode.UpArrow);
-        run.Host.PressKey(KeyCode.Return);
-        run.Host.Step();
-        run.Host.ReleaseKey(KeyCode.Return);
-        run.Host.RunFor(0.4);
+        run.Tap(KeyCode.Return, 0.4);
         Assert.Equal(MenuScene.Name, SceneManager.GetActiveScene().name);
         Assert.True(run.Host.RunUntil(() => GameManagerNew.Instance is Spider_GameManagerNew && GameManagerNew.IsGameStarted, 30));
         Assert.Equal(1, UserSystem.GetCountingMethod());
