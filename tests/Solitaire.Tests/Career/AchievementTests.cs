@@ -38,7 +38,7 @@ public class AchievementTests
     [Fact]
     public void A_second_claim_pays_nothing()
     {
-        var win = run.Achievement(AchiIds.WIN_GAME_1);
+        var win = CareerRun.Achievement(AchiIds.WIN_GAME_1);
         win.DoClaim();
         Assert.Equal(0, run.Career.GetTotalExp());
 
@@ -56,7 +56,7 @@ public class AchievementTests
     {
         Achievements.CallAchivement(AchiIds.PLAY_CLASSIC, 1);
 
-        run.Achievement(AchiIds.PLAY_CLASSIC).DoClaim();
+        CareerRun.Achievement(AchiIds.PLAY_CLASSIC).DoClaim();
 
         Assert.Equal(1, run.Career.GetCurrentLevelFromPrefs());
         Assert.True(run.UnlockPopup.gameObject.activeSelf);
@@ -69,9 +69,9 @@ public class AchievementTests
         Achievements.CallSetAchivement(AchiIds.LEVEL_10, 12);
         Achievements.CallSetAchivement(AchiIds.LEVEL_10, 3);
 
-        Assert.Equal("10/10", run.Achievement(AchiIds.WIN_GAME_10).GetCompleteInString());
+        Assert.Equal("10/10", CareerRun.Achievement(AchiIds.WIN_GAME_10).GetCompleteInString());
         Assert.Equal(10, store.GetInt(AchiIds.WIN_GAME_10 + "_current", 0));
-        Assert.Equal("10/10", run.Achievement(AchiIds.LEVEL_10).GetCompleteInString());
+        Assert.Equal("10/10", CareerRun.Achievement(AchiIds.LEVEL_10).GetCompleteInString());
         Assert.Equal(10, store.GetInt(AchiIds.LEVEL_10 + "_current", 0));
         Assert.Single(store.WritesOf(AchiIds.WIN_GAME_10 + "_isDone"));
     }
@@ -106,7 +106,7 @@ public class AchievementTests
     [Fact]
     public void The_announcement_shows_the_icon_of_the_records_type_and_its_translated_name()
     {
-        var win = run.Achievement(AchiIds.WIN_GAME_1);
+        var win = CareerRun.Achievement(AchiIds.WIN_GAME_1);
 
         run.AchivementPopup.Setup(win);
         Assert.NotNull(win.Icon);

@@ -19,7 +19,7 @@ public sealed class CareerPersistenceTests : IDisposable
         first.Stats.TotalPoints(250);
         first.Achievements.CallAchivement(AchiIds.WIN_GAME_10, 1);
         first.Achievements.CallAchivement(AchiIds.WIN_GAME_1, 1);
-        first.Achievement(AchiIds.WIN_GAME_1).DoClaim();
+        CareerRun.Achievement(AchiIds.WIN_GAME_1).DoClaim();
         var total = first.Career.GetTotalExp();
         first.Host.Step();
 
@@ -28,8 +28,8 @@ public sealed class CareerPersistenceTests : IDisposable
         Assert.Equal(total, second.Career.GetTotalExp());
         Assert.Equal(10, second.Career.GetCurrentLevelFromPrefs());
         Assert.Equal((1, 250), (second.Stats.GetTotalGamesWon(), second.Stats.GetTotalPointsGained()));
-        Assert.Equal("1/10", second.Achievement(AchiIds.WIN_GAME_10).GetCompleteInString());
-        Assert.True(second.Achievement(AchiIds.LEVEL_10).IsDone);
-        Assert.True(second.Achievement(AchiIds.WIN_GAME_1).IsClaimed);
+        Assert.Equal("1/10", CareerRun.Achievement(AchiIds.WIN_GAME_10).GetCompleteInString());
+        Assert.True(CareerRun.Achievement(AchiIds.LEVEL_10).IsDone);
+        Assert.True(CareerRun.Achievement(AchiIds.WIN_GAME_1).IsClaimed);
     }
 }

@@ -23,5 +23,5 @@ internal sealed class CareerRun
     /// <summary>The total experience at the start of <paramref name="level"/>.</summary>
     public int TotalAt(int level) => Career.LevelExp.Take(level + 1).Sum();
 
-    public Achievement Achievement(string id) => Achievements.Achievements[AchiIds.All.ToList().IndexOf(id)];
+    public static Achievement Achievement(string id) => Career_Achivements.Instance!.Achievements[AchiIds.All.ToList().IndexOf(id)];
 }

@@ -54,7 +54,7 @@ public class LevelTests
         Assert.Equal(1_129_976, Career.GetTotalExp());
         Assert.Equal(100, Career.GetCurrentLevelFromPrefs());
         Assert.True(run.UnlockPopup.gameObject.activeSelf);
-        Assert.True(run.Achievement(AchiIds.LEVEL_99).IsDone);
+        Assert.True(CareerRun.Achievement(AchiIds.LEVEL_99).IsDone);
         Assert.Equal(100, Career.percentageEQ);
         Career.SetExperiance(run.TotalAt(99) - 10);
         Assert.Equal(2, Career.AddExperianceGetLevelsUp(500));
@@ -83,10 +83,10 @@ public class LevelTests
 
         Assert.Equal(0, Career.AddExperianceGetLevelsUp(0));
 
-        Assert.True(run.Achievement(AchiIds.LEVEL_10).IsDone);
+        Assert.True(CareerRun.Achievement(AchiIds.LEVEL_10).IsDone);
         Assert.Equal(
             new[] { "10/10", "10/30", "10/50", "10/99" },
-            new[] { AchiIds.LEVEL_10, AchiIds.LEVEL_30, AchiIds.LEVEL_50, AchiIds.LEVEL_99 }.Select(id => run.Achievement(id).GetCompleteInString()));
+            new[] { AchiIds.LEVEL_10, AchiIds.LEVEL_30, AchiIds.LEVEL_50, AchiIds.LEVEL_99 }.Select(id => CareerRun.Achievement(id).GetCompleteInString()));
         Assert.Equal(10, store.GetInt(AchiIds.LEVEL_30 + "_current", 0));
     }
 }

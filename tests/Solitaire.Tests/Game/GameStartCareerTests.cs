@@ -1,11 +1,10 @@
 using Engine;
+using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Game;
 
 public class GameStartCareerTests
 {
-    private static Achievement Achievement(string id) => Career_Achivements.Instance!.Achievements[AchiIds.All.ToList().IndexOf(id)];
-
     [Fact]
     public void Each_deal_counts_its_items_as_favourites_but_an_item_counts_towards_using_them_all_only_the_first_time()
     {
@@ -17,10 +16,10 @@ public class GameStartCareerTests
         GameManagerNew.Instance!.AddAchiForMusic(3);
 
         var stats = UserCareer_Stats.Instance!;
-        Assert.Equal((1, 1), (Achievement(AchiIds.PLAY_CLASSIC).CurrentStatus, Achievement(AchiIds.PLAY_VEGAS).CurrentStatus));
-        Assert.Equal(1, Achievement(AchiIds.USE_ALL_AVERSE).CurrentStatus);
-        Assert.Equal(1, Achievement(AchiIds.USE_ALL_TABLE).CurrentStatus);
-        Assert.Equal(2, Achievement(AchiIds.USE_ALL_MUSIC).CurrentStatus);
+        Assert.Equal((1, 1), (CareerRun.Achievement(AchiIds.PLAY_CLASSIC).CurrentStatus, CareerRun.Achievement(AchiIds.PLAY_VEGAS).CurrentStatus));
+        Assert.Equal(1, CareerRun.Achievement(AchiIds.USE_ALL_AVERSE).CurrentStatus);
+        Assert.Equal(1, CareerRun.Achievement(AchiIds.USE_ALL_TABLE).CurrentStatus);
+        Assert.Equal(2, CareerRun.Achievement(AchiIds.USE_ALL_MUSIC).CurrentStatus);
         Assert.True(UserSystem.IsMusicPlayed(0) && UserSystem.IsMusicPlayed(3) && !UserSystem.IsMusicPlayed(1));
         // One game each with tracks 0 and 3: the tie goes to the lower id.
         Assert.Equal((0, 0), (stats.GetFavoriteAverseID(), stats.GetFavoriteMusicID()));
@@ -39,7 +38,7 @@ public class GameStartCareerTests
         SceneManager.LoadScene(GameKlondikeScene.Name);
         table.host.Step(2);
 
-        Assert.Equal((1, 1), (Achievement(AchiIds.USE_HINT).CurrentStatus, Achievement(AchiIds.USE_UNDO).CurrentStatus));
+        Assert.Equal((1, 1), (CareerRun.Achievement(AchiIds.USE_HINT).CurrentStatus, CareerRun.Achievement(AchiIds.USE_UNDO).CurrentStatus));
         Assert.Empty(UserCareer.Instance.unlockQueue);
     }
 }

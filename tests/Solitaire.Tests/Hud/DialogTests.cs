@@ -1,4 +1,5 @@
 using Engine;
+using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
 
 namespace Solitaire.Tests.Hud;
@@ -6,8 +7,6 @@ namespace Solitaire.Tests.Hud;
 public class DialogTests
 {
     private const string ReadyToFinish = "F0: AH 2H 3H | C0: 5H 4H | C1: 2D | F1: AD";
-
-    private static Achievement Achievement(string id) => Career_Achivements.Instance!.Achievements[AchiIds.All.ToList().IndexOf(id)];
 
     /// <summary>The pause overlay open on <paramref name="row"/>, confirmed with Enter.</summary>
     private static HUD_PauseOptions ConfirmRow(ArrangedTable table, int row)
@@ -77,7 +76,7 @@ public class DialogTests
 
         var stats = UserCareer_Stats.Instance!;
         Assert.Equal((1, 1, 0), (stats.GetTotalGamesLost(), stats.GetGamesLostPerType(0, 0), stats.GetTotalGamesWon()));
-        Assert.Equal(1, Achievement(AchiIds.LOSE_GAME_3).CurrentStatus);
+        Assert.Equal(1, CareerRun.Achievement(AchiIds.LOSE_GAME_3).CurrentStatus);
         var screen = table.manager.scoreScreen!;
         Assert.True(screen.gameObject.activeSelf && GameManagerNew.IsGameEnded);
         Assert.Equal(("Game conceded", 40), (screen.mainWinLoseText!.text, screen.score));
@@ -104,7 +103,7 @@ public class DialogTests
         table.host.Tap(KeyCode.Return);
         Assert.True(table.host.RunUntil(() => GameManagerNew.Instance != table.manager && GameManagerNew.IsGameStarted, 20));
         Assert.Equal(0, UserCareer_Stats.Instance!.GetTotalGamesPlayed());
-        Assert.Equal(1, Achievement(AchiIds.RESTART_GAME_3).CurrentStatus);
+        Assert.Equal(1, CareerRun.Achievement(AchiIds.RESTART_GAME_3).CurrentStatus);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
 
 namespace Solitaire.Tests.Hud;
@@ -156,7 +157,7 @@ public class PauseTests
         Assert.All(visited, id => Assert.True(overlay.musicUnlocks.GetValueOrDefault(id) == 4, $"track {id} is locked"));
         Assert.Contains(visited, id => id > 1);
         Assert.Equal(1f, overlay.timer);
-        Assert.True(Career_Achivements.Instance!.Achievements[AchiIds.All.ToList().IndexOf(AchiIds.USE_ALL_MUSIC)].CurrentStatus > 1);
+        Assert.True(CareerRun.Achievement(AchiIds.USE_ALL_MUSIC).CurrentStatus > 1);
     }
 
     [Fact]

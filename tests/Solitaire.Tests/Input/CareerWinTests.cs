@@ -1,4 +1,5 @@
 using Engine;
+using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
 
 namespace Solitaire.Tests.Input;
@@ -17,7 +18,6 @@ public class CareerWinTests
         table.manager.SetScore(240);
         var pointer = new ScriptedPointer(table);
         var stats = UserCareer_Stats.Instance!;
-        var achievements = Career_Achivements.Instance!;
 
         for (var rank = 0; rank < 2; rank++)
             for (var suit = 0; suit < 4; suit++)
@@ -34,9 +34,9 @@ public class CareerWinTests
         Assert.Equal((1, 1), (stats.GetTotalGamesWon(), stats.GetGamesWonPerType(0, 1)));
         Assert.Equal((score, score), (stats.GetTotalPointsGained(), stats.GetBestPointsPerType(0, 1)));
         Assert.Equal(0, stats.GetGamesWonPerType(0, 0));
-        Assert.True(Achievement(achievements, AchiIds.WIN_GAME_1).IsDone);
-        Assert.True(Achievement(achievements, AchiIds.WIN_TIME_5).IsDone);
-        Assert.True(Achievement(achievements, AchiIds.PLAY_CLASSIC).IsDone);
+        Assert.True(CareerRun.Achievement(AchiIds.WIN_GAME_1).IsDone);
+        Assert.True(CareerRun.Achievement(AchiIds.WIN_TIME_5).IsDone);
+        Assert.True(CareerRun.Achievement(AchiIds.PLAY_CLASSIC).IsDone);
 
         // The points wait while the pop-up of level 1 is up.
         table.host.RunFor(20);
@@ -44,5 +44,4 @@ public class CareerWinTests
         Assert.Equal(screen.rewardExp.ToString(), screen.expAmount!.text);
     }
 
-    private static Achievement Achievement(Career_Achivements all, string id) => all.Achievements[AchiIds.All.ToList().IndexOf(id)];
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Menus;
 
@@ -9,7 +10,7 @@ public class EquipmentTests
     private EqWindow Window => (EqWindow)run.Navigator.eqWindow!;
     private CardEQTab Deck => Window.deckTab!;
     private T Tab<T>() where T : EQTab => Window.tabs.Select(t => t.GetComponent<T>()).OfType<T>().Single();
-    private Achievement EqChange => run.Career.Achievement(AchiIds.EQ_CHANGE);
+    private Achievement EqChange => CareerRun.Achievement(AchiIds.EQ_CHANGE);
 
     private void AtLevel(int level)
     {

@@ -1,4 +1,5 @@
 using Engine;
+using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Menus;
 
@@ -85,7 +86,7 @@ public class MenuNavigationTests
         run.Host.Step(3);
 
         Assert.Equal(1, Time.timeScale);
-        Assert.True(run.Career.Achievement(AchiIds.LEVEL_10).IsDone);
+        Assert.True(CareerRun.Achievement(AchiIds.LEVEL_10).IsDone);
         Assert.Equal("Level  11", MenuNavigator.Instance!.mainMenuWindow!.GetComponentsInChildren<MainMenuLevelIndicator>().Single().levelText!.text);
     }
 }
