@@ -26,19 +26,9 @@ public class SpiderJoyTests
     public void The_cursor_walks_round_the_columns_and_between_the_first_column_and_the_stock(string direction, string from, bool carrying, string to)
     {
         var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange(Table);
-        var manager = table.manager;
-        if (carrying) Assert.True(manager.OnTouchDown(table.Column(4), table.Card("5H"), Vector3.Zero));
-        var current = table.Pile(from);
+        if (carrying) Assert.True(table.manager.OnTouchDown(table.Column(4), table.Card("5H"), Vector3.Zero));
 
-        var next = direction switch
-        {
-            "left" => manager.OnJoyLeft(current),
-            "right" => manager.OnJoyRight(current),
-            "up" => manager.OnJoyUp(current),
-            _ => manager.OnJoyDown(current),
-        };
-
-        Assert.Equal(to, table.Name(next));
+        Assert.Equal(to, table.Name(table.Joy(direction, table.Pile(from))));
     }
 
     [Theory]
