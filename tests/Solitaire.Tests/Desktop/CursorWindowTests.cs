@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Raylib;
@@ -24,10 +23,7 @@ public class CursorWindowTests
         host.Open();
         SolitaireGame.RegisterScenes();
         UserSystem.SetAnimationSkipped(true);
-        SceneManager.LoadScene(GameKlondikeScene.Name);
-        RunUntil(host, () => GameManagerNew.IsGameStarted, 20);
-        RunFor(host, 0.6);
-        var table = ArrangedTable.Of(GameManagerNew.Instance!, seconds => RunFor(host, seconds)).Arrange("C0: 9D 5H | C1: 6S | C2: 9C | C3: 8D | S: [KS]");
+        var table = Deal(host).Arrange("C0: 9D 5H | C1: 6S | C2: 9C | C3: 8D | S: [KS]");
         var joy = table.manager.joyController!;
         RunFor(host, 0.3);
         var underCard = UnderTheCard(table.Card("5H"));
@@ -61,6 +57,4 @@ public class CursorWindowTests
         var s = GameManagerNew.Instance!.currentUsedCamera!.WorldToScreenPoint(p with { Y = p.Y - HintManagerNew.eCardHeight / 2 - 0.2f });
         return new Vector2(s.X, s.Y);
     }
-
-    private static string Pixel(float v) => ((int)v).ToString(CultureInfo.InvariantCulture);
 }

@@ -1,8 +1,8 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Raylib;
 using Solitaire.Tests.Game;
+using Solitaire.Tests.Menus;
 using static Solitaire.Tests.Desktop.WindowSteps;
 
 namespace Solitaire.Tests.Desktop;
@@ -13,11 +13,6 @@ namespace Solitaire.Tests.Desktop;
 /// </summary>
 public class ScoreScreenWindowTests
 {
-    private const string NearlyWon =
-        "F0: AH 2H 3H 4H 5H 6H 7H 8H 9H 10H JH | F1: AD 2D 3D 4D 5D 6D 7D 8D 9D 10D JD"
-        + " | F2: AC 2C 3C 4C 5C 6C 7C 8C 9C 10C JC | F3: AS 2S 3S 4S 5S 6S 7S 8S 9S 10S JS"
-        + " | C0: KH QH | C1: KD QD | C2: KC QC | C3: KS QS";
-
     private const string Title = "Score screen window test";
 
     [SkippableFact]
@@ -51,18 +46,11 @@ public class ScoreScreenWindowTests
     private static Vector2 NewGameButton(HUD_ScoreScreen screen)
     {
         var button = screen.GetComponentsInChildren<Button>().Single(b => b.gameObject.name == "NewGame");
-        var corners = new Vector3[4];
-        button.gameObject.rectTransform.GetWorldCorners(corners);
-        var scale = screen.GetComponent<Canvas>()!.scaleFactor;
-        return new Vector2((corners[0].X + corners[2].X) / 2 * scale, Screen.height - (corners[0].Y + corners[2].Y) / 2 * scale);
+        return MenuRun.ScreenPoint(button.gameObject);
     }
 
-    private static void Click(RaylibHost host, Vector2 at)
-    {
-        var x = ((int)at.X).ToString(CultureInfo.InvariantCulture);
-        var y = ((int)at.Y).ToString(CultureInfo.InvariantCulture);
-        XDoTool(host, Title, "mousemove", "--window", "%1", x, y, "sleep", "0.2", "click", "1");
-    }
+    private static void Click(RaylibHost host, Vector2 at) =>
+        XDoTool(host, Title, "mousemove", "--window", "%1", Pixel(at.X), Pixel(at.Y), "sleep", "0.2", "click", "1");
 
     // Twelve levels in: the win's reward reaches the next one, which brings a quarter of a card-face set.
     private static ArrangedTable Won(RaylibHost host)
@@ -71,10 +59,7 @@ public class ScoreScreenWindowTests
         NintendoSwitch.SetInt(UserSystem.KEY_LANGUAGE, 0);
         SolitaireGame.StartServices();
         UserCareer.Instance!.SetExperiance(UserCareer.Instance.LevelExp.Take(13).Sum() + 1000);
-        SceneManager.LoadScene(GameKlondikeScene.Name);
-        RunUntil(host, () => GameManagerNew.IsGameStarted, 20);
-        RunFor(host, 0.6);
-        var table = ArrangedTable.Of(GameManagerNew.Instance!, seconds => RunFor(host, seconds)).Arrange(NearlyWon);
+        var table = Deal(host).Arrange(ArrangedTable.NearlyWon);
         table.manager.SetScore(480);
         // The last move leaves every card face up: the game offers to finish, and the player says yes.
         Assert.True(table.Move("QH", table.Foundation(0)));

@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
 using Engine;
 using Engine.Raylib;
+using Solitaire.Tests.Game;
 
 namespace Solitaire.Tests.Desktop;
 
@@ -30,6 +32,18 @@ internal static class WindowSteps
             host.Step();
         }
     }
+
+    /// <summary>The Klondike scene loaded in the window and its deal settled, ready to be laid out.</summary>
+    public static ArrangedTable Deal(RaylibHost host)
+    {
+        SceneManager.LoadScene(GameKlondikeScene.Name);
+        RunUntil(host, () => GameManagerNew.IsGameStarted, 20);
+        RunFor(host, 0.6);
+        return ArrangedTable.Of(GameManagerNew.Instance!, seconds => RunFor(host, seconds));
+    }
+
+    /// <summary>A screen coordinate in the whole pixels xdotool takes.</summary>
+    public static string Pixel(float v) => ((int)v).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Runs xdotool on the window named <paramref name="title"/> (its commands after "--window %1"), stepping the window meanwhile.</summary>
     public static void XDoTool(RaylibHost host, string title, params string[] commands) =>

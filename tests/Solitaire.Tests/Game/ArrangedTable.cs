@@ -14,6 +14,12 @@ internal sealed class ArrangedTable
     /// <summary>The suit letters in suit id order.</summary>
     public const string Suits = "HDCS";
 
+    /// <summary>Every suit home up to the Jack, and each Queen on its King in a column of its own: eight moves from a win.</summary>
+    public const string NearlyWon =
+        "F0: AH 2H 3H 4H 5H 6H 7H 8H 9H 10H JH | F1: AD 2D 3D 4D 5D 6D 7D 8D 9D 10D JD"
+        + " | F2: AC 2C 3C 4C 5C 6C 7C 8C 9C 10C JC | F3: AS 2S 3S 4S 5S 6S 7S 8S 9S 10S JS"
+        + " | C0: KH QH | C1: KD QD | C2: KC QC | C3: KS QS";
+
     private readonly Dictionary<string, StackNew> piles;
     private readonly HeadlessHost? headless;
     private readonly Action<double> runFor;

@@ -9,10 +9,7 @@ public class CareerWinTests
     [Fact]
     public void A_draw_three_game_won_by_pointer_ends_on_the_score_screen_with_its_experience_stored_and_counted()
     {
-        var table = ArrangedTable.Deal(gameType: 1, withServices: true).Arrange(
-            "F0: AH 2H 3H 4H 5H 6H 7H 8H 9H 10H JH | F1: AD 2D 3D 4D 5D 6D 7D 8D 9D 10D JD"
-            + " | F2: AC 2C 3C 4C 5C 6C 7C 8C 9C 10C JC | F3: AS 2S 3S 4S 5S 6S 7S 8S 9S 10S JS"
-            + " | C0: KH QH | C1: KD QD | C2: KC QC | C3: KS QS");
+        var table = ArrangedTable.Deal(gameType: 1, withServices: true).Arrange(ArrangedTable.NearlyWon);
         // What the auto-fill offer's dialog leaves behind when the player says no: the last cards go by hand.
         GameManagerNew.IsAutoFillTriedRequested = true;
         table.manager.SetScore(240);
