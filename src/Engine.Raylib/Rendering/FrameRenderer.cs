@@ -33,7 +33,7 @@ internal sealed class FrameRenderer : IDisposable
         var backdropCommands = UIDrawList.backdropCommands;
         if (backdropCommands > 0)
         {
-            backdrop.Update(ui, commands, UIDrawList.vertices, backdropCommands, frame, width, height);
+            backdrop.Update(ui, commands, UIDrawList.vertices, backdropCommands, UIDrawList.backdropVertices, frame, width, height);
             backdrop.Draw(width, height);
         }
         else

@@ -11,17 +11,22 @@ internal sealed class BackdropLayer : IDisposable
     private readonly List<UIVertex> drawnVertices = new();
     private RenderTexture2D target;
 
-    /// <summary>Brings the image up to date with the first <paramref name="count"/> commands; call before anything of the frame is drawn.</summary>
-    public void Update(UIRenderer ui, IReadOnlyList<UIDrawCommand> commands, IReadOnlyList<UIVertex> vertices, int count, int frame, int width, int height)
+    /// <summary>
+    /// Brings the image up to date with the first <paramref name="count"/> commands, which hold the first
+    /// <paramref name="vertexCount"/> vertices; call before anything of the frame is drawn.
+    /// </summary>
+    public void Update(UIRenderer ui, IReadOnlyList<UIDrawCommand> commands, IReadOnlyList<UIVertex> vertices, int count, int vertexCount, int frame, int width, int height)
     {
-        var vertexCount = count == 0 ? 0 : VertexEnd(commands, count);
-        if (SizeFits(width, height) && Same(commands, vertices, count, vertexCount)) return;
-        Remember(commands, vertices, count, vertexCount);
         if (!SizeFits(width, height))
         {
             Release();
             target = RL.LoadRenderTexture(width, height);
         }
+        else if (Same(commands, vertices, count, vertexCount))
+        {
+            return;
+        }
+        Remember(commands, vertices, count, vertexCount);
         RL.BeginTextureMode(target);
         RL.ClearBackground(RlColor.Black);
         ui.Draw(commands, vertices, frame, 0, count);
@@ -51,14 +56,6 @@ internal sealed class BackdropLayer : IDisposable
         drawnVertices.Clear();
         for (var i = 0; i < count; i++) drawnCommands.Add(commands[i]);
         for (var v = 0; v < vertexCount; v++) drawnVertices.Add(vertices[v]);
-    }
-
-    // Text commands hold no vertices of their own but mark where the list had got to.
-    private static int VertexEnd(IReadOnlyList<UIDrawCommand> commands, int count)
-    {
-        var end = 0;
-        for (var i = 0; i < count; i++) end = Math.Max(end, commands[i].firstVertex + commands[i].vertexCount);
-        return end;
     }
 
     private void Release()

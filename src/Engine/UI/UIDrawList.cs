@@ -12,6 +12,8 @@ public static class UIDrawList
 
     /// <summary>How many leading commands come from backdrop canvases (<see cref="Canvas.isBackdrop"/>) drawn before any other.</summary>
     public static int backdropCommands => walker.backdropCommands;
+    /// <summary>How many leading vertices the backdrop commands hold.</summary>
+    public static int backdropVertices => walker.backdropVertices;
 
     /// <summary>Walks every active canvas in sorting order and records what it shows; reuses its buffers.</summary>
     public static void Build()

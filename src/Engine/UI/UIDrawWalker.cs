@@ -11,11 +11,14 @@ internal sealed class UIDrawWalker : UIWalker
 
     /// <summary>How many leading commands the backdrop canvases drew, when they come first.</summary>
     public int backdropCommands { get; private set; }
+    /// <summary>How many leading vertices those commands hold.</summary>
+    public int backdropVertices { get; private set; }
 
     public void Run()
     {
         mesh.Seal();
         backdropCommands = 0;
+        backdropVertices = 0;
         backdropsOnly = true;
         WalkCanvases();
     }
@@ -24,7 +27,9 @@ internal sealed class UIDrawWalker : UIWalker
     {
         mesh.Seal();
         backdropsOnly &= canvas.isBackdrop;
-        if (backdropsOnly) backdropCommands = mesh.commandCount;
+        if (!backdropsOnly) return;
+        backdropCommands = mesh.commandCount;
+        backdropVertices = mesh.vertexCount;
     }
 
     protected override bool Visit(in UINode node)

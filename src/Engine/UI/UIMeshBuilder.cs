@@ -25,6 +25,7 @@ internal sealed class UIMeshBuilder
     }
 
     public int commandCount => commands.Count;
+    public int vertexCount => vertices.Count;
 
     /// <summary>Keeps the commands recorded so far as they are: what comes next starts a command of its own.</summary>
     public void Seal() => sealedCommands = commands.Count;

@@ -45,6 +45,26 @@ public class DrawListTests
         Assert.Equal(expected, UIDrawList.backdropCommands);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_backdrop_vertices_are_exactly_those_its_commands_hold_even_when_it_ends_on_text(bool lowIsBackdrop, bool highIsBackdrop)
+    {
+        var low = Ui.NewCanvas();
+        low.isBackdrop = lowIsBackdrop;
+        Ui.Add<Image>(low.transform, "surface", Vector2.Zero, new Vector2(400, 400));
+        Label(low.transform, "caption");
+        var high = Ui.NewCanvas(sortingOrder: 1);
+        high.isBackdrop = highIsBackdrop;
+        Ui.Add<Image>(high.transform, "panel", Vector2.Zero, new Vector2(100, 100));
+
+        UIDrawList.Build();
+
+        var held = UIDrawList.commands.Take(UIDrawList.backdropCommands).Select(c => c.firstVertex + c.vertexCount).DefaultIfEmpty(0).Max();
+        Assert.Equal(held, UIDrawList.backdropVertices);
+    }
+
     [Fact]
     public void Graphics_under_masks_carry_the_intersection_of_every_mask_above_them()
     {
