@@ -9,7 +9,6 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly string prefs = Directory.CreateTempSubdirectory("startup-bench-").FullName;
     private readonly ConcurrentQueue<string> lines = new();
-    private string lastLine = "";
 
     public GameProcess(string program, string display, string? scene, IEnumerable<string> settings)
     {
@@ -36,7 +35,7 @@ public sealed class GameProcess : IDisposable
     /// <summary>Throws if the program has ended, with its last line of output.</summary>
     public void CheckRunning()
     {
-        if (process.HasExited) throw new InvalidOperationException($"the program exited with code {process.ExitCode}: {lastLine}");
+        if (process.HasExited) throw new InvalidOperationException($"the program exited with code {process.ExitCode}: {lines.LastOrDefault()}");
     }
 
     /// <summary>Waits until <paramref name="at"/> after the start.</summary>
@@ -58,7 +57,6 @@ public sealed class GameProcess : IDisposable
     private void Remember(object sender, DataReceivedEventArgs line)
     {
         if (string.IsNullOrWhiteSpace(line.Data)) return;
-        lastLine = line.Data;
         lines.Enqueue(line.Data);
     }
 }

@@ -23,22 +23,23 @@ public static class MenuBench
         SolitaireGame.RegisterScenes();
         SolitaireGame.StartServices();
         var deal = GameBench.RunWindowDeal(host, TableVariants.Klondike);
-        var scroll = ScrollAchievements(host, _ => { });
-        var bare = ScrollAchievements(host, _ => GameObject.FindObjectOfType<MenuBackground>()!.gameObject.SetActive(false));
+        var scroll = ScrollAchievements(host);
+        var bare = ScrollAchievements(host, () => GameObject.FindObjectOfType<MenuBackground>()!.gameObject.SetActive(false));
         Figures.Print("  achievement list frame over the deal's", scroll / deal, "×");
         Figures.Print("  the same without the menu's background, over the deal's", bare / deal, "×");
     }
 
     /// <summary>The list moved every frame, down and up again, as a wheel or a drag moves it; answers the median drawn frame in ms.</summary>
-    /// <summary><paramref name="change"/> may take something away first, to see what it costs.</summary>
-    private static double ScrollAchievements(RaylibHost host, Action<ScrollRect> change)
+    /// <param name="host">The window the list is drawn in.</param>
+    /// <param name="change">What to take away first, to see what it costs.</param>
+    private static double ScrollAchievements(RaylibHost host, Action? change = null)
     {
         MenuScene.OpenOn = "achievements";
         SceneManager.LoadScene(MenuScene.Name);
         var settle = Stopwatch.StartNew();
         while (settle.Elapsed.TotalSeconds < SettleSeconds) host.Step();
         var list = ((AchiStatsWindow)MenuNavigator.Instance!.achiStatsWindow!).achiTab!.scrollrect!;
-        change(list);
+        change?.Invoke();
         var drawn = new List<double>();
         var watch = new Stopwatch();
         for (var i = 0; i < ScrollFrames; i++)

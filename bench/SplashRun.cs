@@ -6,7 +6,7 @@ namespace Bench;
 
 /// <summary>
 /// One start of the program in its first scene, on a virtual display of its own: when each scene of the start-up first
-/// showed, as the program logs it (seconds from its process's start), up to the menu or, until there is one, the deal.
+/// showed, as the program logs it (seconds from its process's start), up to the menu.
 /// </summary>
 public static partial class SplashRun
 {
