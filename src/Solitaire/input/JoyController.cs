@@ -57,6 +57,12 @@ public sealed partial class JoyController : Component
         StartCoroutine(WaitAndSelectStack(waitTime));
     }
 
+    /// <summary>Points the cursor at the start pile's top card, or at the pile itself when it is empty.</summary>
+    public void SelectStartStack()
+    {
+        if (startStack != null) SelectStack(startStack, TopOrNone(startStack));
+    }
+
     public IEnumerator WaitAndSelectStack(float waitTime)
     {
         yield return new WaitForSeconds(waitTime);
@@ -90,7 +96,7 @@ public sealed partial class JoyController : Component
 
     private IEnumerator InitHandEnum()
     {
-        if (startStack != null) SelectStack(startStack, TopOrNone(startStack));
+        SelectStartStack();
         yield return new WaitForSeconds(ShowHandDelay);
         handObject?.TurnOnHand();
     }
