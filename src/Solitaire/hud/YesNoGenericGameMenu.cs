@@ -13,8 +13,6 @@ public abstract class YesNoGenericGameMenu : Component
     public const string HeaderName = "CreditsTextHeader";
     public const string DescriptionName = "DescriptionsTextContent";
 
-    public Text? HeaderTextArea;
-    public Text? DescriptionTextArea;
     /// <summary>Real seconds during which the answers that check it are refused.</summary>
     public float timer;
 
@@ -39,12 +37,6 @@ public abstract class YesNoGenericGameMenu : Component
         transform.TweenLocalPositionY(HiddenHeight, SlideSeconds).SetUpdate(true).OnComplete(() => gameObject.SetActive(false));
     }
 
-    protected override void Awake()
-    {
-        HeaderTextArea = Named(HeaderName);
-        DescriptionTextArea = Named(DescriptionName);
-    }
-
     protected override void OnEnable() => hiding = false;
 
     protected override void Update()
@@ -57,6 +49,4 @@ public abstract class YesNoGenericGameMenu : Component
 
     /// <summary>Whether Escape means "no" here rather than closing the pause overlay behind the dialog.</summary>
     protected virtual bool EscapeAnswersNo => false;
-
-    private Text? Named(string name) => GetComponentsInChildren<Text>(true).FirstOrDefault(t => t.gameObject.name == name);
 }

@@ -33,7 +33,7 @@ public static class DialogsBuilder
         overlay.yesNoRestart = restart;
     }
 
-    /// <summary>A hidden dialog with its two texts, found by name when it wakes, and its yes and no buttons.</summary>
+    /// <summary>A hidden dialog with its two texts and its yes and no buttons.</summary>
     private static T Dialog<T>(Transform canvas, string name, string headerId, string textId) where T : YesNoGenericGameMenu, new()
     {
         var panel = UiBuilder.Rect(name, canvas, new Vector2(0.5f, 0.5f), new Vector2(0, YesNoGenericGameMenu.HiddenHeight), PanelSize);
