@@ -21,13 +21,7 @@ public abstract class YesNoGenericGameMenu : Component
     public abstract void YesButtonClick();
     public abstract void NoButtonClick();
 
-    public void EnableWithAnim()
-    {
-        transform.KillTweens();
-        transform.localPosition = transform.localPosition with { Y = HiddenHeight, Z = 0 };
-        gameObject.SetActive(true);
-        transform.TweenLocalPositionY(0, SlideSeconds).SetUpdate(true);
-    }
+    public void EnableWithAnim() => SlideIn(SlideSeconds);
 
     /// <summary>Slides the dialog away and then hides it; it takes no answer meanwhile, so one press answers once.</summary>
     public void HideWindow()
@@ -45,6 +39,15 @@ public abstract class YesNoGenericGameMenu : Component
         if (hiding) return;
         if (NintendoSwitch.GetButtonDown(NpadButton.A, 1) || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space)) YesButtonClick();
         else if (NintendoSwitch.GetButtonDown(NpadButton.B, 1) || Input.GetKeyDown(KeyCode.Backspace) || EscapeAnswersNo && Input.GetKeyDown(KeyCode.Escape)) NoButtonClick();
+    }
+
+    /// <summary>Shows the dialog sliding down from above the view over <paramref name="seconds"/> of real time.</summary>
+    protected void SlideIn(float seconds)
+    {
+        transform.KillTweens();
+        transform.localPosition = transform.localPosition with { Y = HiddenHeight, Z = 0 };
+        gameObject.SetActive(true);
+        transform.TweenLocalPositionY(0, seconds).SetUpdate(true);
     }
 
     /// <summary>Whether Escape means "no" here rather than closing the pause overlay behind the dialog.</summary>
