@@ -37,7 +37,7 @@ public abstract class YesNoGenericGameMenu : Component
     {
         timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
         if (hiding) return;
-        if (NintendoSwitch.GetButtonDown(NpadButton.A, 1) || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space)) YesButtonClick();
+        if (MenuInput.Confirm) YesButtonClick();
         else if (NintendoSwitch.GetButtonDown(NpadButton.B, 1) || Input.GetKeyDown(KeyCode.Backspace) || EscapeAnswersNo && Input.GetKeyDown(KeyCode.Escape)) NoButtonClick();
     }
 
