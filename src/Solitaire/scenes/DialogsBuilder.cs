@@ -23,7 +23,6 @@ public static class DialogsBuilder
 
         var concede = Dialog<YesNoConcede>(canvas.transform, "YesNoConcede", "TID_CONCEDE_TITLE", "TID_CONCEDE_TEXT");
         concede.gameManager = manager;
-        concede.scoreScreen = scoreScreen;
         concede.optionsScreen = overlay;
         overlay.yesNoConcede = concede;
 
