@@ -25,19 +25,13 @@ public abstract partial class GameManagerNew
         var cursor = UserSystem.GetControlMethod() != 0;
         if (cursor == IsCursorActive) return;
         BackHandStack();
-        if (cursor)
-        {
-            SetControlType();
-            if (joy.startStack is { } start)
-            {
-                start.CheckTweening();
-                joy.SelectStack(start, start.IsStackEmpty() ? null : start.GetTopCard());
-            }
-            joy.handObject?.TurnOnHand();
-            return;
-        }
-        joy.handObject?.TurnOffHand();
+        // The cursor fades out before it is switched off, and aims only once it is switched on.
+        if (!cursor) joy.handObject?.TurnOffHand();
         SetControlType();
+        if (!cursor) return;
+        joy.startStack?.CheckTweening();
+        joy.SelectStartStack();
+        joy.handObject?.TurnOnHand();
     }
 
     /// <summary>At the end of the deal, when the cursor is in charge, it goes to its start pile.</summary>

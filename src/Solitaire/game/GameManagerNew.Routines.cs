@@ -74,8 +74,7 @@ public abstract partial class GameManagerNew
         WinAchievements();
         DEBUG_LOGCards();
         gameHud?.gameObject.SetActive(false);
-        scoreScreen?.gameObject.SetActive(true);
-        scoreScreen?.Setup(true, Math.Max(0, score), timePlayInSeconds);
+        ShowScoreScreen(true);
         IsGameEnded = true;
     }
 

@@ -93,6 +93,14 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
 
     public int GetTimeInS() => timePlayInSeconds;
 
+    /// <summary>Ends the game on the score screen, a win or a concession, with the points and the time played.</summary>
+    public void ShowScoreScreen(bool isWin)
+    {
+        if (scoreScreen == null) return;
+        scoreScreen.gameObject.SetActive(true);
+        scoreScreen.Setup(isWin, GetScore(), timePlayInSeconds);
+    }
+
     public void ShowHint()
     {
         gameHud?.ActualizeHintText();

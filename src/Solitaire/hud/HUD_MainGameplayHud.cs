@@ -83,30 +83,10 @@ public sealed class HUD_MainGameplayHud : Component
     }
 
     /// <summary>Opens the pause overlay with its slide; game time stops at once.</summary>
-    public void ShowOptions()
-    {
-        EndDrag();
-        SoundSystem.PlayClick();
-        Time.timeScale = 0;
-        SlideBars(BarsOut, animate: true);
-        if (pauseMenu == null) return;
-        pauseMenu.SelectRow(HUD_PauseOptions.ResumeRow);
-        pauseMenu.transform.localPosition = new Vector3(0, HUD_PauseOptions.HiddenHeight, 0);
-        pauseMenu.gameObject.SetActive(true);
-        pauseMenu.transform.TweenLocalPosition(Vector3.Zero, SlideSeconds).SetUpdate(true);
-    }
+    public void ShowOptions() => OpenPause(animate: true);
 
     /// <summary>Opens the pause overlay at once, as when the window loses focus.</summary>
-    public void ShowOptionsQuick()
-    {
-        EndDrag();
-        Time.timeScale = 0;
-        SlideBars(BarsOut, animate: false);
-        if (pauseMenu == null) return;
-        pauseMenu.SelectRow(HUD_PauseOptions.ResumeRow);
-        pauseMenu.transform.localPosition = Vector3.Zero;
-        pauseMenu.gameObject.SetActive(true);
-    }
+    public void ShowOptionsQuick() => OpenPause(animate: false);
 
     /// <summary>Slides the bars back after the pause overlay has closed.</summary>
     public void Resume() => SlideBars(0, animate: true);
@@ -171,6 +151,20 @@ public sealed class HUD_MainGameplayHud : Component
         var dialogOpen = IsActive(pauseMenu?.yesNoRestart) || IsActive(pauseMenu?.yesNoConcede);
         if (!IsActive(pauseMenu) && !dialogOpen) ShowOptions();
         else pauseMenu?.ResumeOptions();
+    }
+
+    // Only the player's own opening clicks; losing focus opens the overlay silently.
+    private void OpenPause(bool animate)
+    {
+        EndDrag();
+        if (animate) SoundSystem.PlayClick();
+        Time.timeScale = 0;
+        SlideBars(BarsOut, animate);
+        if (pauseMenu == null) return;
+        pauseMenu.SelectRow(HUD_PauseOptions.ResumeRow);
+        pauseMenu.transform.localPosition = animate ? new Vector3(0, HUD_PauseOptions.HiddenHeight, 0) : Vector3.Zero;
+        pauseMenu.gameObject.SetActive(true);
+        if (animate) pauseMenu.transform.TweenLocalPosition(Vector3.Zero, SlideSeconds).SetUpdate(true);
     }
 
     private static bool IsActive(Component? component) => component != null && component.gameObject.activeSelf;

@@ -81,8 +81,8 @@ public sealed partial class HUD_ScoreScreen : Component
     {
         timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
         if (timer > 0f) return;
-        if (NintendoSwitch.GetButtonDown(NpadButton.B, 1) || Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Backspace)) GoMenu();
-        else if (NintendoSwitch.GetButtonDown(NpadButton.A, 1) || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space)) RestartGame();
+        if (MenuInput.Back) GoMenu();
+        else if (MenuInput.Confirm) RestartGame();
     }
 
     private static int TimeFactor(int seconds) => seconds switch

@@ -38,9 +38,7 @@ public sealed class YesNoAutoFill : YesNoGenericGameMenu
         GameManagerNew.IsAutoFillTriedRequested = true;
         GameManagerNew.IsGamePaused = true;
         Time.timeScale = 0;
-        transform.KillTweens();
-        transform.localPosition = transform.localPosition with { Y = HiddenHeight, Z = 0 };
-        transform.TweenLocalPositionY(0, ArriveSeconds).SetUpdate(true);
+        SlideIn(ArriveSeconds);
     }
 
     protected override void OnDisable()

@@ -4,7 +4,6 @@ namespace Solitaire;
 public sealed class YesNoConcede : YesNoGenericGameMenu
 {
     public GameManagerNew? gameManager;
-    public HUD_ScoreScreen? scoreScreen;
     public HUD_PauseOptions? optionsScreen;
 
     public void ShowWindow() => EnableWithAnim();
@@ -18,9 +17,7 @@ public sealed class YesNoConcede : YesNoGenericGameMenu
         HideWindow();
         UserCareer_Stats.Instance?.AddGameLose();
         Career_Achivements.Instance?.CallAchivement(AchiIds.LOSE_GAME_3, 1);
-        if (scoreScreen == null || gameManager == null) return;
-        scoreScreen.gameObject.SetActive(true);
-        scoreScreen.Setup(false, gameManager.GetScore(), gameManager.timePlayInSeconds);
+        gameManager?.ShowScoreScreen(false);
     }
 
     public override void NoButtonClick()

@@ -13,8 +13,6 @@ public abstract class YesNoGenericGameMenu : Component
     public const string HeaderName = "CreditsTextHeader";
     public const string DescriptionName = "DescriptionsTextContent";
 
-    public Text? HeaderTextArea;
-    public Text? DescriptionTextArea;
     /// <summary>Real seconds during which the answers that check it are refused.</summary>
     public float timer;
 
@@ -23,13 +21,7 @@ public abstract class YesNoGenericGameMenu : Component
     public abstract void YesButtonClick();
     public abstract void NoButtonClick();
 
-    public void EnableWithAnim()
-    {
-        transform.KillTweens();
-        transform.localPosition = transform.localPosition with { Y = HiddenHeight, Z = 0 };
-        gameObject.SetActive(true);
-        transform.TweenLocalPositionY(0, SlideSeconds).SetUpdate(true);
-    }
+    public void EnableWithAnim() => SlideIn(SlideSeconds);
 
     /// <summary>Slides the dialog away and then hides it; it takes no answer meanwhile, so one press answers once.</summary>
     public void HideWindow()
@@ -39,24 +31,25 @@ public abstract class YesNoGenericGameMenu : Component
         transform.TweenLocalPositionY(HiddenHeight, SlideSeconds).SetUpdate(true).OnComplete(() => gameObject.SetActive(false));
     }
 
-    protected override void Awake()
-    {
-        HeaderTextArea = Named(HeaderName);
-        DescriptionTextArea = Named(DescriptionName);
-    }
-
     protected override void OnEnable() => hiding = false;
 
     protected override void Update()
     {
         timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
         if (hiding) return;
-        if (NintendoSwitch.GetButtonDown(NpadButton.A, 1) || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space)) YesButtonClick();
+        if (MenuInput.Confirm) YesButtonClick();
         else if (NintendoSwitch.GetButtonDown(NpadButton.B, 1) || Input.GetKeyDown(KeyCode.Backspace) || EscapeAnswersNo && Input.GetKeyDown(KeyCode.Escape)) NoButtonClick();
+    }
+
+    /// <summary>Shows the dialog sliding down from above the view over <paramref name="seconds"/> of real time.</summary>
+    protected void SlideIn(float seconds)
+    {
+        transform.KillTweens();
+        transform.localPosition = transform.localPosition with { Y = HiddenHeight, Z = 0 };
+        gameObject.SetActive(true);
+        transform.TweenLocalPositionY(0, seconds).SetUpdate(true);
     }
 
     /// <summary>Whether Escape means "no" here rather than closing the pause overlay behind the dialog.</summary>
     protected virtual bool EscapeAnswersNo => false;
-
-    private Text? Named(string name) => GetComponentsInChildren<Text>(true).FirstOrDefault(t => t.gameObject.name == name);
 }

@@ -38,7 +38,6 @@ public sealed class YesNoRestart : YesNoGenericGameMenu
 
     protected override void Awake()
     {
-        base.Awake();
         if (alertContainer != null) alertContainerDefaultPositionY = alertContainer.transform.localPosition.Y - AlertTravel;
     }
 

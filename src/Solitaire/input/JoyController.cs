@@ -47,21 +47,20 @@ public sealed partial class JoyController : Component
     /// <summary>After the deal: the cursor goes to the start pile and fades in a moment later.</summary>
     public void InitHand() => StartCoroutine(InitHandEnum());
 
-    /// <summary>After an undo the selected card may no longer be its pile's top card: the cursor goes to the top card once the cards are back.</summary>
+    /// <summary>After an undo the selected card may no longer be its pile's top card: the cursor goes to the top card, or to the emptied pile, once the cards are back.</summary>
     public void CheckSelectorAfterUndo(float waitTime)
     {
         if (currentStack == null) return;
-        if (currentStack.IsStackEmpty())
-        {
-            // The undo took every card of the selected pile away: the cursor points at the empty pile.
-            if (currentCard == null) return;
-            currentCard = null;
-            StartCoroutine(WaitAndSelectStack(waitTime));
-            return;
-        }
-        if (currentCard == currentStack.GetTopCard()) return;
-        currentCard = currentStack.GetTopCard();
+        var top = TopOrNone(currentStack);
+        if (currentCard == top) return;
+        currentCard = top;
         StartCoroutine(WaitAndSelectStack(waitTime));
+    }
+
+    /// <summary>Points the cursor at the start pile's top card, or at the pile itself when it is empty.</summary>
+    public void SelectStartStack()
+    {
+        if (startStack != null) SelectStack(startStack, TopOrNone(startStack));
     }
 
     public IEnumerator WaitAndSelectStack(float waitTime)
@@ -97,7 +96,7 @@ public sealed partial class JoyController : Component
 
     private IEnumerator InitHandEnum()
     {
-        if (startStack != null) SelectStack(startStack, TopOrNone(startStack));
+        SelectStartStack();
         yield return new WaitForSeconds(ShowHandDelay);
         handObject?.TurnOnHand();
     }

@@ -54,9 +54,7 @@ public sealed class TouchController : Component
     {
         if (!isDragging) return;
         DropOnNearest();
-        isDragging = false;
-        dragOffsetVector = Vector2.Zero;
-        grabbed = null;
+        ClearDrag();
     }
 
     /// <summary>Ends a drag by putting the carried cards back where they came from; nothing moves onto another pile.</summary>
@@ -64,9 +62,7 @@ public sealed class TouchController : Component
     {
         if (!isDragging) return;
         gameManager?.BackHandStack();
-        isDragging = false;
-        dragOffsetVector = Vector2.Zero;
-        grabbed = null;
+        ClearDrag();
     }
 
     public bool IsPointerOverUIObject(Vector2 touchPosition)
@@ -95,12 +91,7 @@ public sealed class TouchController : Component
     }
 
     /// <summary>Switched off in the middle of a drag (the cursor took over): the drag is over; the manager has put the cards back.</summary>
-    protected override void OnDisable()
-    {
-        isDragging = false;
-        dragOffsetVector = Vector2.Zero;
-        grabbed = null;
-    }
+    protected override void OnDisable() => ClearDrag();
 
     protected override void Update()
     {
@@ -135,6 +126,13 @@ public sealed class TouchController : Component
         }
         var w = PointerWorld(pos) + dragOffsetVector;
         hand.transform.position = new Vector3(w.X, w.Y, hand.transform.position.Z);
+    }
+
+    private void ClearDrag()
+    {
+        isDragging = false;
+        dragOffsetVector = Vector2.Zero;
+        grabbed = null;
     }
 
     private void DropOnNearest()

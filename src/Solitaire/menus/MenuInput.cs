@@ -3,8 +3,9 @@ using Engine;
 namespace Solitaire;
 
 /// <summary>
-/// The directions and the confirm press of the menu screens: the gamepad's stick and pad, and the keyboard's arrows,
-/// Enter and Space. Directions count while held, so that a screen's cool-down sets their repeat.
+/// The directions and the confirm and back presses of the menu screens: the gamepad's stick and pad, and the keyboard's
+/// arrows, Enter and Space, Escape and Backspace. Directions count while held, so that a screen's cool-down sets their
+/// repeat.
 /// </summary>
 public static class MenuInput
 {
@@ -18,6 +19,10 @@ public static class MenuInput
     /// <summary>The console's A, Enter or Space went down this frame.</summary>
     public static bool Confirm =>
         NintendoSwitch.GetButtonDown(NpadButton.A, 1) || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space);
+
+    /// <summary>The console's B, Escape or Backspace went down this frame.</summary>
+    public static bool Back =>
+        NintendoSwitch.GetButtonDown(NpadButton.B, 1) || Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Backspace);
 
     /// <summary>The console's L, Page Up or Shift+Tab went down this frame: the tab to the left.</summary>
     public static bool TabLeft =>

@@ -23,7 +23,6 @@ public static class DialogsBuilder
 
         var concede = Dialog<YesNoConcede>(canvas.transform, "YesNoConcede", "TID_CONCEDE_TITLE", "TID_CONCEDE_TEXT");
         concede.gameManager = manager;
-        concede.scoreScreen = scoreScreen;
         concede.optionsScreen = overlay;
         overlay.yesNoConcede = concede;
 
@@ -33,7 +32,7 @@ public static class DialogsBuilder
         overlay.yesNoRestart = restart;
     }
 
-    /// <summary>A hidden dialog with its two texts, found by name when it wakes, and its yes and no buttons.</summary>
+    /// <summary>A hidden dialog with its two texts and its yes and no buttons.</summary>
     private static T Dialog<T>(Transform canvas, string name, string headerId, string textId) where T : YesNoGenericGameMenu, new()
     {
         var panel = UiBuilder.Rect(name, canvas, new Vector2(0.5f, 0.5f), new Vector2(0, YesNoGenericGameMenu.HiddenHeight), PanelSize);
