@@ -71,10 +71,7 @@ public static class CareerBuilder
     {
         var headline = UiBuilder.Label(UiBuilder.Rect("TopText", panel, new Vector2(0.5f, 1), new Vector2(0, -28), new Vector2(680, 84)),
             46, TextAnchor.MiddleCenter, HeadlineColour, style: FontStyle.Bold);
-        headline.resizeTextForBestFit = true;
-        headline.resizeTextMinSize = 24;
-        headline.resizeTextMaxSize = 46;
-        return headline;
+        return UiBuilder.Fitted(headline, 24);
     }
 
     private static Image Picture(string name, Transform panel, Vector2 size)
@@ -110,11 +107,8 @@ public static class CareerBuilder
         popup.achiImage.raycastTarget = false;
         UiBuilder.Translated(UiBuilder.Rect("Caption", panel.transform, new Vector2(0, 1), new Vector2(144, -14), new Vector2(556, 40)),
             "TID_ACHI_COMPLETED", 28, TextAnchor.MiddleLeft, HeadlineColour);
-        popup.achiText = UiBuilder.Label(UiBuilder.Rect("Name", panel.transform, new Vector2(0, 0), new Vector2(144, 16), new Vector2(556, 64)),
-            40, TextAnchor.MiddleLeft, TextColour, style: FontStyle.Bold);
-        popup.achiText.resizeTextForBestFit = true;
-        popup.achiText.resizeTextMinSize = 22;
-        popup.achiText.resizeTextMaxSize = 40;
+        popup.achiText = UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Rect("Name", panel.transform, new Vector2(0, 0), new Vector2(144, 16), new Vector2(556, 64)),
+            40, TextAnchor.MiddleLeft, TextColour, style: FontStyle.Bold), 22);
         return popup;
     }
 }
