@@ -84,6 +84,19 @@ public static class RowWidgets
         return (fill, minus, plus);
     }
 
+    /// <summary>A volume row's bar and its minus and plus buttons held as <typeparamref name="T"/>, each wired by <paramref name="wire"/>; the row's caption is the volume's label.</summary>
+    public static (Image fill, Text label, List<T> held) HeldVolume<T>(GameObject row, Text caption, Action<T> wire) where T : HeldVolumeButton, new()
+    {
+        var (fill, minus, plus) = Volume(row);
+        var buttons = new[] { minus, plus }.Select(b =>
+        {
+            var held = b.AddComponent<T>();
+            wire(held);
+            return held;
+        }).ToList();
+        return (fill, caption, buttons);
+    }
+
     /// <summary>An on/off switch at the row's right end: its track and its knob, whose offsets are from the track's middle.</summary>
     public static (Image track, Image knob) Switch(GameObject row)
     {
