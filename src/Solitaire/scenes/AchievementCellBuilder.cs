@@ -64,11 +64,8 @@ public static class AchievementCellBuilder
     private static void Bar(Transform cell)
     {
         var bar = UiBuilder.Rect("bar", cell, new Vector2(0, 0), new Vector2(160, 18), new Vector2(440, 28));
-        UiBuilder.Panel(bar, new Color(0, 0, 0, 0.45f), UiSprites.Panel).raycastTarget = false;
-        var fill = UiBuilder.Fill("fillImage", bar.transform).AddComponent<Image>();
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.raycastTarget = false;
+        // The cell gives the fill its sprite, which shows untinted.
+        UiBuilder.ProgressBar(bar, Vector2.Zero, UiBuilder.BarBack, Color.white, "fillImage");
         UiBuilder.Label(UiBuilder.Rect("progressText", cell, new Vector2(0, 0), new Vector2(620, 12), new Vector2(300, 40)), 28, TextAnchor.MiddleLeft, RowWidgets.TextColour);
     }
 

@@ -7,20 +7,12 @@ namespace Solitaire;
 public static class LevelBarBuilder
 {
     public static readonly Color CaptionColour = new(0.93f, 0.89f, 0.78f, 0.85f);
-    private static readonly Color BarColour = new(0, 0, 0, 0.45f);
-    private static readonly Color FillColour = Color.FromHex("#E3B04B");
 
     /// <summary>A bar centred at <paramref name="at"/> of <paramref name="area"/>'s middle; answers its fill.</summary>
     public static Image Bar(Transform area, Vector2 at, Vector2 size)
     {
         var bar = UiBuilder.Rect("Bar", area, new Vector2(0.5f, 0.5f), at, size);
-        UiBuilder.Panel(bar, BarColour, UiSprites.Panel);
-        var fill = UiBuilder.Rect("Fill", bar.transform, new Vector2(0, 0.5f), new Vector2(6, 0), size - new Vector2(12, 14)).AddComponent<Image>();
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.color = FillColour;
-        fill.raycastTarget = false;
-        return fill;
+        return UiBuilder.ProgressBar(bar, new Vector2(6, 7), UiBuilder.BarBack, UiBuilder.BarFill, backTakesPointer: true);
     }
 
     /// <summary>A reward icon at the left (side 0) or right (side 1) end of <paramref name="area"/>, its caption below.</summary>

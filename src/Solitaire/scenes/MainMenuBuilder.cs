@@ -78,13 +78,7 @@ public static class MainMenuBuilder
         indicator.levelText = UiBuilder.Label(UiBuilder.Rect("Text", panel.transform, new Vector2(0, 1), new Vector2(24, -10), new Vector2(470, 56)),
             38, TextAnchor.MiddleLeft, Deselected, style: FontStyle.Bold);
         var bar = UiBuilder.Rect("Bar", panel.transform, new Vector2(0, 0), new Vector2(24, 20), new Vector2(470, 24));
-        UiBuilder.Panel(bar, new Color(0, 0, 0, 0.5f), UiSprites.Panel).raycastTarget = false;
-        var fill = UiBuilder.Rect("Fill", bar.transform, new Vector2(0, 0.5f), new Vector2(4, 0), new Vector2(462, 16)).AddComponent<Image>();
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.color = Selected;
-        fill.raycastTarget = false;
-        indicator.levelFill = fill;
+        indicator.levelFill = UiBuilder.ProgressBar(bar, new Vector2(4, 4), new Color(0, 0, 0, 0.5f), Selected);
         panel.SetActive(true);
     }
 }

@@ -11,8 +11,6 @@ public static class RowWidgets
 {
     public static readonly Color TextColour = Color.FromHex("#F7F1DE");
     private static readonly Color SelectorColour = new(0.94f, 0.67f, 0.24f, 0.22f);
-    private static readonly Color BarColour = new(0, 0, 0, 0.45f);
-    private static readonly Color FillColour = Color.FromHex("#E3B04B");
     private static readonly Color Clear = new(1, 1, 1, 0.001f);
     private static readonly Vector2 SmallButton = new(64, 64);
     private const float ControlsWidth = 500;
@@ -75,13 +73,7 @@ public static class RowWidgets
         var minus = Button(controls.transform, "Minus", "-", new Vector2(-380, 0), null);
         var plus = Button(controls.transform, "Plus", "+", new Vector2(-36, 0), null);
         var bar = UiBuilder.Rect("Bar", controls.transform, new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(260, 26));
-        UiBuilder.Panel(bar, BarColour, UiSprites.Panel).raycastTarget = false;
-        var fill = UiBuilder.Rect("Fill", bar.transform, new Vector2(0, 0.5f), new Vector2(4, 0), new Vector2(252, 18)).AddComponent<Image>();
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.color = FillColour;
-        fill.raycastTarget = false;
-        return (fill, minus, plus);
+        return (UiBuilder.ProgressBar(bar, new Vector2(4, 4), UiBuilder.BarBack, UiBuilder.BarFill), minus, plus);
     }
 
     /// <summary>A volume row's bar and its minus and plus buttons held as <typeparamref name="T"/>, each wired by <paramref name="wire"/>; the row's caption is the volume's label.</summary>
