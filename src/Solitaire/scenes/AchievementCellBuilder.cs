@@ -21,7 +21,7 @@ public static class AchievementCellBuilder
         var shadow = Decor(cell.transform, "shadow1", new Color(0, 0, 0, 0.3f), fillCenter: true);
         Place(shadow, new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(126, 126));
         Place(Decor(cell.transform, "shadow2", new Color(0, 0, 0, 0.3f), fillCenter: true), new Vector2(1, 0.5f), new Vector2(-18, 0), new Vector2(284, 104));
-        Picture(cell.transform, "icon", new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(110, 110));
+        UiBuilder.Picture("icon", cell.transform, new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(110, 110));
         Label(cell.transform, "achi_name", new Vector2(160, -14), new Vector2(760, 48), 36, RowWidgets.TextColour, FontStyle.Bold);
         Label(cell.transform, "achi_description", new Vector2(160, -60), new Vector2(760, 40), 27, Caption, FontStyle.Normal);
         Bar(cell.transform);
@@ -50,14 +50,6 @@ public static class AchievementCellBuilder
         rt.sizeDelta = size;
     }
 
-    private static Image Picture(Transform cell, string name, Vector2 anchor, Vector2 at, Vector2 size)
-    {
-        var image = UiBuilder.Rect(name, cell, anchor, at, size).AddComponent<Image>();
-        image.preserveAspect = true;
-        image.raycastTarget = false;
-        return image;
-    }
-
     private static void Label(Transform cell, string name, Vector2 at, Vector2 size, int fontSize, Color colour, FontStyle style) =>
         UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Rect(name, cell, new Vector2(0, 1), at, size), fontSize, TextAnchor.MiddleLeft, colour, style: style), 16);
 
@@ -71,7 +63,7 @@ public static class AchievementCellBuilder
 
     private static void Reward(Transform cell)
     {
-        var image = Picture(cell, "reward", new Vector2(1, 0.5f), new Vector2(-430, 0), new Vector2(48, 48));
+        var image = UiBuilder.Picture("reward", cell, new Vector2(1, 0.5f), new Vector2(-430, 0), new Vector2(48, 48));
         image.sprite = MenuMarker.Sprite;
         UiBuilder.Label(UiBuilder.Rect("expReward", cell, new Vector2(1, 0.5f), new Vector2(-320, 0), new Vector2(104, 50)), 34, TextAnchor.MiddleLeft, Gold, style: FontStyle.Bold);
     }

@@ -74,13 +74,7 @@ public static class CareerBuilder
         return UiBuilder.Fitted(headline, 24);
     }
 
-    private static Image Picture(string name, Transform panel, Vector2 size)
-    {
-        var image = UiBuilder.Rect(name, panel, new Vector2(0.5f, 0.5f), new Vector2(0, -22), size).AddComponent<Image>();
-        image.preserveAspect = true;
-        image.raycastTarget = false;
-        return image;
-    }
+    private static Image Picture(string name, Transform panel, Vector2 size) => UiBuilder.Picture(name, panel, new Vector2(0.5f, 0.5f), new Vector2(0, -22), size);
 
     /// <summary>A dark cover over the card that opens clockwise from the top, one quarter per collected part.</summary>
     private static Image Lock(Transform card)
@@ -102,9 +96,7 @@ public static class CareerBuilder
         panel.SetActive(false);
         UiBuilder.Panel(panel, PanelColour, UiSprites.Panel).raycastTarget = false;
         var popup = panel.AddComponent<AchivementPopup>();
-        popup.achiImage = UiBuilder.Rect("Icon", panel.transform, new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(104, 104)).AddComponent<Image>();
-        popup.achiImage.preserveAspect = true;
-        popup.achiImage.raycastTarget = false;
+        popup.achiImage = UiBuilder.Picture("Icon", panel.transform, new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(104, 104));
         UiBuilder.Translated(UiBuilder.Rect("Caption", panel.transform, new Vector2(0, 1), new Vector2(144, -14), new Vector2(556, 40)),
             "TID_ACHI_COMPLETED", 28, TextAnchor.MiddleLeft, HeadlineColour);
         popup.achiText = UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Rect("Name", panel.transform, new Vector2(0, 0), new Vector2(144, 16), new Vector2(556, 64)),

@@ -19,9 +19,7 @@ public static class LevelBarBuilder
     public static Image Icon(Transform area, string name, string captionId, int side, Vector2 iconSize, float iconY, Vector2 captionSize)
     {
         var anchor = new Vector2(side, 0.5f);
-        var icon = UiBuilder.Rect(name, area, anchor, new Vector2(side == 0 ? 40 : -40, iconY), iconSize).AddComponent<Image>();
-        icon.preserveAspect = true;
-        icon.raycastTarget = false;
+        var icon = UiBuilder.Picture(name, area, anchor, new Vector2(side == 0 ? 40 : -40, iconY), iconSize);
         UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect("Caption", area, new Vector2(side, 0), Vector2.Zero, captionSize),
             captionId, 26, TextAnchor.MiddleCenter, CaptionColour), 16);
         return icon;

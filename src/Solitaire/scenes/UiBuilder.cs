@@ -43,6 +43,15 @@ public static class UiBuilder
         return go;
     }
 
+    /// <summary>A picture that keeps its sprite's proportions and lets the pointer through.</summary>
+    public static Image Picture(string name, Transform parent, Vector2 anchor, Vector2 at, Vector2 size)
+    {
+        var image = Rect(name, parent, anchor, at, size).AddComponent<Image>();
+        image.preserveAspect = true;
+        image.raycastTarget = false;
+        return image;
+    }
+
     public static Image Panel(GameObject go, Color colour, Sprite sprite)
     {
         var image = go.AddComponent<Image>();
