@@ -113,7 +113,8 @@ public static class RowWidgets
     }
 
     /// <summary>A wide button anchored at <paramref name="anchor"/> of its parent; its caption is translated when <paramref name="captionId"/> is given.</summary>
-    public static (Button button, Text label) TextButton(Transform parent, string name, string? captionId, Vector2 anchor, Vector2 at, Vector2 size, Action onClick)
+    public static (Button button, Text label) TextButton(Transform parent, string name, string? captionId, Vector2 anchor, Vector2 at, Vector2 size, Action onClick,
+        int fontSize = 36, int smallest = 18)
     {
         var go = UiBuilder.Rect(name, parent, anchor, at, size);
         var button = go.AddComponent<Button>();
@@ -122,8 +123,8 @@ public static class RowWidgets
         var caption = UiBuilder.Fill("Label", go.transform);
         var colour = HUD_MainGameplayHud.TextEnabled;
         var label = captionId != null
-            ? UiBuilder.Translated(caption, captionId, 36, TextAnchor.MiddleCenter, colour, FontStyle.Bold)
-            : UiBuilder.Label(caption, 36, TextAnchor.MiddleCenter, colour, style: FontStyle.Bold);
-        return (button, UiBuilder.Fitted(label, 18));
+            ? UiBuilder.Translated(caption, captionId, fontSize, TextAnchor.MiddleCenter, colour, FontStyle.Bold)
+            : UiBuilder.Label(caption, fontSize, TextAnchor.MiddleCenter, colour, style: FontStyle.Bold);
+        return (button, UiBuilder.Fitted(label, smallest));
     }
 }
