@@ -62,8 +62,8 @@ public static class CareerBuilder
         // Until the icon is painted the area stays empty rather than a white block.
         popup.musicUnlock.enabled = popup.musicUnlock.sprite != null;
         popup.averseTextures = DeckPreviews.Faces();
-        popup.reverseSprites = Enumerable.Range(0, UserCareer.REVERSE_COUNT).Select(back => new Lazy<Sprite?>(() => ItemPictures.Back(back))).ToArray();
-        popup.bgSprites = Enumerable.Range(0, UserCareer.TABLE_COUNT).Select(table => new Lazy<Sprite?>(() => ItemPictures.Table(table))).ToArray();
+        popup.reverseSprites = ItemPictures.OnDemand(UserCareer.REVERSE_COUNT, ItemPictures.Back);
+        popup.bgSprites = ItemPictures.OnDemand(UserCareer.TABLE_COUNT, ItemPictures.Table);
         return popup;
     }
 

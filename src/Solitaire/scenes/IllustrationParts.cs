@@ -28,7 +28,7 @@ public static class IllustrationParts
         return image;
     }
 
-    public static Sprite? Face(string suit, string rank) => SpriteOf(Resources.Load<Texture2D>(
+    public static Sprite? Face(string suit, string rank) => ItemPictures.SpriteOf(Resources.Load<Texture2D>(
         DeckPaths.Face(UserSystem.GetAverseSetId(), Array.IndexOf(Constants.SUITNAMES, suit), Array.IndexOf(Constants.CARDNAMES, rank))));
 
     public static Sprite? Back() => ItemPictures.Back(UserSystem.GetReverseSetId());
@@ -108,6 +108,4 @@ public static class IllustrationParts
         image.raycastTarget = false;
         return image;
     }
-
-    private static Sprite? SpriteOf(Texture2D? texture) => texture == null ? null : new Sprite(texture, 100f);
 }
