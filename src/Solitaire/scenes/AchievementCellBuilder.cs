@@ -16,11 +16,10 @@ public static class AchievementCellBuilder
         var cell = UiBuilder.Rect("AchievementCell", parent!, anchor, Vector2.Zero, Size);
         cell.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         UiBuilder.Panel(cell, CellColour, UiSprites.Panel);
-        Decor(cell.transform, "pattern", Gold.WithAlpha(0.07f), fillCenter: true);
-        Decor(cell.transform, "completed_glow", Gold.WithAlpha(0.55f), fillCenter: false);
-        var shadow = Decor(cell.transform, "shadow1", new Color(0, 0, 0, 0.3f), fillCenter: true);
-        Place(shadow, new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(126, 126));
-        Place(Decor(cell.transform, "shadow2", new Color(0, 0, 0, 0.3f), fillCenter: true), new Vector2(1, 0.5f), new Vector2(-18, 0), new Vector2(284, 104));
+        Decor(UiBuilder.Fill("pattern", cell.transform), Gold.WithAlpha(0.07f), fillCenter: true);
+        Decor(UiBuilder.Fill("completed_glow", cell.transform), Gold.WithAlpha(0.55f), fillCenter: false);
+        Decor(UiBuilder.Rect("shadow1", cell.transform, new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(126, 126)), new Color(0, 0, 0, 0.3f), fillCenter: true);
+        Decor(UiBuilder.Rect("shadow2", cell.transform, new Vector2(1, 0.5f), new Vector2(-18, 0), new Vector2(284, 104)), new Color(0, 0, 0, 0.3f), fillCenter: true);
         UiBuilder.Picture("icon", cell.transform, new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(110, 110));
         Label(cell.transform, "achi_name", new Vector2(160, -14), new Vector2(760, 48), 36, RowWidgets.TextColour, FontStyle.Bold);
         Label(cell.transform, "achi_description", new Vector2(160, -60), new Vector2(760, 40), 27, Caption, FontStyle.Normal);
@@ -34,20 +33,11 @@ public static class AchievementCellBuilder
         return cell;
     });
 
-    private static Image Decor(Transform cell, string name, Color colour, bool fillCenter)
+    private static void Decor(GameObject go, Color colour, bool fillCenter)
     {
-        var image = UiBuilder.Panel(UiBuilder.Fill(name, cell), colour, UiSprites.Panel);
+        var image = UiBuilder.Panel(go, colour, UiSprites.Panel);
         image.fillCenter = fillCenter;
         image.raycastTarget = false;
-        return image;
-    }
-
-    private static void Place(Image image, Vector2 anchor, Vector2 at, Vector2 size)
-    {
-        var rt = image.gameObject.rectTransform;
-        rt.anchorMin = rt.anchorMax = rt.pivot = anchor;
-        rt.anchoredPosition = at;
-        rt.sizeDelta = size;
     }
 
     private static void Label(Transform cell, string name, Vector2 at, Vector2 size, int fontSize, Color colour, FontStyle style) =>

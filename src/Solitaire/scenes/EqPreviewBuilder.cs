@@ -28,7 +28,6 @@ public static class EqPreviewBuilder
     private static void LevelBar(Transform panel)
     {
         var area = UiBuilder.Rect("Level", panel, new Vector2(0.5f, 0), new Vector2(0, 16), new Vector2(PanelSize.X - 20, 150));
-        area.rectTransform.pivot = new Vector2(0.5f, 0);
         area.SetActive(false);
         var bar = area.AddComponent<LevelUnlockProgressBarInEq>();
         bar.icons = UnlockIconSprites.Load();

@@ -18,16 +18,9 @@ internal sealed record FootButtons(Vector2 size, float gap, float foot, int font
     public void DefaultMark(Transform panel, int side)
     {
         const float Rim = 12;
-        var mark = AtFoot("Default", panel, side, size + new Vector2(2 * Rim, 2 * Rim));
+        var mark = UiBuilder.Rect("Default", panel, Anchor, At(side), size + new Vector2(2 * Rim, 2 * Rim));
         mark.rectTransform.anchoredPosition -= new Vector2(0, Rim);
         RowWidgets.Glow(mark);
-    }
-
-    private GameObject AtFoot(string name, Transform panel, int side, Vector2 rectSize)
-    {
-        var go = UiBuilder.Rect(name, panel, Anchor, At(side), rectSize);
-        go.rectTransform.pivot = new Vector2(0.5f, 0);
-        return go;
     }
 
     private Vector2 At(int side) => new(side * (size.X / 2 + gap), foot);

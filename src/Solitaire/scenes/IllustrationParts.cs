@@ -64,7 +64,6 @@ public static class IllustrationParts
     public static Text Label(Transform parent, string text, Vector2 at, Vector2 size, int fontSize)
     {
         var go = UiBuilder.Rect("Label", parent, new Vector2(0.5f, 0.5f), at, size);
-        go.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         return UiBuilder.Label(go, fontSize, TextAnchor.MiddleCenter, Unlit, text, FontStyle.Bold);
     }
 
@@ -103,7 +102,6 @@ public static class IllustrationParts
     private static Image Piece(Transform parent, string name, Vector2 at, Vector2 size)
     {
         var go = UiBuilder.Rect(name, parent, new Vector2(0.5f, 0.5f), at, size);
-        go.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         var image = go.AddComponent<Image>();
         image.raycastTarget = false;
         return image;

@@ -35,7 +35,6 @@ public static class MainMenuBuilder
     private static MenuButton Entry(MainMenuWindow menu, Transform list, int id)
     {
         var row = UiBuilder.Rect("Entry" + id, list, new Vector2(0, 0.5f), new Vector2(100, FirstEntryY - id * EntryStep), EntrySize);
-        row.rectTransform.pivot = new Vector2(0, 0.5f);
         row.AddComponent<Image>().color = new Color(1, 1, 1, 0.001f);
         var pointer = row.AddComponent<PointerRow>();
         pointer.list = menu;

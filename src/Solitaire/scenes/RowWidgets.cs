@@ -39,7 +39,6 @@ public static class RowWidgets
     public static GameObject Selector(Transform parent, float y, Vector2 rowSize)
     {
         var selector = UiBuilder.Rect("Selector", parent, new Vector2(0.5f, 0.5f), new Vector2(0, y), rowSize + new Vector2(20, 4));
-        selector.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         Glow(selector);
         return selector;
     }
