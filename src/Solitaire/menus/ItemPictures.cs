@@ -26,5 +26,9 @@ public static class ItemPictures
     /// <summary>A small picture of table <paramref name="id"/>, for a list of tables.</summary>
     public static Sprite? TableThumbnail(int id) => SpriteOf(TableLibrary.SurfaceThumbnail(BGCreator.ContentIndex(id)));
 
-    private static Sprite? SpriteOf(Texture2D? texture) => texture == null ? null : new Sprite(texture, 100f);
+    /// <summary>The pictures of items 0 to <paramref name="count"/> − 1, each made when it is first shown.</summary>
+    public static IReadOnlyList<Lazy<Sprite?>> OnDemand(int count, Func<int, Sprite?> picture) =>
+        Enumerable.Range(0, count).Select(id => new Lazy<Sprite?>(() => picture(id))).ToArray();
+
+    public static Sprite? SpriteOf(Texture2D? texture) => texture == null ? null : new Sprite(texture, 100f);
 }

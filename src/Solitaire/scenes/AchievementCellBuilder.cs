@@ -16,12 +16,11 @@ public static class AchievementCellBuilder
         var cell = UiBuilder.Rect("AchievementCell", parent!, anchor, Vector2.Zero, Size);
         cell.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         UiBuilder.Panel(cell, CellColour, UiSprites.Panel);
-        Decor(cell.transform, "pattern", Gold.WithAlpha(0.07f), fillCenter: true);
-        Decor(cell.transform, "completed_glow", Gold.WithAlpha(0.55f), fillCenter: false);
-        var shadow = Decor(cell.transform, "shadow1", new Color(0, 0, 0, 0.3f), fillCenter: true);
-        Place(shadow, new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(126, 126));
-        Place(Decor(cell.transform, "shadow2", new Color(0, 0, 0, 0.3f), fillCenter: true), new Vector2(1, 0.5f), new Vector2(-18, 0), new Vector2(284, 104));
-        Picture(cell.transform, "icon", new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(110, 110));
+        Decor(UiBuilder.Fill("pattern", cell.transform), Gold.WithAlpha(0.07f), fillCenter: true);
+        Decor(UiBuilder.Fill("completed_glow", cell.transform), Gold.WithAlpha(0.55f), fillCenter: false);
+        Decor(UiBuilder.Rect("shadow1", cell.transform, new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(126, 126)), new Color(0, 0, 0, 0.3f), fillCenter: true);
+        Decor(UiBuilder.Rect("shadow2", cell.transform, new Vector2(1, 0.5f), new Vector2(-18, 0), new Vector2(284, 104)), new Color(0, 0, 0, 0.3f), fillCenter: true);
+        UiBuilder.Picture("icon", cell.transform, new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(110, 110));
         Label(cell.transform, "achi_name", new Vector2(160, -14), new Vector2(760, 48), 36, RowWidgets.TextColour, FontStyle.Bold);
         Label(cell.transform, "achi_description", new Vector2(160, -60), new Vector2(760, 40), 27, Caption, FontStyle.Normal);
         Bar(cell.transform);
@@ -34,28 +33,11 @@ public static class AchievementCellBuilder
         return cell;
     });
 
-    private static Image Decor(Transform cell, string name, Color colour, bool fillCenter)
+    private static void Decor(GameObject go, Color colour, bool fillCenter)
     {
-        var image = UiBuilder.Panel(UiBuilder.Fill(name, cell), colour, UiSprites.Panel);
+        var image = UiBuilder.Panel(go, colour, UiSprites.Panel);
         image.fillCenter = fillCenter;
         image.raycastTarget = false;
-        return image;
-    }
-
-    private static void Place(Image image, Vector2 anchor, Vector2 at, Vector2 size)
-    {
-        var rt = image.gameObject.rectTransform;
-        rt.anchorMin = rt.anchorMax = rt.pivot = anchor;
-        rt.anchoredPosition = at;
-        rt.sizeDelta = size;
-    }
-
-    private static Image Picture(Transform cell, string name, Vector2 anchor, Vector2 at, Vector2 size)
-    {
-        var image = UiBuilder.Rect(name, cell, anchor, at, size).AddComponent<Image>();
-        image.preserveAspect = true;
-        image.raycastTarget = false;
-        return image;
     }
 
     private static void Label(Transform cell, string name, Vector2 at, Vector2 size, int fontSize, Color colour, FontStyle style) =>
@@ -64,17 +46,14 @@ public static class AchievementCellBuilder
     private static void Bar(Transform cell)
     {
         var bar = UiBuilder.Rect("bar", cell, new Vector2(0, 0), new Vector2(160, 18), new Vector2(440, 28));
-        UiBuilder.Panel(bar, new Color(0, 0, 0, 0.45f), UiSprites.Panel).raycastTarget = false;
-        var fill = UiBuilder.Fill("fillImage", bar.transform).AddComponent<Image>();
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.raycastTarget = false;
+        // The cell gives the fill its sprite, which shows untinted.
+        UiBuilder.ProgressBar(bar, Vector2.Zero, UiBuilder.BarBack, Color.white, "fillImage");
         UiBuilder.Label(UiBuilder.Rect("progressText", cell, new Vector2(0, 0), new Vector2(620, 12), new Vector2(300, 40)), 28, TextAnchor.MiddleLeft, RowWidgets.TextColour);
     }
 
     private static void Reward(Transform cell)
     {
-        var image = Picture(cell, "reward", new Vector2(1, 0.5f), new Vector2(-430, 0), new Vector2(48, 48));
+        var image = UiBuilder.Picture("reward", cell, new Vector2(1, 0.5f), new Vector2(-430, 0), new Vector2(48, 48));
         image.sprite = MenuMarker.Sprite;
         UiBuilder.Label(UiBuilder.Rect("expReward", cell, new Vector2(1, 0.5f), new Vector2(-320, 0), new Vector2(104, 50)), 34, TextAnchor.MiddleLeft, Gold, style: FontStyle.Bold);
     }

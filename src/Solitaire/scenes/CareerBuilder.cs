@@ -62,8 +62,8 @@ public static class CareerBuilder
         // Until the icon is painted the area stays empty rather than a white block.
         popup.musicUnlock.enabled = popup.musicUnlock.sprite != null;
         popup.averseTextures = DeckPreviews.Faces();
-        popup.reverseSprites = Enumerable.Range(0, UserCareer.REVERSE_COUNT).Select(back => new Lazy<Sprite?>(() => ItemPictures.Back(back))).ToArray();
-        popup.bgSprites = Enumerable.Range(0, UserCareer.TABLE_COUNT).Select(table => new Lazy<Sprite?>(() => ItemPictures.Table(table))).ToArray();
+        popup.reverseSprites = ItemPictures.OnDemand(UserCareer.REVERSE_COUNT, ItemPictures.Back);
+        popup.bgSprites = ItemPictures.OnDemand(UserCareer.TABLE_COUNT, ItemPictures.Table);
         return popup;
     }
 
@@ -71,19 +71,10 @@ public static class CareerBuilder
     {
         var headline = UiBuilder.Label(UiBuilder.Rect("TopText", panel, new Vector2(0.5f, 1), new Vector2(0, -28), new Vector2(680, 84)),
             46, TextAnchor.MiddleCenter, HeadlineColour, style: FontStyle.Bold);
-        headline.resizeTextForBestFit = true;
-        headline.resizeTextMinSize = 24;
-        headline.resizeTextMaxSize = 46;
-        return headline;
+        return UiBuilder.Fitted(headline, 24);
     }
 
-    private static Image Picture(string name, Transform panel, Vector2 size)
-    {
-        var image = UiBuilder.Rect(name, panel, new Vector2(0.5f, 0.5f), new Vector2(0, -22), size).AddComponent<Image>();
-        image.preserveAspect = true;
-        image.raycastTarget = false;
-        return image;
-    }
+    private static Image Picture(string name, Transform panel, Vector2 size) => UiBuilder.Picture(name, panel, new Vector2(0.5f, 0.5f), new Vector2(0, -22), size);
 
     /// <summary>A dark cover over the card that opens clockwise from the top, one quarter per collected part.</summary>
     private static Image Lock(Transform card)
@@ -105,16 +96,11 @@ public static class CareerBuilder
         panel.SetActive(false);
         UiBuilder.Panel(panel, PanelColour, UiSprites.Panel).raycastTarget = false;
         var popup = panel.AddComponent<AchivementPopup>();
-        popup.achiImage = UiBuilder.Rect("Icon", panel.transform, new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(104, 104)).AddComponent<Image>();
-        popup.achiImage.preserveAspect = true;
-        popup.achiImage.raycastTarget = false;
+        popup.achiImage = UiBuilder.Picture("Icon", panel.transform, new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(104, 104));
         UiBuilder.Translated(UiBuilder.Rect("Caption", panel.transform, new Vector2(0, 1), new Vector2(144, -14), new Vector2(556, 40)),
             "TID_ACHI_COMPLETED", 28, TextAnchor.MiddleLeft, HeadlineColour);
-        popup.achiText = UiBuilder.Label(UiBuilder.Rect("Name", panel.transform, new Vector2(0, 0), new Vector2(144, 16), new Vector2(556, 64)),
-            40, TextAnchor.MiddleLeft, TextColour, style: FontStyle.Bold);
-        popup.achiText.resizeTextForBestFit = true;
-        popup.achiText.resizeTextMinSize = 22;
-        popup.achiText.resizeTextMaxSize = 40;
+        popup.achiText = UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Rect("Name", panel.transform, new Vector2(0, 0), new Vector2(144, 16), new Vector2(556, 64)),
+            40, TextAnchor.MiddleLeft, TextColour, style: FontStyle.Bold), 22);
         return popup;
     }
 }

@@ -39,7 +39,6 @@ public static class CreditsBuilder
         UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect("Text", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 100), new Vector2(1100, 200)),
             "TID_EXIT_TEXT", 44, TextAnchor.MiddleCenter, RowWidgets.TextColour), 24);
         window.selector = UiBuilder.Rect("Selector", root.transform, new Vector2(0.5f, 0.5f), new Vector2(-230, -120), ChoiceSize + new Vector2(24, 24));
-        window.selector.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         RowWidgets.Glow(window.selector);
         window.rows.Add(Choice(window, root.transform, ExitGameWindow.NoRow, "TID_NO", -230));
         window.rows.Add(Choice(window, root.transform, ExitGameWindow.YesRow, "TID_YES", 230));
@@ -50,7 +49,6 @@ public static class CreditsBuilder
     private static GameObject Choice(ExitGameWindow window, Transform root, int id, string captionId, float x)
     {
         var choice = UiBuilder.Rect(captionId, root, new Vector2(0.5f, 0.5f), new Vector2(x, -120), ChoiceSize);
-        choice.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         UiBuilder.Panel(choice, Color.white, UiSprites.Button);
         UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Fill("Label", choice.transform), captionId, 44, TextAnchor.MiddleCenter,
             HUD_MainGameplayHud.TextEnabled, FontStyle.Bold), 20);

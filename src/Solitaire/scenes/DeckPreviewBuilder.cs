@@ -25,11 +25,7 @@ public static class DeckPreviewBuilder
         {
             var (row, column) = (i / PerRow, i % PerRow);
             var at = new Vector2(-rowWidth / 2 + CardSize.X / 2 + column * (CardSize.X + Gap), -(24 + row * (CardSize.Y + 22) + CardSize.Y / 2));
-            var card = UiBuilder.Rect("Card" + i, content, new Vector2(0.5f, 1), at, CardSize);
-            card.rectTransform.pivot = new Vector2(0.5f, 0.5f);
-            var image = card.AddComponent<Image>();
-            image.preserveAspect = true;
-            image.raycastTarget = false;
+            UiBuilder.Picture("Card" + i, content, new Vector2(0.5f, 1), at, CardSize).rectTransform.pivot = new Vector2(0.5f, 0.5f);
         }
         MenuScene.BackButton(window);
         return window;

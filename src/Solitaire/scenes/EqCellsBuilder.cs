@@ -18,7 +18,6 @@ public static class EqCellsBuilder
     public static (ScrollRect scroll, Transform content) List(Transform parent, string name, Vector2 at, Vector2 size, bool vertical, int count, float cellLength)
     {
         var view = UiBuilder.Rect(name, parent, new Vector2(0.5f, 0.5f), at, size);
-        view.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         view.AddComponent<Image>().color = new Color(1, 1, 1, 0.001f);
         view.AddComponent<RectMask2D>();
         var length = 2 * ListMargin + count * cellLength + (count - 1) * CellGap;

@@ -23,20 +23,11 @@ public static class EqPreviewBuilder
         LevelBar(panel.transform);
     }
 
-    private static Image Picture(Transform panel, string name, Vector2 at, Vector2 size)
-    {
-        var go = UiBuilder.Rect(name, panel, new Vector2(0.5f, 1), at, size);
-        go.rectTransform.pivot = new Vector2(0.5f, 1);
-        var image = go.AddComponent<Image>();
-        image.preserveAspect = true;
-        image.raycastTarget = false;
-        return image;
-    }
+    private static Image Picture(Transform panel, string name, Vector2 at, Vector2 size) => UiBuilder.Picture(name, panel, new Vector2(0.5f, 1), at, size);
 
     private static void LevelBar(Transform panel)
     {
         var area = UiBuilder.Rect("Level", panel, new Vector2(0.5f, 0), new Vector2(0, 16), new Vector2(PanelSize.X - 20, 150));
-        area.rectTransform.pivot = new Vector2(0.5f, 0);
         area.SetActive(false);
         var bar = area.AddComponent<LevelUnlockProgressBarInEq>();
         bar.icons = UnlockIconSprites.Load();

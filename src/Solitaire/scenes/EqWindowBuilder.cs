@@ -30,9 +30,9 @@ public static class EqWindowBuilder
         window.deckTab = DeckTab(window, TabRowBuilder.Tab(window, area, "Deck"), deckPreview, yButton.gameObject, yText);
         TableTab(window, TabRowBuilder.Tab(window, area, "Tables")).YButton = yButton.gameObject;
         MusicTab(window, TabRowBuilder.Tab(window, area, "Music"), yButton.gameObject, yText);
-        window.averseTextures = Pictures(UserCareer.AVERSE_COUNT, ItemPictures.Face);
-        window.reverseTextures = Pictures(UserCareer.REVERSE_COUNT, ItemPictures.Back);
-        window.bgTextures = Pictures(UserCareer.TABLE_COUNT, ItemPictures.TableThumbnail);
+        window.averseTextures = ItemPictures.OnDemand(UserCareer.AVERSE_COUNT, ItemPictures.Face);
+        window.reverseTextures = ItemPictures.OnDemand(UserCareer.REVERSE_COUNT, ItemPictures.Back);
+        window.bgTextures = ItemPictures.OnDemand(UserCareer.TABLE_COUNT, ItemPictures.TableThumbnail);
         EqPreviewBuilder.Build(window, root.transform);
         MenuScene.BackButton(window);
         return window;
@@ -99,7 +99,4 @@ public static class EqWindowBuilder
     private static void Caption(Transform panel, string textId, float y) =>
         UiBuilder.Translated(UiBuilder.Rect("Caption", panel, new Vector2(0.5f, 0.5f), new Vector2(0, y), new Vector2(1240, 50)),
             textId, 36, TextAnchor.MiddleLeft, CaptionColour, FontStyle.Bold);
-
-    private static IReadOnlyList<Lazy<Sprite?>> Pictures(int count, Func<int, Sprite?> picture) =>
-        Enumerable.Range(0, count).Select(id => new Lazy<Sprite?>(() => picture(id))).ToArray();
 }

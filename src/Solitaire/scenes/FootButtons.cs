@@ -9,29 +9,19 @@ namespace Solitaire;
 /// </summary>
 internal sealed record FootButtons(Vector2 size, float gap, float foot, int fontSize)
 {
-    public void Button(Transform panel, string name, string captionId, int side, Action onClick)
-    {
-        var go = AtFoot(name, panel, side, size);
-        var button = go.AddComponent<Button>();
-        button.targetGraphic = UiBuilder.Panel(go, Color.white, UiSprites.Button);
-        button.onClick.AddListener(onClick);
-        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Fill("Caption", go.transform), captionId, fontSize, TextAnchor.MiddleCenter,
-            HUD_MainGameplayHud.TextEnabled, FontStyle.Bold), 20);
-    }
+    private static readonly Vector2 Anchor = new(0.5f, 0);
+
+    public void Button(Transform panel, string name, string captionId, int side, Action onClick) =>
+        RowWidgets.TextButton(panel, name, captionId, Anchor, At(side), size, onClick, fontSize, 20);
 
     /// <summary>Call before the button it marks, so that the glow lies behind it.</summary>
     public void DefaultMark(Transform panel, int side)
     {
         const float Rim = 12;
-        var mark = AtFoot("Default", panel, side, size + new Vector2(2 * Rim, 2 * Rim));
+        var mark = UiBuilder.Rect("Default", panel, Anchor, At(side), size + new Vector2(2 * Rim, 2 * Rim));
         mark.rectTransform.anchoredPosition -= new Vector2(0, Rim);
         RowWidgets.Glow(mark);
     }
 
-    private GameObject AtFoot(string name, Transform panel, int side, Vector2 rectSize)
-    {
-        var go = UiBuilder.Rect(name, panel, new Vector2(0.5f, 0), new Vector2(side * (size.X / 2 + gap), foot), rectSize);
-        go.rectTransform.pivot = new Vector2(0.5f, 0);
-        return go;
-    }
+    private Vector2 At(int side) => new(side * (size.X / 2 + gap), foot);
 }

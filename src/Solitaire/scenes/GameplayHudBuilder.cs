@@ -63,10 +63,7 @@ public static class GameplayHudBuilder
         var caption = UiBuilder.Translated(UiBuilder.Rect("Caption", go.transform, new Vector2(0, 0.5f), new Vector2(18, 0), new Vector2(ButtonSize.X - 34, 60)),
             captionId, 30, TextAnchor.MiddleLeft, HUD_MainGameplayHud.TextEnabled, FontStyle.Bold);
         // Long words ("Rückgängig") shrink to fit rather than break.
-        caption.resizeTextForBestFit = true;
-        caption.resizeTextMinSize = 16;
-        caption.resizeTextMaxSize = 30;
-        return (button, caption);
+        return (button, UiBuilder.Fitted(caption, 16));
     }
 
     /// <summary>
@@ -80,9 +77,6 @@ public static class GameplayHudBuilder
         line.sizeDelta = new Vector2(line.sizeDelta.X, ButtonSize.Y / 2 - 4);
         var counter = UiBuilder.Label(UiBuilder.Rect("State", button.transform, new Vector2(1, 0), new Vector2(-16, 8), new Vector2(ButtonSize.X - 34, 34)),
             26, TextAnchor.MiddleRight, HUD_MainGameplayHud.TextEnabled, "", FontStyle.Bold);
-        counter.resizeTextForBestFit = true;
-        counter.resizeTextMinSize = 14;
-        counter.resizeTextMaxSize = 26;
-        return counter;
+        return UiBuilder.Fitted(counter, 14);
     }
 }

@@ -46,7 +46,6 @@ public static class HowToPlayBuilder
         page.markerOnColor = IllustrationParts.Lit;
         page.markerOffColor = MarkerOff;
         var frame = UiBuilder.Rect("Pages", panel.transform, new Vector2(0.5f, 0.5f), TextAt, TextSize);
-        frame.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         var text = UiBuilder.Fill("Text", frame.transform);
         text.AddComponent<RectMask2D>();
         page.textAreas = new[] { PageText(text.transform, "First", true), PageText(text.transform, "Second", false) };
@@ -54,7 +53,6 @@ public static class HowToPlayBuilder
         RowWidgets.Button(frame.transform, "Next", ">", new Vector2(84, 0), () => page.ChangePage(1));
         for (var i = 0; i < count; i++) page.markers.Add(Marker(panel.transform, i, count));
         var picture = UiBuilder.Rect("Picture", panel.transform, new Vector2(0.5f, 0.5f), PictureAt, PictureSize);
-        picture.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         UiBuilder.Panel(picture, new Color(0.02f, 0.08f, 0.05f, 0.7f), UiSprites.Panel).raycastTarget = false;
         page.allAnimations = pictures.Select(make => make?.Invoke(picture.transform)).ToList();
     }
@@ -74,7 +72,6 @@ public static class HowToPlayBuilder
         var width = count * MarkerSize.X + (count - 1) * MarkerGap;
         var at = new Vector2(TextAt.X - width / 2 + MarkerSize.X / 2 + index * (MarkerSize.X + MarkerGap), TextAt.Y - TextSize.Y / 2 - 40);
         var go = UiBuilder.Rect("Marker" + index, panel, new Vector2(0.5f, 0.5f), at, MarkerSize);
-        go.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         var image = go.AddComponent<Image>();
         image.sprite = UiSprites.SwitchKnobs[1];
         image.color = index == 0 ? IllustrationParts.Lit : MarkerOff;

@@ -28,7 +28,7 @@ public static class IllustrationParts
         return image;
     }
 
-    public static Sprite? Face(string suit, string rank) => SpriteOf(Resources.Load<Texture2D>(
+    public static Sprite? Face(string suit, string rank) => ItemPictures.SpriteOf(Resources.Load<Texture2D>(
         DeckPaths.Face(UserSystem.GetAverseSetId(), Array.IndexOf(Constants.SUITNAMES, suit), Array.IndexOf(Constants.CARDNAMES, rank))));
 
     public static Sprite? Back() => ItemPictures.Back(UserSystem.GetReverseSetId());
@@ -64,7 +64,6 @@ public static class IllustrationParts
     public static Text Label(Transform parent, string text, Vector2 at, Vector2 size, int fontSize)
     {
         var go = UiBuilder.Rect("Label", parent, new Vector2(0.5f, 0.5f), at, size);
-        go.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         return UiBuilder.Label(go, fontSize, TextAnchor.MiddleCenter, Unlit, text, FontStyle.Bold);
     }
 
@@ -103,11 +102,8 @@ public static class IllustrationParts
     private static Image Piece(Transform parent, string name, Vector2 at, Vector2 size)
     {
         var go = UiBuilder.Rect(name, parent, new Vector2(0.5f, 0.5f), at, size);
-        go.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         var image = go.AddComponent<Image>();
         image.raycastTarget = false;
         return image;
     }
-
-    private static Sprite? SpriteOf(Texture2D? texture) => texture == null ? null : new Sprite(texture, 100f);
 }

@@ -7,29 +7,19 @@ namespace Solitaire;
 public static class LevelBarBuilder
 {
     public static readonly Color CaptionColour = new(0.93f, 0.89f, 0.78f, 0.85f);
-    private static readonly Color BarColour = new(0, 0, 0, 0.45f);
-    private static readonly Color FillColour = Color.FromHex("#E3B04B");
 
     /// <summary>A bar centred at <paramref name="at"/> of <paramref name="area"/>'s middle; answers its fill.</summary>
     public static Image Bar(Transform area, Vector2 at, Vector2 size)
     {
         var bar = UiBuilder.Rect("Bar", area, new Vector2(0.5f, 0.5f), at, size);
-        UiBuilder.Panel(bar, BarColour, UiSprites.Panel);
-        var fill = UiBuilder.Rect("Fill", bar.transform, new Vector2(0, 0.5f), new Vector2(6, 0), size - new Vector2(12, 14)).AddComponent<Image>();
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.color = FillColour;
-        fill.raycastTarget = false;
-        return fill;
+        return UiBuilder.ProgressBar(bar, new Vector2(6, 7), UiBuilder.BarBack, UiBuilder.BarFill, backTakesPointer: true);
     }
 
     /// <summary>A reward icon at the left (side 0) or right (side 1) end of <paramref name="area"/>, its caption below.</summary>
     public static Image Icon(Transform area, string name, string captionId, int side, Vector2 iconSize, float iconY, Vector2 captionSize)
     {
         var anchor = new Vector2(side, 0.5f);
-        var icon = UiBuilder.Rect(name, area, anchor, new Vector2(side == 0 ? 40 : -40, iconY), iconSize).AddComponent<Image>();
-        icon.preserveAspect = true;
-        icon.raycastTarget = false;
+        var icon = UiBuilder.Picture(name, area, anchor, new Vector2(side == 0 ? 40 : -40, iconY), iconSize);
         UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect("Caption", area, new Vector2(side, 0), Vector2.Zero, captionSize),
             captionId, 26, TextAnchor.MiddleCenter, CaptionColour), 16);
         return icon;

@@ -35,7 +35,6 @@ public static class MainMenuBuilder
     private static MenuButton Entry(MainMenuWindow menu, Transform list, int id)
     {
         var row = UiBuilder.Rect("Entry" + id, list, new Vector2(0, 0.5f), new Vector2(100, FirstEntryY - id * EntryStep), EntrySize);
-        row.rectTransform.pivot = new Vector2(0, 0.5f);
         row.AddComponent<Image>().color = new Color(1, 1, 1, 0.001f);
         var pointer = row.AddComponent<PointerRow>();
         pointer.list = menu;
@@ -78,13 +77,7 @@ public static class MainMenuBuilder
         indicator.levelText = UiBuilder.Label(UiBuilder.Rect("Text", panel.transform, new Vector2(0, 1), new Vector2(24, -10), new Vector2(470, 56)),
             38, TextAnchor.MiddleLeft, Deselected, style: FontStyle.Bold);
         var bar = UiBuilder.Rect("Bar", panel.transform, new Vector2(0, 0), new Vector2(24, 20), new Vector2(470, 24));
-        UiBuilder.Panel(bar, new Color(0, 0, 0, 0.5f), UiSprites.Panel).raycastTarget = false;
-        var fill = UiBuilder.Rect("Fill", bar.transform, new Vector2(0, 0.5f), new Vector2(4, 0), new Vector2(462, 16)).AddComponent<Image>();
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.color = Selected;
-        fill.raycastTarget = false;
-        indicator.levelFill = fill;
+        indicator.levelFill = UiBuilder.ProgressBar(bar, new Vector2(4, 4), new Color(0, 0, 0, 0.5f), Selected);
         panel.SetActive(true);
     }
 }

@@ -11,8 +11,21 @@ public static class MenuScene
 {
     public const string Name = Constants.SCENE_MENU;
 
+    // In the order the names are listed to the player; "main" needs no screen, as the navigator starts on the main menu.
+    private static readonly (string name, Func<MenuNavigator, BaseScreen?> screen)[] Screens =
+    {
+        ("main", _ => null),
+        ("pregame", n => n.pregameWindow),
+        ("options", n => n.optionsWindow),
+        ("equipment", n => n.eqWindow),
+        ("achievements", n => n.achiStatsWindow),
+        ("howtoplay", n => n.howToPlayWindow),
+        ("credits", n => n.creditsWindow),
+        ("exit", n => n.exitWindow),
+    };
+
     /// <summary>The screens the menu can open on, by the names the program's --screen option takes.</summary>
-    public static readonly string[] ScreenNames = { "main", "pregame", "options", "equipment", "achievements", "howtoplay", "credits", "exit" };
+    public static readonly string[] ScreenNames = Screens.Select(s => s.name).ToArray();
 
     /// <summary>The screen the next menu scene opens on, by name; taken once. The main menu when empty or not built yet.</summary>
     public static string? OpenOn { get; set; }
@@ -52,17 +65,7 @@ public static class MenuScene
         fade.AddComponent<MenuEnterFadeOut>().fadeImg = image;
     }
 
-    private static BaseScreen? Requested(MenuNavigator navigator) => OpenOn switch
-    {
-        "pregame" => navigator.pregameWindow,
-        "options" => navigator.optionsWindow,
-        "equipment" => navigator.eqWindow,
-        "achievements" => navigator.achiStatsWindow,
-        "howtoplay" => navigator.howToPlayWindow,
-        "credits" => navigator.creditsWindow,
-        "exit" => navigator.exitWindow,
-        _ => null,
-    };
+    private static BaseScreen? Requested(MenuNavigator navigator) => Array.Find(Screens, s => s.name == OpenOn).screen?.Invoke(navigator);
 
     /// <summary>The table surface the player chose, and over it the overlay the main menu darkens when another screen opens.</summary>
     private static GameObject Background()

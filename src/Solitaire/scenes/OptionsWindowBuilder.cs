@@ -18,16 +18,17 @@ public static class OptionsWindowBuilder
         MenuScene.Title(root, "TID_OPTIONS");
         var list = UiBuilder.Rect("Rows", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(1100, 760));
         window.selector = RowWidgets.Selector(list.transform, FirstRowY, RowSize);
+        var labels = new List<Text>();
         for (var id = 0; id < MenuOptionsWindow.RowCount; id++)
         {
             var row = RowWidgets.Row(window, list.transform, id, FirstRowY - id * RowStep, RowSize);
-            RowWidgets.Caption(row, captions[id]);
+            labels.Add(RowWidgets.Caption(row, captions[id]));
             window.selectableItems.Add(row);
         }
         var rows = window.selectableItems;
-        (window.ambientFillImg, window.ambientNameValueText, window.ambientVol) = Volume(window, rows[MenuOptionsWindow.AmbientRow]);
-        (window.musicFillImg, window.musicNameValueText, window.musicVol) = Volume(window, rows[MenuOptionsWindow.MusicRow]);
-        (window.soundFillImg, window.soundNameValueText, window.soundsVol) = Volume(window, rows[MenuOptionsWindow.SoundsRow]);
+        (window.ambientFillImg, window.ambientNameValueText, window.ambientVol) = Volume(window, labels, MenuOptionsWindow.AmbientRow);
+        (window.musicFillImg, window.musicNameValueText, window.musicVol) = Volume(window, labels, MenuOptionsWindow.MusicRow);
+        (window.soundFillImg, window.soundNameValueText, window.soundsVol) = Volume(window, labels, MenuOptionsWindow.SoundsRow);
         Language(window, rows[MenuOptionsWindow.LanguageRow]);
         window.settedCameraText = CameraName(window, rows[MenuOptionsWindow.CameraRow]);
         (window.animationsBgImg, window.animationsSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.AnimationsRow]);
@@ -38,17 +39,8 @@ public static class OptionsWindowBuilder
         return window;
     }
 
-    private static (Image, Text, List<MenuVolumeOptionsButtonPressed>) Volume(MenuOptionsWindow window, GameObject row)
-    {
-        var (fill, minus, plus) = RowWidgets.Volume(row);
-        var buttons = new[] { minus, plus }.Select(b =>
-        {
-            var held = b.AddComponent<MenuVolumeOptionsButtonPressed>();
-            held.menuOptions = window;
-            return held;
-        }).ToList();
-        return (fill, row.transform.Find("Caption")!.gameObject.GetComponent<Text>()!, buttons);
-    }
+    private static (Image, Text, List<MenuVolumeOptionsButtonPressed>) Volume(MenuOptionsWindow window, List<Text> labels, int id) =>
+        RowWidgets.HeldVolume<MenuVolumeOptionsButtonPressed>(window.selectableItems[id], labels[id], held => held.menuOptions = window);
 
     /// <summary>The flag and the language's own name between the arrows.</summary>
     private static void Language(MenuOptionsWindow window, GameObject row)

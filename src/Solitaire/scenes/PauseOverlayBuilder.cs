@@ -36,20 +36,21 @@ public static class PauseOverlayBuilder
         UiBuilder.Translated(UiBuilder.Rect("Title", panel.transform, new Vector2(0.5f, 1), new Vector2(0, -28), new Vector2(900, 80)),
             "TID_PAUSE", 60, TextAnchor.MiddleCenter, TitleColour, FontStyle.Bold);
         overlay.selector = RowWidgets.Selector(panel.transform, RowY(HUD_PauseOptions.ResumeRow), RowSize);
+        var labels = new List<Text>();
         for (var id = 0; id < HUD_PauseOptions.RowCount; id++)
         {
             var row = RowWidgets.Row(overlay, panel.transform, id, RowY(id), RowSize);
-            RowWidgets.Caption(row, captions[id]);
+            labels.Add(RowWidgets.Caption(row, captions[id]));
             overlay.selectableObjects.Add(row);
         }
-        BuildRowControls(overlay);
+        BuildRowControls(overlay, labels);
         BuildFoot(overlay, panel.transform);
         return overlay;
     }
 
     private static float RowY(int id) => FirstRowY - id * RowStep;
 
-    private static void BuildRowControls(HUD_PauseOptions overlay)
+    private static void BuildRowControls(HUD_PauseOptions overlay, List<Text> labels)
     {
         var rows = overlay.selectableObjects;
         overlay.musicTrackNameText = RowWidgets.Stepper(rows[HUD_PauseOptions.MusicTrackRow],
@@ -60,23 +61,13 @@ public static class PauseOverlayBuilder
         // The row reads "Hide HUD", so a hidden HUD (entry 0) shows the switch on, as its knob to the right says.
         overlay.offOnBGSprites = new List<Sprite?> { UiSprites.SwitchTracks[1], UiSprites.SwitchTracks[0] };
         overlay.offOnSprites = new List<Sprite?> { UiSprites.SwitchKnobs[1], UiSprites.SwitchKnobs[0] };
-        (overlay.soundFillImg, overlay.soundNameValueText, overlay.soundsVol) = Volume(overlay, rows[HUD_PauseOptions.SoundsRow]);
-        (overlay.ambientFillImg, overlay.ambientNameValueText, overlay.ambientVol) = Volume(overlay, rows[HUD_PauseOptions.AmbientRow]);
-        (overlay.musicFillImg, overlay.musicNameValueText, overlay.musicVol) = Volume(overlay, rows[HUD_PauseOptions.MusicRow]);
+        (overlay.soundFillImg, overlay.soundNameValueText, overlay.soundsVol) = Volume(overlay, labels, HUD_PauseOptions.SoundsRow);
+        (overlay.ambientFillImg, overlay.ambientNameValueText, overlay.ambientVol) = Volume(overlay, labels, HUD_PauseOptions.AmbientRow);
+        (overlay.musicFillImg, overlay.musicNameValueText, overlay.musicVol) = Volume(overlay, labels, HUD_PauseOptions.MusicRow);
     }
 
-    /// <summary>A volume row's bar and held buttons; its caption is the volume's label.</summary>
-    private static (Image, Text, List<GameVolumeOptionsButtonPressed>) Volume(HUD_PauseOptions overlay, GameObject row)
-    {
-        var (fill, minus, plus) = RowWidgets.Volume(row);
-        var buttons = new[] { minus, plus }.Select(b =>
-        {
-            var held = b.AddComponent<GameVolumeOptionsButtonPressed>();
-            held.pauseOptions = overlay;
-            return held;
-        }).ToList();
-        return (fill, row.transform.Find("Caption")!.gameObject.GetComponent<Text>()!, buttons);
-    }
+    private static (Image, Text, List<GameVolumeOptionsButtonPressed>) Volume(HUD_PauseOptions overlay, List<Text> labels, int id) =>
+        RowWidgets.HeldVolume<GameVolumeOptionsButtonPressed>(overlay.selectableObjects[id], labels[id], held => held.pauseOptions = overlay);
 
     /// <summary>The confirm hint (Enter or the gamepad's A) and the way to the main menu.</summary>
     private static void BuildFoot(HUD_PauseOptions overlay, Transform panel)

@@ -63,13 +63,7 @@ public static class PregameBuilder
         window.averseRenderer = Picture(row.transform, "Face", new Vector2(-430, 0), new Vector2(110, 154));
     }
 
-    private static Image Picture(Transform row, string name, Vector2 at, Vector2 size)
-    {
-        var image = UiBuilder.Rect(name, row, new Vector2(1, 0.5f), at, size).AddComponent<Image>();
-        image.preserveAspect = true;
-        image.raycastTarget = false;
-        return image;
-    }
+    private static Image Picture(Transform row, string name, Vector2 at, Vector2 size) => UiBuilder.Picture(name, row, new Vector2(1, 0.5f), at, size);
 
     private static Image Cover(Transform root)
     {

@@ -11,8 +11,6 @@ public static class RowWidgets
 {
     public static readonly Color TextColour = Color.FromHex("#F7F1DE");
     private static readonly Color SelectorColour = new(0.94f, 0.67f, 0.24f, 0.22f);
-    private static readonly Color BarColour = new(0, 0, 0, 0.45f);
-    private static readonly Color FillColour = Color.FromHex("#E3B04B");
     private static readonly Color Clear = new(1, 1, 1, 0.001f);
     private static readonly Vector2 SmallButton = new(64, 64);
     private const float ControlsWidth = 500;
@@ -41,7 +39,6 @@ public static class RowWidgets
     public static GameObject Selector(Transform parent, float y, Vector2 rowSize)
     {
         var selector = UiBuilder.Rect("Selector", parent, new Vector2(0.5f, 0.5f), new Vector2(0, y), rowSize + new Vector2(20, 4));
-        selector.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         Glow(selector);
         return selector;
     }
@@ -75,13 +72,20 @@ public static class RowWidgets
         var minus = Button(controls.transform, "Minus", "-", new Vector2(-380, 0), null);
         var plus = Button(controls.transform, "Plus", "+", new Vector2(-36, 0), null);
         var bar = UiBuilder.Rect("Bar", controls.transform, new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(260, 26));
-        UiBuilder.Panel(bar, BarColour, UiSprites.Panel).raycastTarget = false;
-        var fill = UiBuilder.Rect("Fill", bar.transform, new Vector2(0, 0.5f), new Vector2(4, 0), new Vector2(252, 18)).AddComponent<Image>();
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.color = FillColour;
-        fill.raycastTarget = false;
-        return (fill, minus, plus);
+        return (UiBuilder.ProgressBar(bar, new Vector2(4, 4), UiBuilder.BarBack, UiBuilder.BarFill), minus, plus);
+    }
+
+    /// <summary>A volume row's bar and its minus and plus buttons held as <typeparamref name="T"/>, each wired by <paramref name="wire"/>; the row's caption is the volume's label.</summary>
+    public static (Image fill, Text label, List<T> held) HeldVolume<T>(GameObject row, Text caption, Action<T> wire) where T : HeldVolumeButton, new()
+    {
+        var (fill, minus, plus) = Volume(row);
+        var buttons = new[] { minus, plus }.Select(b =>
+        {
+            var held = b.AddComponent<T>();
+            wire(held);
+            return held;
+        }).ToList();
+        return (fill, caption, buttons);
     }
 
     /// <summary>An on/off switch at the row's right end: its track and its knob, whose offsets are from the track's middle.</summary>
@@ -108,7 +112,8 @@ public static class RowWidgets
     }
 
     /// <summary>A wide button anchored at <paramref name="anchor"/> of its parent; its caption is translated when <paramref name="captionId"/> is given.</summary>
-    public static (Button button, Text label) TextButton(Transform parent, string name, string? captionId, Vector2 anchor, Vector2 at, Vector2 size, Action onClick)
+    public static (Button button, Text label) TextButton(Transform parent, string name, string? captionId, Vector2 anchor, Vector2 at, Vector2 size, Action onClick,
+        int fontSize = 36, int smallest = 18)
     {
         var go = UiBuilder.Rect(name, parent, anchor, at, size);
         var button = go.AddComponent<Button>();
@@ -117,8 +122,8 @@ public static class RowWidgets
         var caption = UiBuilder.Fill("Label", go.transform);
         var colour = HUD_MainGameplayHud.TextEnabled;
         var label = captionId != null
-            ? UiBuilder.Translated(caption, captionId, 36, TextAnchor.MiddleCenter, colour, FontStyle.Bold)
-            : UiBuilder.Label(caption, 36, TextAnchor.MiddleCenter, colour, style: FontStyle.Bold);
-        return (button, UiBuilder.Fitted(label, 18));
+            ? UiBuilder.Translated(caption, captionId, fontSize, TextAnchor.MiddleCenter, colour, FontStyle.Bold)
+            : UiBuilder.Label(caption, fontSize, TextAnchor.MiddleCenter, colour, style: FontStyle.Bold);
+        return (button, UiBuilder.Fitted(label, smallest));
     }
 }

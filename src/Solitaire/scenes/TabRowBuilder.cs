@@ -41,7 +41,6 @@ public static class TabRowBuilder
     public static GameObject Area(Transform root, Vector2 at, Vector2 size)
     {
         var area = UiBuilder.Rect("Tabs", root, new Vector2(0.5f, 0.5f), at, size);
-        area.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         area.AddComponent<RectMask2D>();
         return area;
     }

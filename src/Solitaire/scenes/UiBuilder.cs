@@ -6,6 +6,9 @@ namespace Solitaire;
 /// <summary>Small helpers for building UI on the 1920×1080 canvas; everything made here is on the UI layer.</summary>
 public static class UiBuilder
 {
+    public static readonly Color BarBack = new(0, 0, 0, 0.45f);
+    public static readonly Color BarFill = Color.FromHex("#E3B04B");
+
     public static GameObject Canvas(string name, int sortingOrder)
     {
         var go = GameObject.CreateUI(name);
@@ -40,12 +43,36 @@ public static class UiBuilder
         return go;
     }
 
+    /// <summary>A picture that keeps its sprite's proportions and lets the pointer through.</summary>
+    public static Image Picture(string name, Transform parent, Vector2 anchor, Vector2 at, Vector2 size)
+    {
+        var image = Rect(name, parent, anchor, at, size).AddComponent<Image>();
+        image.preserveAspect = true;
+        image.raycastTarget = false;
+        return image;
+    }
+
     public static Image Panel(GameObject go, Color colour, Sprite sprite)
     {
         var image = go.AddComponent<Image>();
         image.sprite = sprite;
         image.type = ImageType.Sliced;
         image.color = colour;
+        return image;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="bar"/> a progress bar: a back of <paramref name="back"/> and a horizontal fill of
+    /// <paramref name="fill"/>, <paramref name="inset"/> in from each edge; answers the fill.
+    /// </summary>
+    public static Image ProgressBar(GameObject bar, Vector2 inset, Color back, Color fill, string fillName = "Fill", bool backTakesPointer = false)
+    {
+        Panel(bar, back, UiSprites.Panel).raycastTarget = backTakesPointer;
+        var image = Rect(fillName, bar.transform, new Vector2(0, 0.5f), new Vector2(inset.X, 0), bar.rectTransform.sizeDelta - inset * 2).AddComponent<Image>();
+        image.type = ImageType.Filled;
+        image.fillMethod = FillMethod.Horizontal;
+        image.color = fill;
+        image.raycastTarget = false;
         return image;
     }
 
