@@ -14,7 +14,7 @@ public static class DialogsBuilder
     private static readonly Vector2 PanelSize = new(1000, 520);
     private static readonly FootButtons Buttons = new(new Vector2(360, 100), 30, 40, 42);
 
-    public static void Build(GameManagerNew manager, HUD_PauseOptions overlay, HUD_ScoreScreen scoreScreen)
+    public static void Build(GameManagerNew manager, HUD_PauseOptions overlay)
     {
         var canvas = UiBuilder.Canvas("Dialogs", SortingOrder);
         var autoFill = Dialog<YesNoAutoFill>(canvas.transform, "YesNoAutoFill", "TID_AUTOFILL_TITLE", "TID_AUTOFILL_TEXT");

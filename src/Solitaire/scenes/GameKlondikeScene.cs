@@ -36,7 +36,7 @@ public static class GameKlondikeScene
         CursorBuilder.Connect(cursor, manager, variant.StartStack);
         var hud = GameplayHudBuilder.Build(manager);
         var loading = UiBuilder.LoadingCover(LoadingSortingOrder);
-        var scoreScreen = manager.scoreScreen = hud.scoreScreen = ScoreScreenBuilder.Build(loading);
-        DialogsBuilder.Build(manager, PauseOverlayBuilder.Build(hud, loading), scoreScreen);
+        manager.scoreScreen = hud.scoreScreen = ScoreScreenBuilder.Build(loading);
+        DialogsBuilder.Build(manager, PauseOverlayBuilder.Build(hud, loading));
     }
 }
