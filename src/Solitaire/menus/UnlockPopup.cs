@@ -91,13 +91,10 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
     protected override void Update()
     {
         timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
-        if (timer == 0f && DismissPressed()) SkipUnlock();
+        if (timer == 0f && MenuInput.Confirm) SkipUnlock();
     }
 
     protected override void OnDisable() => IsUnlockPopupPresented = false;
-
-    private static bool DismissPressed() =>
-        NintendoSwitch.GetButtonDown(NpadButton.A, 1) || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space);
 
     private bool ShowArea(UnlockType type)
     {
