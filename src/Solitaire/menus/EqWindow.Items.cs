@@ -27,7 +27,7 @@ public sealed partial class EqWindow
     public List<Image> averseImages = new();
     public List<Image> reverseImages = new();
     public List<Image> bgImages = new();
-    public List<GameObject> musicObjects = new();
+    public List<Image> musicImages = new();
     public List<Image> averseLockImages = new();
     public List<Image> reverseLockImages = new();
     public List<Image> bgLockImages = new();
@@ -63,7 +63,7 @@ public sealed partial class EqWindow
 
     public void PickMusic(int id) => Pick(id, IsMusicPickable, UserSystem.SetMusicID, UserSystem.GetMusicID, () =>
     {
-        PutMarker(musicSelector, MusicCells(), id);
+        PutMarker(musicSelector, musicImages, id);
         TabOf<MusicEQTab>()?.SetSelectorToSelectedObject(id, 0);
     });
 
@@ -100,8 +100,7 @@ public sealed partial class EqWindow
         (averseImages, averseLockImages) = Cells(averseHolder);
         (reverseImages, reverseLockImages) = Cells(reverseHolder);
         (bgImages, bgLockImages) = Cells(bgHolder);
-        (var music, musicLockImages) = Cells(musicHolder);
-        musicObjects = music.Select(image => image.gameObject).ToList();
+        (musicImages, musicLockImages) = Cells(musicHolder);
     }
 
     // Every picture is made here, the first time the window is shown, rather than when the menu opens. A lock is
@@ -139,10 +138,8 @@ public sealed partial class EqWindow
         PutMarker(averseSelector, averseImages, UserSystem.GetAverseSetId());
         PutMarker(reverseSelector, reverseImages, UserSystem.GetReverseSetId());
         PutMarker(bgSelector, bgImages, UserSystem.GetBGId());
-        PutMarker(musicSelector, MusicCells(), UserSystem.GetMusicID());
+        PutMarker(musicSelector, musicImages, UserSystem.GetMusicID());
     }
-
-    private List<Image> MusicCells() => musicObjects.Select(cell => cell.GetComponent<Image>()!).ToList();
 
     private T? TabOf<T>() where T : EQTab => tabs.Select(tab => tab.GetComponent<T>()).OfType<T>().FirstOrDefault();
 
