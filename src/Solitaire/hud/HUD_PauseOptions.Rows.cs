@@ -9,7 +9,6 @@ public sealed partial class HUD_PauseOptions
     private const float SideRepeatSeconds = 0.1f;
     private const float TrackChangeLockSeconds = 1f;
     private const float SelectorSeconds = 0.1f;
-    private const int FullyUnlocked = 3;
 
     /// <summary>Confirms the selected row, as the on-screen confirm hint does.</summary>
     public void AButtonAction()
@@ -104,7 +103,7 @@ public sealed partial class HUD_PauseOptions
         for (var tried = 0; tried < count; tried++)
         {
             id = ((id + v) % count + count) % count;
-            if (musicUnlocks.GetValueOrDefault(id) <= FullyUnlocked) continue;
+            if (!UserCareer.IsFullyUnlocked(musicUnlocks.GetValueOrDefault(id))) continue;
             timer = TrackChangeLockSeconds;
             Options.PlayMusicTrack(id);
             RefreshTrackName();

@@ -26,5 +26,8 @@ public static class ItemPictures
     /// <summary>A small picture of table <paramref name="id"/>, for a list of tables.</summary>
     public static Sprite? TableThumbnail(int id) => SpriteOf(TableLibrary.SurfaceThumbnail(BGCreator.ContentIndex(id)));
 
+    /// <summary>Picture <paramref name="id"/> of a list made on first use; null outside the list.</summary>
+    public static Sprite? SpriteAt(IReadOnlyList<Lazy<Sprite?>> sprites, int id) => id >= 0 && id < sprites.Count ? sprites[id].Value : null;
+
     private static Sprite? SpriteOf(Texture2D? texture) => texture == null ? null : new Sprite(texture, 100f);
 }
