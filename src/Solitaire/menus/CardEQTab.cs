@@ -48,8 +48,8 @@ public sealed class CardEQTab : EQTab
 
     public override void ScrollScrollRect()
     {
-        if (InBackRow) ScrollTo(secondScrollRect, BackIndex, additionalSelectableObjects.Count, vertical: false);
-        else ScrollTo(scrollRect, FaceIndex, FaceCount, vertical: false);
+        if (InBackRow) CellNavigation.ScrollTo(secondScrollRect, BackIndex, additionalSelectableObjects.Count, vertical: false);
+        else CellNavigation.ScrollTo(scrollRect, FaceIndex, FaceCount, vertical: false);
         CheckPreviewButton();
     }
 
