@@ -61,13 +61,6 @@ public sealed class CardEQTab : EQTab
             : eqWindow.IsAversePickable(FaceIndex) && FaceIndex != UserSystem.GetAverseSetId());
     }
 
-    public override void SelectRow(int row)
-    {
-        if (row < 0 || row >= selectableObjects.Count) return;
-        if (row < FaceCount) SetSelectorToSelectedObject(row, 0);
-        else SetSelectorToSelectedObject(row - FaceCount, 1);
-    }
-
     public override void SetSelectorToSelectedObject(int i, int listNr)
     {
         base.SetSelectorToSelectedObject(listNr != 0 ? FaceCount + i : i, 0);
