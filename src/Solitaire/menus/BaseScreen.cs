@@ -13,16 +13,13 @@ public abstract class BaseScreen : Component
     /// <summary>The screen back navigation returns to; set by the navigator on every forward switch.</summary>
     public BaseScreen? PreviousScreen { get; set; }
 
-    /// <summary>Fallback for back navigation when <see cref="PreviousScreen"/> is empty; no screen sets it.</summary>
-    public BaseScreen? ParentScreen { get; set; }
-
     public void OnEnterScreen(BaseScreen? previousScreen) => OnEnterScreenOverride(previousScreen);
 
     public void OnLeaveScreen(BaseScreen? nextScreen) => OnLeaveScreenOverride(nextScreen);
 
     public virtual void DoNavigationBack()
     {
-        if (PreviousScreen != null) menuNavigator?.DoNavigateBack(PreviousScreen, ParentScreen);
+        if (PreviousScreen != null) menuNavigator?.DoNavigateBack(PreviousScreen);
     }
 
     protected override void Start() => menuNavigator = FindObjectOfType<MenuNavigator>();
