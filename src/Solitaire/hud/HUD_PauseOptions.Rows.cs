@@ -163,9 +163,12 @@ public sealed partial class HUD_PauseOptions
 
     private void HeldVolumeButtons()
     {
-        HeldVolumeButton.Repeat(soundsVol, ChangeSoundsVolume, ref volTimer);
-        HeldVolumeButton.Repeat(musicVol, ChangeMusicVolume, ref volTimer);
-        HeldVolumeButton.Repeat(ambientVol, ChangeAmbientVolume, ref volTimer);
+        var sounds = HeldVolumeButton.Repeat(soundsVol, ref volTimer);
+        if (sounds != 0) ChangeSoundsVolume(sounds);
+        var music = HeldVolumeButton.Repeat(musicVol, ref volTimer);
+        if (music != 0) ChangeMusicVolume(music);
+        var ambient = HeldVolumeButton.Repeat(ambientVol, ref volTimer);
+        if (ambient != 0) ChangeAmbientVolume(ambient);
     }
 
     private static bool BackPressed() =>

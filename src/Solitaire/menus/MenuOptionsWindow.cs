@@ -132,9 +132,12 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     protected override void Update()
     {
         base.Update();
-        HeldVolumeButton.Repeat(soundsVol, ChangeSoundsVolume, ref volTimer);
-        HeldVolumeButton.Repeat(musicVol, ChangeMusicVolume, ref volTimer);
-        HeldVolumeButton.Repeat(ambientVol, ChangeAmbientVolume, ref volTimer);
+        var sounds = HeldVolumeButton.Repeat(soundsVol, ref volTimer);
+        if (sounds != 0) ChangeSoundsVolume(sounds);
+        var music = HeldVolumeButton.Repeat(musicVol, ref volTimer);
+        if (music != 0) ChangeMusicVolume(music);
+        var ambient = HeldVolumeButton.Repeat(ambientVol, ref volTimer);
+        if (ambient != 0) ChangeAmbientVolume(ambient);
     }
 
     protected override void NintendoControls()
