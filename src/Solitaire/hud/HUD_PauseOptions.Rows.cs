@@ -35,9 +35,9 @@ public sealed partial class HUD_PauseOptions
         {
             case MusicTrackRow: ChangeMusicTrack(step); break;
             case ControlTypeRow: ChangeControlType(); break;
-            case SoundsRow: ChangeSoundsVolume(step); break;
-            case AmbientRow: ChangeAmbientVolume(step); break;
-            case MusicRow: ChangeMusicVolume(step); break;
+            case SoundsRow: ChangeVolume(Options.ChangeSoundsVolume, step); break;
+            case AmbientRow: ChangeVolume(Options.ChangeAmbientVolume, step); break;
+            case MusicRow: ChangeVolume(Options.ChangeMusicVolume, step); break;
         }
     }
 
@@ -112,23 +112,10 @@ public sealed partial class HUD_PauseOptions
         }
     }
 
-    public void ChangeSoundsVolume(int change)
+    private void ChangeVolume(Action<int> step, int change)
     {
         if (closeFlag) return;
-        Options.ChangeSoundsVolume(change);
-        RefreshVolumes();
-    }
-
-    public void ChangeMusicVolume(int change)
-    {
-        if (closeFlag) return;
-        Options.ChangeMusicVolume(change);
-        RefreshVolumes();
-    }
-
-    public void ChangeAmbientVolume(int change)
-    {
-        Options.ChangeAmbientVolume(change);
+        step(change);
         RefreshVolumes();
     }
 
@@ -164,11 +151,11 @@ public sealed partial class HUD_PauseOptions
     private void HeldVolumeButtons()
     {
         var sounds = HeldVolumeButton.Repeat(soundsVol, ref volTimer);
-        if (sounds != 0) ChangeSoundsVolume(sounds);
+        if (sounds != 0) ChangeVolume(Options.ChangeSoundsVolume, sounds);
         var music = HeldVolumeButton.Repeat(musicVol, ref volTimer);
-        if (music != 0) ChangeMusicVolume(music);
+        if (music != 0) ChangeVolume(Options.ChangeMusicVolume, music);
         var ambient = HeldVolumeButton.Repeat(ambientVol, ref volTimer);
-        if (ambient != 0) ChangeAmbientVolume(ambient);
+        if (ambient != 0) ChangeVolume(Options.ChangeAmbientVolume, ambient);
     }
 
     private static bool BackPressed() =>
