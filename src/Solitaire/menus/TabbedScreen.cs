@@ -44,7 +44,7 @@ public abstract class TabbedScreen : BaseScreen
     public int CurrentTabIndex => currentTab == null ? 0 : Math.Max(0, tabs.IndexOf(currentTab));
 
     /// <summary>Whether the screen is the one in view, settled, and not under the unlock pop-up.</summary>
-    public bool TakesInput => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false } && !UnlockPopup.IsUnlockPopupPresented;
+    public bool TakesInput => IsCurrentAndStill && !UnlockPopup.IsUnlockPopupPresented;
 
     public void ChangeTabToLeft()
     {
