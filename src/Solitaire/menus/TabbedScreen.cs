@@ -46,6 +46,13 @@ public abstract class TabbedScreen : BaseScreen
     /// <summary>Whether the screen is the one in view, settled, and not under the unlock pop-up.</summary>
     public bool TakesInput => IsCurrentAndStill && !UnlockPopup.IsUnlockPopupPresented;
 
+    /// <summary>A tab button: the click, then that tab unless it is the one in view.</summary>
+    public virtual void ChangeTabTo(int tabID)
+    {
+        SoundSystem.PlayClick();
+        ChangeTab(tabID);
+    }
+
     public void ChangeTabToLeft()
     {
         SoundSystem.PlayClick();
