@@ -9,7 +9,6 @@ public sealed partial class HUD_PauseOptions
     private const float SideRepeatSeconds = 0.1f;
     private const float TrackChangeLockSeconds = 1f;
     private const float SelectorSeconds = 0.1f;
-    private const int FullyUnlocked = 3;
 
     /// <summary>Confirms the selected row, as the on-screen confirm hint does.</summary>
     public void AButtonAction()
@@ -36,9 +35,9 @@ public sealed partial class HUD_PauseOptions
         {
             case MusicTrackRow: ChangeMusicTrack(step); break;
             case ControlTypeRow: ChangeControlType(); break;
-            case SoundsRow: ChangeSoundsVolume(step); break;
-            case AmbientRow: ChangeAmbientVolume(step); break;
-            case MusicRow: ChangeMusicVolume(step); break;
+            case SoundsRow: ChangeVolume(Options.ChangeSoundsVolume, step); break;
+            case AmbientRow: ChangeVolume(Options.ChangeAmbientVolume, step); break;
+            case MusicRow: ChangeVolume(Options.ChangeMusicVolume, step); break;
         }
     }
 
@@ -104,7 +103,7 @@ public sealed partial class HUD_PauseOptions
         for (var tried = 0; tried < count; tried++)
         {
             id = ((id + v) % count + count) % count;
-            if (musicUnlocks.GetValueOrDefault(id) <= FullyUnlocked) continue;
+            if (!UserCareer.IsFullyUnlocked(musicUnlocks.GetValueOrDefault(id))) continue;
             timer = TrackChangeLockSeconds;
             Options.PlayMusicTrack(id);
             RefreshTrackName();
@@ -113,23 +112,10 @@ public sealed partial class HUD_PauseOptions
         }
     }
 
-    public void ChangeSoundsVolume(int change)
+    private void ChangeVolume(Action<int> step, int change)
     {
         if (closeFlag) return;
-        Options.ChangeSoundsVolume(change);
-        RefreshVolumes();
-    }
-
-    public void ChangeMusicVolume(int change)
-    {
-        if (closeFlag) return;
-        Options.ChangeMusicVolume(change);
-        RefreshVolumes();
-    }
-
-    public void ChangeAmbientVolume(int change)
-    {
-        Options.ChangeAmbientVolume(change);
+        step(change);
         RefreshVolumes();
     }
 
@@ -164,9 +150,12 @@ public sealed partial class HUD_PauseOptions
 
     private void HeldVolumeButtons()
     {
-        HeldVolumeButton.Repeat(soundsVol, ChangeSoundsVolume, ref volTimer);
-        HeldVolumeButton.Repeat(musicVol, ChangeMusicVolume, ref volTimer);
-        HeldVolumeButton.Repeat(ambientVol, ChangeAmbientVolume, ref volTimer);
+        var sounds = HeldVolumeButton.Repeat(soundsVol, ref volTimer);
+        if (sounds != 0) ChangeVolume(Options.ChangeSoundsVolume, sounds);
+        var music = HeldVolumeButton.Repeat(musicVol, ref volTimer);
+        if (music != 0) ChangeVolume(Options.ChangeMusicVolume, music);
+        var ambient = HeldVolumeButton.Repeat(ambientVol, ref volTimer);
+        if (ambient != 0) ChangeVolume(Options.ChangeAmbientVolume, ambient);
     }
 
     private static bool BackPressed() =>

@@ -38,18 +38,16 @@ public sealed class MenuNavigator : Component
         Navigate(screen, false);
     }
 
-    public void DoNavigateBack(BaseScreen? PreviousScreen, BaseScreen? ParentScreen)
+    public void DoNavigateBack(BaseScreen previousScreen)
     {
         SoundSystem.PlayClick();
         if (isWindowSwitching) return;
         isWindowSwitching = true;
-        var target = PreviousScreen ?? ParentScreen?.PreviousScreen;
-        if (target != null) Navigate(target, true);
-        else isWindowSwitching = false;
+        Navigate(previousScreen, true);
     }
 
-    /// <summary>Makes <paramref name="nextScreen"/> current with the slide; answers the screen that was current.</summary>
-    public BaseScreen? Navigate(BaseScreen nextScreen, bool navigateBack)
+    /// <summary>Makes <paramref name="nextScreen"/> current with the slide.</summary>
+    public void Navigate(BaseScreen nextScreen, bool navigateBack)
     {
         var old = CurrentScreen;
         CurrentScreen = nextScreen;
@@ -62,7 +60,6 @@ public sealed class MenuNavigator : Component
         nextScreen.OnEnterScreen(old);
         EnableAnimation(nextScreen, navigateBack);
         backgroundParticles?.SetActive(nextScreen == mainMenuWindow);
-        return old;
     }
 
     protected override void Awake()

@@ -22,13 +22,6 @@ public sealed class AchiStatsWindow : TabbedScreen
     protected override float LeavingTabX => fHiddenWindowPositionX;
     protected override float SwitchSeconds => fSwitchWindowsAnimationTime;
 
-    /// <summary>A tab button: the click, then that tab unless it is the one in view.</summary>
-    public void ChangeTabTo(int id)
-    {
-        SoundSystem.PlayClick();
-        ChangeTab(id);
-    }
-
     protected override void Awake()
     {
         currentTab = tabs.FirstOrDefault();

@@ -90,9 +90,7 @@ public sealed class AchivementCell : Component
         SetText(achiDescription, LanguagePack.GetTranslatedString(achievement.Description, TranslateText.BaseId));
     }
 
-    /// <summary>The first element of that name under the cell, depth first.</summary>
-    private T? Child<T>(string childName) where T : class =>
-        gameObject.GetComponentsInChildren<T>(true).FirstOrDefault(c => ((Component)(object)c).gameObject.name == childName);
+    private T? Child<T>(string childName) where T : class => transform.FindChildRecursive(childName)?.gameObject.GetComponent<T>();
 
     private static void SetText(Text? label, string text)
     {

@@ -11,7 +11,6 @@ namespace Solitaire;
 public sealed class AchivementsTab : Component, IRowList
 {
     public const float CoolDownSeconds = 0.2f;
-    public const float ScrollSeconds = 0.1f;
 
     public ScrollRect? scrollrect;
     public Transform? content;
@@ -87,13 +86,10 @@ public sealed class AchivementsTab : Component, IRowList
         timer = CoolDownSeconds;
         if (selectedObject == null) return;
         var from = selectedObject.transform.position;
-        var nearest = selectableObjects.Where(cell => up ? cell.transform.position.Y > from.Y : cell.transform.position.Y < from.Y)
-            .OrderBy(cell => Vector3.DistanceSquared(from, cell.transform.position)).FirstOrDefault();
+        var nearest = CellNavigation.Nearest(from, CellNavigation.Towards(up ? Direction.Up : Direction.Down, from, selectableObjects));
         if (nearest == null) return;
         Select(nearest);
-        var index = selectableObjects.IndexOf(nearest);
-        scrollrect?.KillTweens();
-        scrollrect?.TweenVerticalNormalizedPosition(1 - (float)index / Math.Max(1, selectableObjects.Count - 1), ScrollSeconds);
+        CellNavigation.ScrollTo(scrollrect, selectableObjects.IndexOf(nearest), selectableObjects.Count, vertical: true);
     }
 
     private void Select(GameObject cell)

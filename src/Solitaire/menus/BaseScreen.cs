@@ -13,8 +13,8 @@ public abstract class BaseScreen : Component
     /// <summary>The screen back navigation returns to; set by the navigator on every forward switch.</summary>
     public BaseScreen? PreviousScreen { get; set; }
 
-    /// <summary>Fallback for back navigation when <see cref="PreviousScreen"/> is empty; no screen sets it.</summary>
-    public BaseScreen? ParentScreen { get; set; }
+    /// <summary>This screen is the current one and no slide between screens runs.</summary>
+    protected bool IsCurrentAndStill => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false };
 
     public void OnEnterScreen(BaseScreen? previousScreen) => OnEnterScreenOverride(previousScreen);
 
@@ -22,7 +22,7 @@ public abstract class BaseScreen : Component
 
     public virtual void DoNavigationBack()
     {
-        if (PreviousScreen != null) menuNavigator?.DoNavigateBack(PreviousScreen, ParentScreen);
+        if (PreviousScreen != null) menuNavigator?.DoNavigateBack(PreviousScreen);
     }
 
     protected override void Start() => menuNavigator = FindObjectOfType<MenuNavigator>();

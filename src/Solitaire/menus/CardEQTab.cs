@@ -48,8 +48,8 @@ public sealed class CardEQTab : EQTab
 
     public override void ScrollScrollRect()
     {
-        if (InBackRow) ScrollTo(secondScrollRect, BackIndex, additionalSelectableObjects.Count, vertical: false);
-        else ScrollTo(scrollRect, FaceIndex, FaceCount, vertical: false);
+        if (InBackRow) CellNavigation.ScrollTo(secondScrollRect, BackIndex, additionalSelectableObjects.Count, vertical: false);
+        else CellNavigation.ScrollTo(scrollRect, FaceIndex, FaceCount, vertical: false);
         CheckPreviewButton();
     }
 
@@ -59,13 +59,6 @@ public sealed class CardEQTab : EQTab
         eqWindow.EnableAButton(InBackRow
             ? eqWindow.IsReversePickable(BackIndex) && BackIndex != UserSystem.GetReverseSetId()
             : eqWindow.IsAversePickable(FaceIndex) && FaceIndex != UserSystem.GetAverseSetId());
-    }
-
-    public override void SelectRow(int row)
-    {
-        if (row < 0 || row >= selectableObjects.Count) return;
-        if (row < FaceCount) SetSelectorToSelectedObject(row, 0);
-        else SetSelectorToSelectedObject(row - FaceCount, 1);
     }
 
     public override void SetSelectorToSelectedObject(int i, int listNr)

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>A direction of the equipment tabs' selection frame.</summary>
+/// <summary>A direction a selection moves in between the cells of a list.</summary>
 public enum Direction
 {
     Up = 0,

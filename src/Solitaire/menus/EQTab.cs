@@ -10,7 +10,6 @@ namespace Solitaire;
 public abstract class EQTab : Component, IRowList
 {
     public const float CoolDownSeconds = 0.2f;
-    public const float ScrollSeconds = 0.1f;
 
     public EqWindow? eqWindow;
     public ScrollRect? scrollRect;
@@ -84,8 +83,7 @@ public abstract class EQTab : Component, IRowList
     public virtual List<GameObject> GetDirectedListOfObjects(Direction direction)
     {
         if (selectedObject == null) return new List<GameObject>();
-        var at = selectedObject.transform.position;
-        return selectableObjects.Where(cell => IsTowards(direction, at, cell.transform.position)).ToList();
+        return CellNavigation.Towards(direction, selectedObject.transform.position, selectableObjects);
     }
 
     /// <summary>The pick prompt says "select" for an item cell.</summary>
@@ -99,32 +97,13 @@ public abstract class EQTab : Component, IRowList
     public GameObject? FindNearestObject(Direction direction)
     {
         if (selectedObject == null) return null;
-        var from = selectedObject.transform.position;
-        GameObject? nearest = null;
-        var best = float.MaxValue;
-        foreach (var cell in GetDirectedListOfObjects(direction))
-        {
-            var distance = Vector3.DistanceSquared(from, cell.transform.position);
-            if (distance >= best) continue;
-            best = distance;
-            nearest = cell;
-        }
+        var nearest = CellNavigation.Nearest(selectedObject.transform.position, GetDirectedListOfObjects(direction));
         if (nearest == null) return selectedObject;
         MoveSelector(nearest);
         return nearest;
     }
 
     public int GetIndexOfSelectedObject(List<GameObject> list) => selectedObject == null ? 0 : Math.Max(0, list.IndexOf(selectedObject));
-
-    /// <summary>Tweens <paramref name="scroll"/> so that entry <paramref name="index"/> of <paramref name="count"/> is in view.</summary>
-    protected static void ScrollTo(ScrollRect? scroll, int index, int count, bool vertical)
-    {
-        if (scroll == null) return;
-        var position = count > 1 ? (float)index / (count - 1) : 0;
-        scroll.KillTweens();
-        if (vertical) scroll.TweenVerticalNormalizedPosition(1 - position, ScrollSeconds);
-        else scroll.TweenHorizontalNormalizedPosition(position, ScrollSeconds);
-    }
 
     protected override void Awake() => SelectFirst();
 
@@ -163,12 +142,4 @@ public abstract class EQTab : Component, IRowList
         if (MenuInput.Down) return Direction.Down;
         return null;
     }
-
-    private static bool IsTowards(Direction direction, Vector3 from, Vector3 to) => direction switch
-    {
-        Direction.Up => to.Y > from.Y,
-        Direction.Down => to.Y < from.Y,
-        Direction.Left => to.X < from.X,
-        _ => to.X > from.X,
-    };
 }

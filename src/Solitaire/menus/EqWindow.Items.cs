@@ -5,7 +5,6 @@ namespace Solitaire;
 public sealed partial class EqWindow
 {
     public const string LockName = "Lock";
-    private const float QuarterOfTheLock = 0.25f;
 
     public GameObject? averseSelector;
     public GameObject? reverseSelector;
@@ -27,7 +26,7 @@ public sealed partial class EqWindow
     public List<Image> averseImages = new();
     public List<Image> reverseImages = new();
     public List<Image> bgImages = new();
-    public List<GameObject> musicObjects = new();
+    public List<Image> musicImages = new();
     public List<Image> averseLockImages = new();
     public List<Image> reverseLockImages = new();
     public List<Image> bgLockImages = new();
@@ -63,7 +62,7 @@ public sealed partial class EqWindow
 
     public void PickMusic(int id) => Pick(id, IsMusicPickable, UserSystem.SetMusicID, UserSystem.GetMusicID, () =>
     {
-        PutMarker(musicSelector, MusicCells(), id);
+        PutMarker(musicSelector, musicImages, id);
         TabOf<MusicEQTab>()?.SetSelectorToSelectedObject(id, 0);
     });
 
@@ -72,9 +71,9 @@ public sealed partial class EqWindow
     public bool IsBackgroundPickable(int id) => Pickable(tablesUnlocks ??= UserCareer.Instance?.GetTableUnlocks(), id);
     public bool IsMusicPickable(int id) => Pickable(musicUnlocks ??= UserCareer.Instance?.GetMusicUnlocks(), id);
 
-    public void SetPreviewAverse(int id) => SetSprite(averseRenderer, SpriteAt(averseTextures, id));
-    public void SetPreviewReverse(int id) => SetSprite(reverseRenderer, SpriteAt(reverseTextures, id));
-    public void SetPreviewBG(int id) => SetSprite(bgPreviewImage, SpriteAt(bgTextures, id));
+    public void SetPreviewAverse(int id) => SetSprite(averseRenderer, ItemPictures.SpriteAt(averseTextures, id));
+    public void SetPreviewReverse(int id) => SetSprite(reverseRenderer, ItemPictures.SpriteAt(reverseTextures, id));
+    public void SetPreviewBG(int id) => SetSprite(bgPreviewImage, ItemPictures.SpriteAt(bgTextures, id));
 
     /// <summary>The click, and for an unlocked item: stored, shown, marked and selected; any item but the first counts as a change.</summary>
     private static void Pick(int id, Func<int, bool> isPickable, Action<int> store, Func<int> stored, Action show)
@@ -100,8 +99,7 @@ public sealed partial class EqWindow
         (averseImages, averseLockImages) = Cells(averseHolder);
         (reverseImages, reverseLockImages) = Cells(reverseHolder);
         (bgImages, bgLockImages) = Cells(bgHolder);
-        (var music, musicLockImages) = Cells(musicHolder);
-        musicObjects = music.Select(image => image.gameObject).ToList();
+        (musicImages, musicLockImages) = Cells(musicHolder);
     }
 
     // Every picture is made here, the first time the window is shown, rather than when the menu opens. A lock is
@@ -139,14 +137,12 @@ public sealed partial class EqWindow
         PutMarker(averseSelector, averseImages, UserSystem.GetAverseSetId());
         PutMarker(reverseSelector, reverseImages, UserSystem.GetReverseSetId());
         PutMarker(bgSelector, bgImages, UserSystem.GetBGId());
-        PutMarker(musicSelector, MusicCells(), UserSystem.GetMusicID());
+        PutMarker(musicSelector, musicImages, UserSystem.GetMusicID());
     }
-
-    private List<Image> MusicCells() => musicObjects.Select(cell => cell.GetComponent<Image>()!).ToList();
 
     private T? TabOf<T>() where T : EQTab => tabs.Select(tab => tab.GetComponent<T>()).OfType<T>().FirstOrDefault();
 
-    private static bool Pickable(Dictionary<int, int>? unlocks, int id) => unlocks != null && unlocks.GetValueOrDefault(id) > 3;
+    private static bool Pickable(Dictionary<int, int>? unlocks, int id) => unlocks != null && UserCareer.IsFullyUnlocked(unlocks.GetValueOrDefault(id));
 
     private static (List<Image> pictures, List<Image> locks) Cells(Transform? holder)
     {
@@ -160,14 +156,14 @@ public sealed partial class EqWindow
     {
         for (var id = 0; id < pictures.Count; id++)
         {
-            pictures[id].sprite = SpriteAt(sprites, id);
+            pictures[id].sprite = ItemPictures.SpriteAt(sprites, id);
             locks[id].sprite = pictures[id].sprite;
         }
     }
 
     private static void SetLocks(List<Image> locks, Dictionary<int, int>? unlocks)
     {
-        for (var id = 0; id < locks.Count; id++) locks[id].fillAmount = 1 - QuarterOfTheLock * (unlocks?.GetValueOrDefault(id) ?? 0);
+        for (var id = 0; id < locks.Count; id++) locks[id].fillAmount = UserCareer.LockFill(unlocks?.GetValueOrDefault(id) ?? 0);
     }
 
     /// <summary>Moves the marker of a kind onto the cell of item <paramref name="id"/>.</summary>
@@ -177,8 +173,6 @@ public sealed partial class EqWindow
         marker.transform.SetParent(cells[id].transform, false);
         marker.transform.SetAsLastSibling();
     }
-
-    private static Sprite? SpriteAt(IReadOnlyList<Lazy<Sprite?>> sprites, int id) => id >= 0 && id < sprites.Count ? sprites[id].Value : null;
 
     private static void SetSprite(Image? image, Sprite? sprite)
     {

@@ -27,7 +27,7 @@ public sealed partial class EqWindow : TabbedScreen
     private EQTab? CurrentEqTab => currentTab?.GetComponent<EQTab>();
 
     /// <summary>A tab button: that tab; nothing, not even the click, when it is the one in view.</summary>
-    public void ChangeTabTo(int tabID)
+    public override void ChangeTabTo(int tabID)
     {
         if (tabID == CurrentTabIndex) return;
         SoundSystem.PlayClick();

@@ -16,7 +16,7 @@ public sealed class ExitGameWindow : BaseScreen, IRowList
 
     private System.Numerics.Vector2 pointerAtShow;
 
-    public bool TakesPointer => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false };
+    public bool TakesPointer => IsCurrentAndStill;
     public int SelectedRow => selectedBtnId;
     public System.Numerics.Vector2 PointerAtShow => pointerAtShow;
 

@@ -13,15 +13,14 @@ public abstract class HeldVolumeButton : Component, IPointerDownHandler, IPointe
 
     /// <summary>
     /// One step of a row's two held buttons (minus first, which wins when both are held): when <paramref name="volTimer"/>
-    /// has run out, changes the volume by one and sets the timer for the next step.
+    /// has run out and one is held, sets the timer for the next step and answers −1 or 1; otherwise 0.
     /// </summary>
-    public static void Repeat(IReadOnlyList<HeldVolumeButton> minusPlus, Action<int> change, ref float volTimer)
+    public static int Repeat(IReadOnlyList<HeldVolumeButton> minusPlus, ref float volTimer)
     {
-        if (volTimer != 0f || minusPlus.Count < 2) return;
+        if (volTimer != 0f || minusPlus.Count < 2) return 0;
         var step = minusPlus[0].isPressed ? -1 : minusPlus[1].isPressed ? 1 : 0;
-        if (step == 0) return;
-        volTimer = RepeatSeconds;
-        change(step);
+        if (step != 0) volTimer = RepeatSeconds;
+        return step;
     }
 
     public void OnPointerDown(PointerEventData eventData)

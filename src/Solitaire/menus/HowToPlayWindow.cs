@@ -20,13 +20,6 @@ public sealed class HowToPlayWindow : TabbedScreen
     protected override float LeavingTabX => TabAwayX;
     protected override float SwitchSeconds => TabSlideSeconds;
 
-    /// <summary>A tab button: the click, then that tab unless it is the one in view.</summary>
-    public void ChangeTabTo(int tabID)
-    {
-        SoundSystem.PlayClick();
-        ChangeTab(tabID);
-    }
-
     protected override void Awake() => ReadTabColors();
 
     protected override void Start()

@@ -30,5 +30,8 @@ public static class ItemPictures
     public static IReadOnlyList<Lazy<Sprite?>> OnDemand(int count, Func<int, Sprite?> picture) =>
         Enumerable.Range(0, count).Select(id => new Lazy<Sprite?>(() => picture(id))).ToArray();
 
+    /// <summary>Picture <paramref name="id"/> of a list made on first use; null outside the list.</summary>
+    public static Sprite? SpriteAt(IReadOnlyList<Lazy<Sprite?>> sprites, int id) => id >= 0 && id < sprites.Count ? sprites[id].Value : null;
+
     public static Sprite? SpriteOf(Texture2D? texture) => texture == null ? null : new Sprite(texture, 100f);
 }

@@ -17,7 +17,7 @@ public sealed class LevelUnlockProgressBarInEq : Component
         if (UserCareer.Instance is not { } career) return;
         var level = career.GetCurrentLevelFromPrefs();
         var top = level >= UserCareer.MAX_LEVEL;
-        if (fillImage != null) fillImage.fillAmount = top ? 1 : (float)career.GetMyCurrentExpOnCurrentLevel() / career.GetExpTotalForNextLevel();
+        if (fillImage != null) fillImage.fillAmount = career.GetLevelFill();
         SetIcon(lastUnlockItemImage, level == 0 ? icons.emptyUnlockSprite : icons.For(career.GetUnlockTypeOnLastLevel(), lastUnlockItemImage?.sprite));
         SetIcon(nextUnlockItemImage, top ? icons.emptyUnlockSprite : icons.For(career.GetUnlockTypeOnNextLevel(), nextUnlockItemImage?.sprite));
         if (nextUnlockText != null) nextUnlockText.text = LanguagePack.GetTranslatedString("TID_CURRENT_LEVEL", TranslateText.BaseId) + " " + level;

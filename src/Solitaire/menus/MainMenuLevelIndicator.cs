@@ -13,9 +13,7 @@ public sealed class MainMenuLevelIndicator : Component
         var career = UserCareer.Instance;
         var level = career?.GetCurrentLevelFromPrefs() ?? 0;
         if (levelText != null) levelText.text = LanguagePack.GetTranslatedString("TID_CURRENT_LEVEL", TranslateText.BaseId) + "  " + level;
-        if (levelFill == null) return;
-        var span = career?.GetExpTotalForNextLevel() ?? 0;
-        levelFill.fillAmount = level >= UserCareer.MAX_LEVEL ? 1 : span > 0 ? (float)career!.GetMyCurrentExpOnCurrentLevel() / span : 0;
+        if (levelFill != null) levelFill.fillAmount = career?.GetLevelFill() ?? 0;
     }
 
     protected override void OnEnable() => RefreshLevelIndicator();

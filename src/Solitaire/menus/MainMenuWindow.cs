@@ -34,7 +34,7 @@ public sealed partial class MainMenuWindow : BaseScreen, IRowList
 
     private Vector2 pointerAtShow;
 
-    public bool TakesPointer => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false };
+    public bool TakesPointer => IsCurrentAndStill;
     public int SelectedRow => selectedBtnId;
     public Vector2 PointerAtShow => pointerAtShow;
 

@@ -4,43 +4,18 @@ namespace Solitaire;
 
 public sealed partial class MenuOptionsWindow
 {
-    private const float KnobOffset = 25.5f;
-    private const float KnobSeconds = 0.15f;
-
-    private void ChangeAmbientVolume(int change)
+    private void ChangeVolume(Action<int> step, int change)
     {
-        Options.ChangeAmbientVolume(change);
+        step(change);
         RefreshVolumes();
     }
 
-    private void ChangeMusicVolume(int change)
-    {
-        Options.ChangeMusicVolume(change);
-        RefreshVolumes();
-    }
-
-    private void ChangeSoundsVolume(int change)
-    {
-        Options.ChangeSoundsVolume(change);
-        RefreshVolumes();
-    }
-
-    private void RefreshVolumes()
-    {
-        ShowVolume(ambientFillImg, ambientNameValueText, "TID_AMBIENT", UserSystem.GetAmbientVolume());
-        ShowVolume(musicFillImg, musicNameValueText, "TID_MUSIC", UserSystem.GetMusicVolume());
-        ShowVolume(soundFillImg, soundNameValueText, "TID_SOUNDS", UserSystem.GetSoundsVolume());
-    }
-
-    private static void ShowVolume(Image? bar, Text? label, string nameId, int volume)
-    {
-        if (bar != null) bar.fillAmount = volume / 100f;
-        if (label != null) label.text = Translate(nameId) + " - " + volume + "%";
-    }
+    private void RefreshVolumes() =>
+        OptionsDisplay.ShowVolumes(ambientFillImg, ambientNameValueText, musicFillImg, musicNameValueText, soundFillImg, soundNameValueText);
 
     private void RefreshCamera()
     {
-        if (settedCameraText != null) settedCameraText.text = Translate(UserSystem.GetCameraTypeId() != 0 ? "TID_CAMERA_TOPDOWN" : "TID_CAMERA_DEFAULT");
+        if (settedCameraText != null) settedCameraText.text = OptionsDisplay.Translate(UserSystem.GetCameraTypeId() != 0 ? "TID_CAMERA_TOPDOWN" : "TID_CAMERA_DEFAULT");
     }
 
     private void RefreshAnimations(bool animate)
@@ -49,10 +24,10 @@ public sealed partial class MenuOptionsWindow
         if (animationsBgImg != null && entry < animationsOnOffBG.Count) animationsBgImg.sprite = animationsOnOffBG[entry];
         if (animationsSliderImg == null) return;
         if (entry < offOnSliderImg.Count) animationsSliderImg.sprite = offOnSliderImg[entry];
-        var x = entry == 0 ? -KnobOffset : KnobOffset;
+        var x = entry == 0 ? -OptionsDisplay.KnobOffset : OptionsDisplay.KnobOffset;
         var knob = animationsSliderImg.transform;
         knob.KillTweens();
-        if (animate) knob.TweenLocalPositionX(x, KnobSeconds);
+        if (animate) knob.TweenLocalPositionX(x, OptionsDisplay.KnobSeconds);
         else knob.localPosition = new System.Numerics.Vector3(x, 0, 0);
     }
 
@@ -72,8 +47,6 @@ public sealed partial class MenuOptionsWindow
             _ => null,
         };
         AButton.SetActive(label != null);
-        if (label != null && aButtonConfirmText != null) aButtonConfirmText.text = Translate(label);
+        if (label != null && aButtonConfirmText != null) aButtonConfirmText.text = OptionsDisplay.Translate(label);
     }
-
-    private static string Translate(string id) => LanguagePack.GetTranslatedString(id, TranslateText.BaseId);
 }

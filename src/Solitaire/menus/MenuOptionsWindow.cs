@@ -47,15 +47,15 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
 
     private Vector2 pointerAtShow;
 
-    public bool TakesPointer => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false };
+    public bool TakesPointer => IsCurrentAndStill;
     public int SelectedRow => selectedBtnId;
     public Vector2 PointerAtShow => pointerAtShow;
 
-    public void ChangeAmbientVolumeBtnClick(int vol) => ChangeAmbientVolume(vol);
+    public void ChangeAmbientVolumeBtnClick(int vol) => ChangeVolume(Options.ChangeAmbientVolume, vol);
 
-    public void ChangeMusicVolumeBtnClick(int vol) => ChangeMusicVolume(vol);
+    public void ChangeMusicVolumeBtnClick(int vol) => ChangeVolume(Options.ChangeMusicVolume, vol);
 
-    public void ChangeSoundsVolumeBtnClick(int vol) => ChangeSoundsVolume(vol);
+    public void ChangeSoundsVolumeBtnClick(int vol) => ChangeVolume(Options.ChangeSoundsVolume, vol);
 
     /// <summary>The next language for 1, the previous one for anything else; every text of the window follows at once.</summary>
     public void ChangeLanguage(int value)
@@ -132,9 +132,12 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     protected override void Update()
     {
         base.Update();
-        HeldVolumeButton.Repeat(soundsVol, ChangeSoundsVolume, ref volTimer);
-        HeldVolumeButton.Repeat(musicVol, ChangeMusicVolume, ref volTimer);
-        HeldVolumeButton.Repeat(ambientVol, ChangeAmbientVolume, ref volTimer);
+        var sounds = HeldVolumeButton.Repeat(soundsVol, ref volTimer);
+        if (sounds != 0) ChangeVolume(Options.ChangeSoundsVolume, sounds);
+        var music = HeldVolumeButton.Repeat(musicVol, ref volTimer);
+        if (music != 0) ChangeVolume(Options.ChangeMusicVolume, music);
+        var ambient = HeldVolumeButton.Repeat(ambientVol, ref volTimer);
+        if (ambient != 0) ChangeVolume(Options.ChangeAmbientVolume, ambient);
     }
 
     protected override void NintendoControls()
@@ -165,9 +168,9 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
         timer = HeldVolumeButton.RepeatSeconds;
         switch (selectedBtnId)
         {
-            case AmbientRow: ChangeAmbientVolume(step); break;
-            case MusicRow: ChangeMusicVolume(step); break;
-            case SoundsRow: ChangeSoundsVolume(step); break;
+            case AmbientRow: ChangeVolume(Options.ChangeAmbientVolume, step); break;
+            case MusicRow: ChangeVolume(Options.ChangeMusicVolume, step); break;
+            case SoundsRow: ChangeVolume(Options.ChangeSoundsVolume, step); break;
             case LanguageRow: ChangeLanguage(step); break;
         }
     }

@@ -46,7 +46,7 @@ public sealed class MusicEQTab : EQTab
         PerformPreview();
     }
 
-    public override void ScrollScrollRect() => ScrollTo(scrollRect, Index, selectableObjects.Count, vertical: true);
+    public override void ScrollScrollRect() => CellNavigation.ScrollTo(scrollRect, Index, selectableObjects.Count, vertical: true);
 
     public override void CheckPickButton() => eqWindow?.EnableAButton(eqWindow.IsMusicPickable(Index));
 

@@ -37,7 +37,7 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
     private Vector2 pointerAtShow;
     private bool starting;
 
-    public bool TakesPointer => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false } && !starting;
+    public bool TakesPointer => IsCurrentAndStill && !starting;
     public int SelectedRow => selectedBtnId;
     public Vector2 PointerAtShow => pointerAtShow;
 

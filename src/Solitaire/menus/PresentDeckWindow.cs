@@ -6,8 +6,6 @@ namespace Solitaire;
 public sealed class PresentDeckWindow : BaseScreen
 {
     public const float ScrollStep = 0.02f;
-    private static readonly string[] Suits = { "Hearts", "Diamonds", "Clubs", "Spades" };
-    private static readonly string[] Cards = { "A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K" };
 
     public ScrollRect? scrollRect;
     public Transform? contentHeader;
@@ -18,10 +16,10 @@ public sealed class PresentDeckWindow : BaseScreen
     {
         if (contentHeader == null) return;
         cardsList = contentHeader.gameObject.GetComponentsInChildren<Image>(true);
-        for (var s = 0; s < Suits.Length; s++)
-            for (var c = 0; c < Cards.Length; c++)
+        for (var s = 0; s < Constants.SUITNAMES.Length; s++)
+            for (var c = 0; c < Constants.CARDNAMES.Length; c++)
             {
-                var texture = Resources.Load<Texture2D>("DeckTextures/" + deckId + "/" + Suits[s] + "/" + Cards[c]);
+                var texture = Resources.Load<Texture2D>(DeckPaths.Face(deckId, s, c));
                 if (13 * s + c < cardsList.Count) cardsList[13 * s + c].sprite = texture == null ? null : new Sprite(texture, 100f);
             }
     }

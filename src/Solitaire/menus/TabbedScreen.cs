@@ -44,7 +44,14 @@ public abstract class TabbedScreen : BaseScreen
     public int CurrentTabIndex => currentTab == null ? 0 : Math.Max(0, tabs.IndexOf(currentTab));
 
     /// <summary>Whether the screen is the one in view, settled, and not under the unlock pop-up.</summary>
-    public bool TakesInput => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false } && !UnlockPopup.IsUnlockPopupPresented;
+    public bool TakesInput => IsCurrentAndStill && !UnlockPopup.IsUnlockPopupPresented;
+
+    /// <summary>A tab button: the click, then that tab unless it is the one in view.</summary>
+    public virtual void ChangeTabTo(int tabID)
+    {
+        SoundSystem.PlayClick();
+        ChangeTab(tabID);
+    }
 
     public void ChangeTabToLeft()
     {

@@ -15,7 +15,7 @@ public sealed class TableEQTab : EQTab
     {
     }
 
-    public override void ScrollScrollRect() => ScrollTo(scrollRect, Index, selectableObjects.Count, vertical: false);
+    public override void ScrollScrollRect() => CellNavigation.ScrollTo(scrollRect, Index, selectableObjects.Count, vertical: false);
 
     public override void CheckPickButton() => eqWindow?.EnableAButton(eqWindow.IsBackgroundPickable(Index));
 

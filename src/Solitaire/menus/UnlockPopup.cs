@@ -15,7 +15,6 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
     public const float LockOpenSeconds = 0.3f;
     private const float EnterHeight = 1000f;
     private const float LeaveHeight = -1600f;
-    private const float QuarterOfTheLock = 0.25f;
 
     /// <summary>True while the pop-up is on screen; screens ignore their own input meanwhile.</summary>
     public static bool IsUnlockPopupPresented;
@@ -49,7 +48,7 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
                 SetupCard(reverseSprites, unlock);
                 break;
             case UnlockType.Table:
-                if (bgUnlock != null) bgUnlock.sprite = SpriteAt(bgSprites, unlock.itemId);
+                if (bgUnlock != null) bgUnlock.sprite = ItemPictures.SpriteAt(bgSprites, unlock.itemId);
                 SetHeadline(ReloadedUnlocks(c => c.tablesUnlocks, unlock.itemId) == UserCareer.ITEM_QUARTERS);
                 break;
             case UnlockType.Music:
@@ -91,13 +90,10 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
     protected override void Update()
     {
         timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
-        if (timer == 0f && DismissPressed()) SkipUnlock();
+        if (timer == 0f && MenuInput.Confirm) SkipUnlock();
     }
 
     protected override void OnDisable() => IsUnlockPopupPresented = false;
-
-    private static bool DismissPressed() =>
-        NintendoSwitch.GetButtonDown(NpadButton.A, 1) || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space);
 
     private bool ShowArea(UnlockType type)
     {
@@ -112,7 +108,7 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
     private void SetupCard(IReadOnlyList<Lazy<Sprite?>> sprites, UnlockItem unlock)
     {
         RunLockAnimation(unlock.actualPart);
-        var picture = SpriteAt(sprites, unlock.itemId);
+        var picture = ItemPictures.SpriteAt(sprites, unlock.itemId);
         if (cardUnlock != null) cardUnlock.sprite = picture;
         // The lock is the card's own picture darkened, so that it has the card's shape.
         if (cardLockImage != null) cardLockImage.sprite = picture;
@@ -125,7 +121,7 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
         if (cardLockImage == null) return;
         cardLockImage.KillTweens();
         cardLockImage.fillAmount = 1;
-        cardLockImage.TweenFill(1 - QuarterOfTheLock * actualPart, LockOpenSeconds).SetDelay(LockDelaySeconds).SetUpdate(true);
+        cardLockImage.TweenFill(UserCareer.LockFill(actualPart), LockOpenSeconds).SetDelay(LockDelaySeconds).SetUpdate(true);
     }
 
     private void SetHeadline(bool complete)
@@ -142,6 +138,4 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
         career.ReloadUnlocks();
         return table(career).GetValueOrDefault(itemId);
     }
-
-    private static Sprite? SpriteAt(IReadOnlyList<Lazy<Sprite?>> sprites, int id) => id >= 0 && id < sprites.Count ? sprites[id].Value : null;
 }

@@ -33,6 +33,14 @@ public sealed partial class UserCareer
     /// <summary>The size of <paramref name="level"/>: points from its start to the next level; 0 from level 100 on.</summary>
     public int GetExpTotalForLevel(int level) => level >= 0 && level < MAX_LEVEL ? LevelExp[level + 1] : 0;
 
+    /// <summary>The part of the current level earned, for a level bar: 1 at level 100.</summary>
+    public float GetLevelFill()
+    {
+        if (GetCurrentLevelFromPrefs() >= MAX_LEVEL) return 1;
+        var span = GetExpTotalForNextLevel();
+        return span > 0 ? (float)GetMyCurrentExpOnCurrentLevel() / span : 0;
+    }
+
     public int GetExpLeftForNextLevel() => GetExpTotalForNextLevel() - GetMyCurrentExpOnCurrentLevel();
 
     /// <summary>Adds points level by level, queuing each level's reward; with <paramref name="withPopup"/> the queued rewards are shown.</summary>

@@ -60,6 +60,11 @@ public sealed partial class UserCareer
         return (int)Math.Min(100f, count * 100f / ITEM_COUNT);
     }
 
+    /// <summary>How much of an item's lock still covers it: all of it at no quarters, none at four.</summary>
+    public static float LockFill(int quarters) => 1 - (float)quarters / ITEM_QUARTERS;
+
+    public static bool IsFullyUnlocked(int quarters) => quarters >= ITEM_QUARTERS;
+
     public void UpdatePerctenageEQ() => percentageEQ = GetPercentageEQValue();
 
     public int GetPercentageValue() => percentageEQ;

@@ -168,13 +168,13 @@ public class PauseTests
         hud.ShowOptions();
         table.host.RunFor(0.5);
         var overlay = Overlay(table);
-        Assert.Equal((UiSprites.SwitchTracks[0], -HUD_PauseOptions.KnobOffset), (overlay.hudBGSwitch!.sprite, overlay.hudSwitch!.transform.localPosition.X));
+        Assert.Equal((UiSprites.SwitchTracks[0], -OptionsDisplay.KnobOffset), (overlay.hudBGSwitch!.sprite, overlay.hudSwitch!.transform.localPosition.X));
         overlay.SelectRow(HUD_PauseOptions.HudRow);
         table.host.Tap(KeyCode.Return);
         table.host.RunFor(0.3);
 
         // The row reads "Hide HUD": its switch is on, gold with the knob to the right, while the HUD is hidden.
-        Assert.Equal((UiSprites.SwitchTracks[1], HUD_PauseOptions.KnobOffset), (overlay.hudBGSwitch.sprite, overlay.hudSwitch.transform.localPosition.X));
+        Assert.Equal((UiSprites.SwitchTracks[1], OptionsDisplay.KnobOffset), (overlay.hudBGSwitch.sprite, overlay.hudSwitch.transform.localPosition.X));
         Assert.True(UserSystem.GetIsHideHUD());
         Assert.All(hud.hideableElements, e => Assert.False(e.activeSelf));
         Assert.True(hud.gameObject.activeSelf && Overlay(table).gameObject.activeSelf);

@@ -94,7 +94,7 @@ public class EquipmentTests
         Window.PickMusic(1);
         Assert.True(EqChange.IsDone);
         Assert.Equal(1, UserSystem.GetMusicID());
-        Assert.Same(Window.musicObjects[1].transform, Window.musicSelector!.transform.parent);
+        Assert.Same(Window.musicImages[1].transform, Window.musicSelector!.transform.parent);
     }
 
     [Fact]
