@@ -157,7 +157,4 @@ public sealed partial class HUD_PauseOptions
         var ambient = HeldVolumeButton.Repeat(ambientVol, ref volTimer);
         if (ambient != 0) ChangeVolume(Options.ChangeAmbientVolume, ambient);
     }
-
-    private static bool BackPressed() =>
-        NintendoSwitch.GetButtonDown(NpadButton.B, 1) || Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Backspace);
 }

@@ -127,7 +127,7 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
     {
         if (closeFlag) return;
         HeldVolumeButtons();
-        if (BackPressed())
+        if (MenuInput.Back)
         {
             ResumeOptions();
             return;

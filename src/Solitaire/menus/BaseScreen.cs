@@ -30,8 +30,7 @@ public abstract class BaseScreen : Component
     protected override void Update()
     {
         if (UnlockPopup.IsUnlockPopupPresented) return;
-        if (NintendoSwitch.GetButtonDown(NpadButton.B, 1)) DoNavigationBack();
-        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Backspace)) DoNavigationBack();
+        if (MenuInput.Back) DoNavigationBack();
         NintendoControls();
     }
 
