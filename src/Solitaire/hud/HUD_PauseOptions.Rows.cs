@@ -36,7 +36,7 @@ public sealed partial class HUD_PauseOptions
             case MusicTrackRow: ChangeMusicTrack(step); break;
             case ControlTypeRow: ChangeControlType(); break;
             case SoundsRow: ChangeVolume(Options.ChangeSoundsVolume, step); break;
-            case AmbientRow: ChangeVolume(Options.ChangeAmbientVolume, step); break;
+            case AmbientRow: ChangeVolume(Options.ChangeAmbientVolume, step, evenWhileClosing: true); break;
             case MusicRow: ChangeVolume(Options.ChangeMusicVolume, step); break;
         }
     }
@@ -112,9 +112,10 @@ public sealed partial class HUD_PauseOptions
         }
     }
 
-    private void ChangeVolume(Action<int> step, int change)
+    /// <summary>The sounds and music volumes stand still while the overlay closes; the ambience follows every press.</summary>
+    private void ChangeVolume(Action<int> step, int change, bool evenWhileClosing = false)
     {
-        if (closeFlag) return;
+        if (closeFlag && !evenWhileClosing) return;
         step(change);
         RefreshVolumes();
     }
@@ -155,6 +156,6 @@ public sealed partial class HUD_PauseOptions
         var music = HeldVolumeButton.Repeat(musicVol, ref volTimer);
         if (music != 0) ChangeVolume(Options.ChangeMusicVolume, music);
         var ambient = HeldVolumeButton.Repeat(ambientVol, ref volTimer);
-        if (ambient != 0) ChangeVolume(Options.ChangeAmbientVolume, ambient);
+        if (ambient != 0) ChangeVolume(Options.ChangeAmbientVolume, ambient, evenWhileClosing: true);
     }
 }
