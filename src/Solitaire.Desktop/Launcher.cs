@@ -12,6 +12,7 @@ public static class Launcher
 
     private const string PreferencesFile = "preferences.json";
     private const string LogFile = "solitaire.log";
+    private const string LockFile = "solitaire.lock";
 
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
     {
@@ -29,7 +30,8 @@ public static class Launcher
             return Ok;
         }
         if (Problem(options) is { } problem) return Refuse(commandLine, stderr, problem);
-        return Play(options, stderr);
+        using var folder = TakeFolder(options.PrefsFolder, stderr);
+        return folder == null ? BadUsage : Play(options, stderr);
     }
 
     /// <summary>The first reason the options cannot be used, or null.</summary>
@@ -85,6 +87,17 @@ public static class Launcher
         {
             preferences.Flush();
         }
+    }
+
+    // Two games on one folder would each write back their own copy of the career, the last erasing the other's progress.
+    private static FolderLock? TakeFolder(string folder, TextWriter stderr)
+    {
+        var taken = FolderLock.TryTake(Path.Combine(folder, LockFile), out var heldElsewhere, out var reason);
+        if (taken != null) return taken;
+        stderr.WriteLine(heldElsewhere
+            ? $"Another game is running on the preferences folder '{folder}'; close it first, or give this one another --prefs folder."
+            : $"Cannot lock the preferences folder '{folder}': {reason}");
+        return null;
     }
 
     private static int Refuse(CommandLine commandLine, TextWriter stderr, string reason)

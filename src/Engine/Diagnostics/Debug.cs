@@ -51,6 +51,8 @@ public static class Debug
     {
         try
         {
+            // A link would carry the log out of the game's folder.
+            if (new FileInfo(path).LinkTarget != null) throw new IOException("it is a symbolic link");
             // Opening a pipe for writing waits for a reader, which would stall the game's start.
             if (FileKind.Of(path) is not (null or TarEntryType.RegularFile or TarEntryType.CharacterDevice))
                 throw new IOException("it is neither a regular file nor a device");

@@ -50,7 +50,7 @@ public static class EngineLoop
         activity |= Scheduler.ResumeDue();
         activity |= TweenManager.Update();
         World.FlushDestroyed();
-        PlayerPrefs.Flush();
+        PlayerPrefs.FlushWhenDue();
         Redraw.Settle(activity);
     }
 }

@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Engine;
 
 /// <summary>
-/// Preferences kept in a JSON file, loaded at construction. <see cref="Flush"/> writes only after a change and replaces
-/// the file by rename, so a crash at any moment leaves the old or the new file. A damaged file is kept aside, never deleted;
+/// Preferences kept in a JSON file, loaded at construction. <see cref="Flush"/> writes only after a change, through a <see cref="DurableFile"/>,
+/// so a crash at any moment leaves the old or the new file and a failed write is retried. A damaged file is kept aside, never deleted;
 /// a file that cannot be read, or is not a regular file, is left where it is and never written over.
 /// </summary>
 public sealed class FilePreferenceStore : PreferenceValues, IPreferenceStore
@@ -12,11 +12,13 @@ public sealed class FilePreferenceStore : PreferenceValues, IPreferenceStore
     /// <summary>Far above any real preference file; a longer one is damage.</summary>
     internal const int MaxFileBytes = 1 << 20;
 
+    // A killed writer's temporary file is stale long before this; a younger one may belong to a write still going on.
+    private static readonly TimeSpan leftoverAge = TimeSpan.FromMinutes(1);
+
     private readonly string path;
     private readonly Func<DateTime> now;
-    private bool changed;
+    private readonly DurableFile file;
     private bool leftAlone;
-    private string? lastFailure;
 
     public FilePreferenceStore(string path)
         : this(path, () => DateTime.Now)
@@ -27,7 +29,9 @@ public sealed class FilePreferenceStore : PreferenceValues, IPreferenceStore
     {
         this.path = Path.GetFullPath(path);
         this.now = now;
+        file = new DurableFile(this.path, "preferences");
         Load();
+        AtomicFile.RemoveLeftovers(this.path, leftoverAge);
     }
 
     /// <summary>Whether preference files can be written in <paramref name="folder"/>, creating it when missing; otherwise <paramref name="reason"/> says why.</summary>
@@ -36,8 +40,8 @@ public sealed class FilePreferenceStore : PreferenceValues, IPreferenceStore
         try
         {
             Directory.CreateDirectory(folder);
-            var probe = Path.Combine(folder, $".write-probe-{Environment.ProcessId}");
-            File.WriteAllBytes(probe, []);
+            var probe = Path.Combine(folder, $".write-probe-{Guid.NewGuid():N}");
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None).Dispose();
             File.Delete(probe);
             reason = "";
             return true;
@@ -49,25 +53,21 @@ public sealed class FilePreferenceStore : PreferenceValues, IPreferenceStore
         }
     }
 
-    /// <summary>Writes the file when something changed since the last attempt; a failure is logged and retried with the next change.</summary>
+    /// <summary>Writes the file now when something changed since the last successful write; a failure is logged and stays pending.</summary>
     public void Flush()
     {
-        if (!changed || leftAlone) return;
-        changed = false;
-        var temporary = path + ".tmp";
-        try
-        {
-            Replace(temporary, PreferenceFile.Write(values));
-            lastFailure = null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Discard(temporary);
-            Report(e.Message);
-        }
+        if (!leftAlone) file.Save(Content);
     }
 
-    protected override void Changed() => changed = true;
+    /// <summary>Like <see cref="Flush"/>, but after a failed write waits out the retry pause; for the end of every frame.</summary>
+    public void FlushWhenDue()
+    {
+        if (!leftAlone) file.SaveWhenDue(Content);
+    }
+
+    protected override void Changed() => file.MarkChanged();
+
+    private byte[] Content() => PreferenceFile.Write(values);
 
     private void Load()
     {
@@ -128,35 +128,5 @@ public sealed class FilePreferenceStore : PreferenceValues, IPreferenceStore
         var name = stem;
         for (var n = 2; File.Exists(name); n++) name = $"{stem}-{n}";
         return name;
-    }
-
-    private void Replace(string temporary, byte[] content)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, path, overwrite: true);
-    }
-
-    private void Report(string failure)
-    {
-        if (failure == lastFailure) return;
-        lastFailure = failure;
-        Debug.LogError($"Could not save preferences to {path}: {failure}. They stay in memory and are written with the next change.");
-    }
-
-    private static void Discard(string temporary)
-    {
-        // A half-written file would only take space on a full disk; the failure itself is already being reported.
-        try
-        {
-            File.Delete(temporary);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-        }
     }
 }

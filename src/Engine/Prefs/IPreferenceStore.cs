@@ -15,4 +15,7 @@ public interface IPreferenceStore
 
     /// <summary>Makes every change so far durable; a store without backing does nothing.</summary>
     void Flush();
+
+    /// <summary>Like <see cref="Flush"/>, except that a store whose last write failed may wait before it tries again; called at the end of every frame.</summary>
+    void FlushWhenDue() => Flush();
 }

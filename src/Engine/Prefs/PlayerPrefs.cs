@@ -19,5 +19,5 @@ public static class PlayerPrefs
     public static void Save() => store.Flush();
 
     internal static void Use(IPreferenceStore preferences) => store = preferences;
-    internal static void Flush() => store.Flush();
+    internal static void FlushWhenDue() => store.FlushWhenDue();
 }

@@ -166,7 +166,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_logged_once_and_retried_with_the_next_change()
+    public void A_failed_write_is_logged_once_and_kept_for_the_next_flush()
     {
         var blocker = folder.File("blocker");
         File.WriteAllText(blocker, "a file where the folder should be");
@@ -184,11 +184,66 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(1, store.GetInt("a", 0));
 
         File.Delete(blocker);
-        store.SetInt("c", 3);
         store.Flush();
         var reloaded = new FilePreferenceStore(blocked);
-        Assert.Equal([1, 2, 3], new[] { "a", "b", "c" }.Select(key => reloaded.GetInt(key, 0)));
-        Assert.Single(log.Lines);
+        Assert.Equal([1, 2], new[] { "a", "b" }.Select(key => reloaded.GetInt(key, 0)));
+        Assert.Equal(2, log.Lines.Count);
+        Assert.StartsWith("Saved preferences", log.Lines[1].message);
+    }
+
+    [Theory]
+    [InlineData("preferences.json.tmp")]
+    [InlineData("preferences.json")]
+    public void A_planted_link_never_carries_a_write_out_of_the_folder(string linkName)
+    {
+        using var outside = new TempFolder();
+        var target = outside.File("elsewhere.json");
+        const string theirs = "{ \"a\": { \"int\": 5 } }";
+        File.WriteAllText(target, theirs);
+        File.CreateSymbolicLink(folder.File(linkName), target);
+
+        var store = new FilePreferenceStore(path);
+        store.SetInt("b", 2);
+        store.Flush();
+
+        Assert.Equal(theirs, File.ReadAllText(target));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal(2, new FilePreferenceStore(path).GetInt("b", 0));
+        Assert.DoesNotContain(log.Lines, line => line.level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void Stores_writing_one_file_at_once_all_succeed_and_leave_no_temporary_file()
+    {
+        var stores = Enumerable.Range(0, 32).Select(_ => new FilePreferenceStore(path)).ToList();
+
+        Parallel.For(0, stores.Count, new ParallelOptions { MaxDegreeOfParallelism = stores.Count }, i =>
+        {
+            for (var write = 1; write <= 20; write++)
+            {
+                stores[i].SetInt("writer", i * 100 + write);
+                stores[i].Flush();
+            }
+        });
+
+        Assert.Equal(20, new FilePreferenceStore(path).GetInt("writer", 0) % 100);
+        Assert.Equal(["preferences.json"], Directory.GetFiles(folder.Root).Select(Path.GetFileName));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_temporary_file_left_by_a_killed_writer_is_removed_once_stale()
+    {
+        var stale = folder.File("preferences.json.0123456789abcdef0123456789abcdef.tmp");
+        var fresh = folder.File("preferences.json.fedcba9876543210fedcba9876543210.tmp");
+        File.WriteAllText(stale, "{");
+        File.WriteAllText(fresh, "{");
+        File.SetLastWriteTimeUtc(stale, DateTime.UtcNow.AddHours(-1));
+
+        _ = new FilePreferenceStore(path);
+
+        Assert.False(File.Exists(stale));
+        Assert.True(File.Exists(fresh));
     }
 
     [Theory]

@@ -74,6 +74,25 @@ public sealed class DebugLogTests : IDisposable
         Assert.Equal("old\n", File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_log_file_that_is_a_link_is_refused_and_its_target_left_alone(bool dangling)
+    {
+        var outside = new TempFolder();
+        var target = outside.File("elsewhere.txt");
+        if (!dangling) File.WriteAllText(target, "not the game's\n");
+        var path = folder.File("game.log");
+        File.CreateSymbolicLink(path, target);
+
+        Debug.SetLogFile(path);
+        Debug.Log("first");
+
+        Assert.Equal([$"Warning: Cannot open the log file {path} (it is a symbolic link)", "first"], Lines(stderr.ToString()).Select(line => line.Split(";")[0]));
+        Assert.Equal(dangling ? null : "not the game's\n", File.Exists(target) ? File.ReadAllText(target) : null);
+        outside.Dispose();
+    }
+
     private string Make(string kind)
     {
         var path = folder.File("game.log");
@@ -89,8 +108,7 @@ public sealed class DebugLogTests : IDisposable
                 Pipe.Make(path);
                 return path;
             default:
-                File.CreateSymbolicLink(path, "/dev/full");
-                return path;
+                return "/dev/full";
         }
     }
 
