@@ -29,8 +29,14 @@ public sealed class GameProcess : IDisposable
 
     public int Pid => process.Id;
 
-    /// <summary>Every line the program has written so far, standard output and error together.</summary>
-    public IEnumerable<string> Lines => lines;
+    /// <summary>The lines of the program's log file so far; the figures the program logs go there, not to the terminal.</summary>
+    public IEnumerable<string> LogLines()
+    {
+        var log = Path.Combine(prefs, "solitaire.log");
+        if (!File.Exists(log)) return [];
+        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
 
     /// <summary>Throws if the program has ended, with its last line of output.</summary>
     public void CheckRunning()

@@ -21,7 +21,7 @@ public static partial class SplashRun
         StartupRun.WaitForWindow(game, display.Name);
         while (game.SinceStart.Elapsed < Limit)
         {
-            var shown = Shown(game.Lines);
+            var shown = Shown(game.LogLines());
             if (shown.Any(s => s.Scene == Constants.SCENE_MENU)) return shown;
             game.CheckRunning();
             Thread.Sleep(Poll);

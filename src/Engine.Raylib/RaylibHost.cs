@@ -91,7 +91,8 @@ public sealed class RaylibHost : IDisposable
         var display = OperatingSystem.IsLinux() ? X11Display.Open(out var reason) ?? throw new WindowUnavailableException(reason) : null;
         RaylibFileGuard.Install();
         SoftwareRendererThreads.Limit(options.softwareRendererThreads);
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        // raylib writes to standard output, which is for the player; what its warnings say, the host logs in its own words.
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         CrashGuard.Run(() => RL.InitWindow(options.width, options.height, options.title),
             "Cannot open the game window: the X server refused the window's connection.");

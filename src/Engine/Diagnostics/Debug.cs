@@ -3,8 +3,9 @@ using System.Formats.Tar;
 namespace Engine;
 
 /// <summary>
-/// The log: every line goes to standard error and, once a file is set, to the log file. The file is best effort: when it cannot be
-/// opened or written, one line says so and the log goes on to standard error only.
+/// The log: once a file is set every line goes to it, and warnings and errors also to standard error, which is for a person at the
+/// terminal; without a file every line goes to standard error. The file is best effort: when it cannot be opened or written, one line
+/// says so and the log goes on to standard error only.
 /// </summary>
 public static class Debug
 {
@@ -40,8 +41,9 @@ public static class Debug
         string? failure;
         lock (gate)
         {
-            Console.Error.WriteLine(line);
+            var toFile = file != null;
             failure = WriteToFile(line);
+            if (!toFile || failure != null || level != LogLevel.Info) Console.Error.WriteLine(line);
         }
         LineLogged?.Invoke(level, message);
         if (failure != null) LogWarning(failure);

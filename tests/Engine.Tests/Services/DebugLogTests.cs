@@ -20,7 +20,7 @@ public sealed class DebugLogTests : IDisposable
     }
 
     [Fact]
-    public void Lines_go_to_stderr_and_are_appended_to_the_log_file_while_one_is_set()
+    public void Lines_are_appended_to_the_log_file_while_one_is_set_and_only_warnings_and_errors_reach_stderr_then()
     {
         var path = folder.File("game.log");
         Debug.SetLogFile(path);
@@ -32,7 +32,7 @@ public sealed class DebugLogTests : IDisposable
         Debug.LogError("third");
         Debug.SetLogFile(null);
 
-        Assert.Equal(["first", "between files", "Warning: second", "Error: third"], Lines(stderr.ToString()));
+        Assert.Equal(["between files", "Warning: second", "Error: third"], Lines(stderr.ToString()));
         var logged = File.ReadAllLines(path);
         Assert.Equal(["first", "Warning: second", "Error: third"], logged.Select(line => line[24..]));
         Assert.All(logged, line => Assert.Matches(new Regex(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} "), line));
