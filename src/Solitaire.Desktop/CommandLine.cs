@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Solitaire.Desktop;
 
@@ -13,12 +16,13 @@ public sealed class CommandLine
         Description = "Seconds after start to take the screenshot",
         HelpName = "SECONDS",
         DefaultValueFactory = _ => 5,
+        CustomParser = Seconds,
     };
     private readonly Option<string[]> settings = new("--set")
     {
         Description = "Store an integer setting before the game starts, e.g. --set gameType=1 (repeatable)",
         HelpName = "KEY=VALUE",
-        Arity = ArgumentArity.ZeroOrMore,
+        Arity = ArgumentArity.OneOrMore,
     };
     private readonly Option<string> game = new("--game")
     {
@@ -36,8 +40,12 @@ public sealed class CommandLine
 
     public CommandLine(string title)
     {
-        game.AcceptOnlyFromAmong(TableVariants.Names);
-        screen.AcceptOnlyFromAmong(MenuScene.ScreenNames);
+        Check(scene, name => SolitaireGame.HasScene(name) ? null : $"Unknown scene {Echo.Quote(name)}; the scenes are {SceneNames}.");
+        Check(screen, name => OneOf(name, "--screen", "screen", MenuScene.ScreenNames));
+        Check(game, name => OneOf(name, "--game", "game", TableVariants.Names));
+        Check(prefs, folder => string.IsNullOrWhiteSpace(folder) ? "--prefs wants a folder." : null);
+        Check(screenshot, file => string.IsNullOrWhiteSpace(file) ? "--screenshot wants a file name." : null);
+        Check(settings, setting => SettingAssignment.TryParse(setting, out _, out _, out var refusal) ? null : refusal);
         root = new RootCommand(title) { scene, screen, game, prefs, screenshot, screenshotAfter, settings };
     }
 
@@ -45,9 +53,11 @@ public sealed class CommandLine
     public LaunchOptions? Parse(string[] args, string defaultScene, string defaultPrefsFolder, out string? error)
     {
         var result = root.Parse(args);
-        error = result.Errors.Count > 0 ? result.Errors[0].Message : null;
+        var showHelp = result.Action is HelpAction;
+        // The parser stops checking once it meets --help, so the rest of the line is read again without it.
+        if (showHelp) result = root.Parse(args.Where(arg => !IsHelp(arg)).ToArray());
+        error = MissingValue(result) ?? (result.Errors.Count > 0 ? result.Errors[0].Message : null);
         if (error != null) return null;
-        var showHelp = result.Action is System.CommandLine.Help.HelpAction;
         var showVersion = root.Options.OfType<VersionOption>().Any(option => result.GetResult(option) != null);
         var menuScreen = result.GetValue(screen);
         return new LaunchOptions(
@@ -68,6 +78,48 @@ public sealed class CommandLine
         if (result.GetValue(game) is { } name)
             assignments.Add($"{UserSystem.KEY_GAME_VARIANT}={Array.IndexOf(TableVariants.Names, name)}");
         return assignments;
+    }
+
+    /// <summary>
+    /// The first option written without its value. The parser takes the word after an option as its value even when
+    /// that word is another option ("--prefs --set x" names a folder "--set"), and counts --set's values over all of
+    /// its uses, so it misses both.
+    /// </summary>
+    private string? MissingValue(ParseResult result)
+    {
+        var tokens = result.Tokens;
+        for (var i = 0; i < tokens.Count; i++)
+        {
+            if (tokens[i].Type != TokenType.Option || Named(tokens[i].Value) is not { Arity.MinimumNumberOfValues: > 0 }) continue;
+            var next = i + 1 < tokens.Count ? tokens[i + 1] : null;
+            if (next?.Type != TokenType.Argument) return $"{tokens[i].Value} wants a value.";
+            if (Named(next.Value) != null) return $"{tokens[i].Value} wants a value, not the option {next.Value}.";
+        }
+        return null;
+    }
+
+    private Option? Named(string word) => root.Options.FirstOrDefault(option => option.Name == word || option.Aliases.Contains(word));
+
+    private bool IsHelp(string arg) => Named(arg) is HelpOption;
+
+    /// <summary>Refuses the option with the first reason <paramref name="problem"/> finds in its values.</summary>
+    private static void Check<T>(Option<T> option, Func<string, string?> problem) => option.Validators.Add(result =>
+    {
+        if (result.Tokens.Select(token => problem(token.Value)).FirstOrDefault(reason => reason != null) is { } reason)
+            result.AddError(reason);
+    });
+
+    private static string? OneOf(string name, string option, string kind, string[] names) =>
+        names.Contains(name) ? null : $"{option}: unknown {kind} {Echo.Quote(name)}; the {kind}s are {string.Join(", ", names)}.";
+
+    /// <summary>Plain decimal seconds in any culture: "1,5" is no number here, nor "1e3" or "+2".</summary>
+    private static double Seconds(ArgumentResult result)
+    {
+        var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        if (double.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds) && double.IsFinite(seconds))
+            return seconds;
+        result.AddError($"--screenshot-after must be a number of seconds, 0 or more, like 2.5; not {Echo.Quote(text)}.");
+        return 0;
     }
 
     public void WriteUsage(TextWriter to) => root.Parse("--help").Invoke(new InvocationConfiguration { Output = to });

@@ -18,7 +18,7 @@ public static class Launcher
     {
         var commandLine = new CommandLine(SolitaireGame.Title);
         var options = commandLine.Parse(args, SolitaireGame.FirstScene, DefaultPrefsFolder(), out var error);
-        if (options == null) return Refuse(commandLine, stderr, error!);
+        if (options == null) return Refuse(commandLine, stderr, error!, args);
         if (options.ShowHelp)
         {
             commandLine.WriteUsage(stdout);
@@ -29,24 +29,18 @@ public static class Launcher
             commandLine.WriteVersion(stdout);
             return Ok;
         }
-        if (Problem(options) is { } problem) return Refuse(commandLine, stderr, problem);
+        if (Problem(options) is { } problem) return Refuse(commandLine, stderr, problem, args);
         using var folder = TakeFolder(options.PrefsFolder, stderr);
         return folder == null ? BadUsage : Play(options, stderr);
     }
 
-    /// <summary>The first reason the options cannot be used, or null.</summary>
+    /// <summary>The first reason the options cannot be used where the game would run, or null; their values are checked as the line is parsed.</summary>
     public static string? Problem(LaunchOptions options)
     {
-        if (!double.IsFinite(options.ScreenshotAfterSeconds) || options.ScreenshotAfterSeconds < 0)
-            return "--screenshot-after must be a number of seconds, 0 or more.";
-        foreach (var setting in options.Settings)
-            if (!SettingAssignment.TryParse(setting, out _, out _, out var refusal)) return refusal;
-        if (!SolitaireGame.HasScene(options.Scene))
-            return $"Unknown scene '{options.Scene}'; the scenes are {CommandLine.SceneNames}.";
         if (!FilePreferenceStore.CheckWritableFolder(options.PrefsFolder, out var reason))
-            return $"Cannot write to the preferences folder '{options.PrefsFolder}': {reason}";
-        if (options.ScreenshotPath is { } shot && Path.GetDirectoryName(Path.GetFullPath(shot)) is { } folder && !Directory.Exists(folder))
-            return $"The screenshot folder '{folder}' does not exist.";
+            return $"Cannot write to the preferences folder {Echo.Quote(options.PrefsFolder)}: {reason}";
+        if (options.ScreenshotPath is { } shot)
+            return ScreenshotTarget.Problem(shot, Path.Combine(options.PrefsFolder, PreferencesFile), Path.Combine(options.PrefsFolder, LogFile));
         return null;
     }
 
@@ -95,14 +89,15 @@ public static class Launcher
         var taken = FolderLock.TryTake(Path.Combine(folder, LockFile), out var heldElsewhere, out var reason);
         if (taken != null) return taken;
         stderr.WriteLine(heldElsewhere
-            ? $"Another game is running on the preferences folder '{folder}'; close it first, or give this one another --prefs folder."
-            : $"Cannot lock the preferences folder '{folder}': {reason}");
+            ? $"Another game is running on the preferences folder {Echo.Quote(folder)}; close it first, or give this one another --prefs folder."
+            : $"Cannot lock the preferences folder {Echo.Quote(folder)}: {reason}");
         return null;
     }
 
-    private static int Refuse(CommandLine commandLine, TextWriter stderr, string reason)
+    /// <summary>Writes the reason as one short line, then the usage.</summary>
+    private static int Refuse(CommandLine commandLine, TextWriter stderr, string reason, string[] args)
     {
-        stderr.WriteLine(reason);
+        stderr.WriteLine(Echo.Line(reason, args));
         commandLine.WriteUsage(stderr);
         return BadUsage;
     }

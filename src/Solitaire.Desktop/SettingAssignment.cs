@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Solitaire.Desktop;
 
-/// <summary>A "KEY=VALUE" setting from the command line: a known settings key and a whole number.</summary>
+/// <summary>A "KEY=VALUE" setting from the command line: a known settings key and a whole number, written plainly.</summary>
 public static class SettingAssignment
 {
     public static bool TryParse(string text, out string key, out int value, out string refusal)
@@ -12,26 +12,33 @@ public static class SettingAssignment
         var parts = text.Split('=', 2);
         if (parts.Length != 2)
         {
-            refusal = $"--set wants KEY=VALUE, not '{text}'.";
+            refusal = $"--set wants KEY=VALUE, not {Echo.Quote(text)}.";
             return false;
         }
-        key = parts[0].Trim();
+        key = parts[0];
         if (!UserSystem.SettingDefaults.ContainsKey(key))
         {
-            refusal = $"--set: unknown setting '{key}'; known: {string.Join(", ", UserSystem.SettingDefaults.Keys)}.";
+            refusal = $"--set: unknown setting {Echo.Quote(key)}; known: {string.Join(", ", UserSystem.SettingDefaults.Keys)}.";
             return false;
         }
-        if (!int.TryParse(parts[1].Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value))
+        if (!IsWholeNumber(parts[1]))
         {
-            refusal = $"--set: '{parts[1]}' is not a whole number for '{key}'.";
+            refusal = $"--set: {Echo.Quote(parts[1])} is not a whole number for '{key}'.";
             return false;
         }
-        if (!UserSystem.SettingRanges[key].Holds(value))
+        if (!int.TryParse(parts[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value) || !UserSystem.SettingRanges[key].Holds(value))
         {
-            refusal = $"--set: {key} must be in {UserSystem.SettingRanges[key]}, not {value}.";
+            refusal = $"--set: {key} must be in {UserSystem.SettingRanges[key]}, not {Echo.Cut(parts[1])}.";
             return false;
         }
         refusal = "";
         return true;
+    }
+
+    /// <summary>Digits with an optional leading minus: no plus, no spaces, no separators.</summary>
+    private static bool IsWholeNumber(string text)
+    {
+        var digits = text.StartsWith('-') ? text[1..] : text;
+        return digits.Length > 0 && digits.All(char.IsAsciiDigit);
     }
 }

@@ -18,7 +18,7 @@ internal sealed class FontLibrary : IDisposable
     {
         this.files = files;
         if (files.regular == null)
-            Debug.LogWarning("No TrueType font found (fontconfig's DejaVu Sans, the usual font folders): UI text uses raylib's built-in font, which has no Cyrillic letters.");
+            Debug.LogWarning("No TrueType font found in the usual font folders (DejaVu Sans, Noto Sans, Liberation Sans, Arial, Segoe UI): UI text uses raylib's built-in font, which has no Cyrillic letters.");
         else
             Debug.Log($"UI font: {files.regular}; bold: {files.bold ?? files.regular}");
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Solitaire.Desktop;
 
 namespace Solitaire.Tests.Desktop;
@@ -8,6 +9,13 @@ public class CommandLineTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    private static string Usage()
+    {
+        var usage = new StringWriter();
+        new CommandLine(SolitaireGame.Title).WriteUsage(usage);
+        return usage.ToString();
+    }
+
     private (int code, string stdout, string stderr) Launch(params string[] args)
     {
         var stdout = new StringWriter();
@@ -16,6 +24,9 @@ public class CommandLineTests : IDisposable
         return (code, stdout.ToString(), stderr.ToString());
     }
 
+    private static readonly string Long = new('x', 5000);
+
+    /// <summary>Bad lines and a part of their reason; "{tmp}" stands for the test's folder, which holds a file "a-file".</summary>
     public static TheoryData<string[], string> Refused => new()
     {
         { new[] { "--bogus" }, "--bogus" },
@@ -34,19 +45,106 @@ public class CommandLineTests : IDisposable
         { new[] { "--set", "gameVariant=3" }, "gameVariant must be in 0..2" },
         { new[] { "--game", "poker" }, "poker" },
         { new[] { "--screen", "lobby" }, "lobby" },
+        { new[] { "--screen", "x" }, "--screen: unknown screen 'x'; the screens are main, pregame, options, " },
+        { new[] { "--game", "" }, "--game: unknown game ''; the games are klondike, freecell, spider." },
+        { new[] { "--scene", "" }, "Unknown scene ''" },
+        { new[] { "--scene", "Menu", "--scene", "Menu" }, "--scene" },
+        { new[] { "--prefs", "" }, "--prefs wants a folder" },
+        { new[] { "--prefs", "--set", "gameType=1" }, "--prefs wants a value, not the option --set" },
+        { new[] { "--set" }, "--set wants a value" },
+        { new[] { "--set", "gameType=1", "--set" }, "--set wants a value" },
+        { new[] { "--set", "gameType=+1" }, "'+1' is not a whole number" },
+        { new[] { "--set", "gameType= 1" }, "' 1' is not a whole number" },
+        { new[] { "--set", " gameType=1" }, "unknown setting ' gameType'" },
+        { new[] { "--set", "gameType=1,0" }, "'1,0' is not a whole number" },
+        { new[] { "--set", "gameType=99999999999" }, "gameType must be in 0..1, not 99999999999" },
+        { new[] { "--set", "gameType=" + Long }, "is not a whole number" },
+        { new[] { "--set", Long + "=1" }, "unknown setting" },
+        { new[] { "--screenshot-after", "1,5" }, "'1,5'" },
+        { new[] { "--screenshot-after", "1e3" }, "'1e3'" },
+        { new[] { "--screenshot-after", "+2" }, "'+2'" },
+        { new[] { "--screenshot-after", "Infinity" }, "'Infinity'" },
+        { new[] { "--screenshot-after" }, "--screenshot-after wants a value" },
+        { new[] { "--help", "--bogus" }, "--bogus" },
+        { new[] { "--help", "--scene" }, "--scene wants a value" },
+        { new[] { "--help", "--game", "poker" }, "poker" },
+        { new[] { "--version", "--bogus" }, "--version" },
+        { new[] { "--scene", Long }, "Unknown scene 'xxx" },
+        { new[] { "--scene", "a\nb\u001b[31m" }, "'a?b?[31m'" },
+        { new[] { "--screenshot", "" }, "--screenshot wants a file name" },
+        { new[] { "--screenshot", "{tmp}" }, "is a folder" },
+        { new[] { "--screenshot", "{tmp}/new/" }, "is a folder" },
+        { new[] { "--screenshot", "{tmp}/a-file/shot.png" }, "the folder of" },
+        { new[] { "--screenshot", "{tmp}/preferences.json" }, "would write over the preferences" },
+        { new[] { "--screenshot", "{tmp}/locked.png" }, "read-only" },
+        { new[] { "--screenshot", "{tmp}/" + Long + ".png" }, "cannot write" },
+        { new[] { "--prefs", "{tmp}/" + Long }, "Cannot write to the preferences folder" },
     };
 
     [Theory]
     [MemberData(nameof(Refused))]
-    public void A_bad_line_is_refused_with_one_reason_and_the_usage(string[] args, string reason)
+    public void A_bad_line_is_refused_with_one_short_reason_and_the_usage(string[] args, string reason)
     {
-        var (code, _, stderr) = Launch(args.Append("--prefs").Append(folder).ToArray());
+        File.WriteAllText(Path.Combine(folder, "a-file"), "");
+        File.WriteAllText(Path.Combine(folder, "locked.png"), "");
+        File.SetAttributes(Path.Combine(folder, "locked.png"), FileAttributes.ReadOnly);
+        var line = args.Select(arg => arg.Replace("{tmp}", folder)).ToArray();
+
+        var (code, stdout, stderr) = Launch(line.Contains("--prefs") ? line : line.Append("--prefs").Append(folder).ToArray());
 
         Assert.Equal(Launcher.BadUsage, code);
-        var lines = stderr.Split('\n');
-        Assert.Contains(reason, lines[0]);
-        Assert.Contains("--screenshot-after", stderr);
-        Assert.Contains("Usage", stderr);
+        Assert.Equal("", stdout);
+        var first = stderr[..stderr.IndexOf('\n')];
+        Assert.Contains(reason, first);
+        // The longest reason names all sixteen setting keys.
+        Assert.InRange(first.Length, 1, 320);
+        Assert.Equal(first + "\n" + Usage(), stderr);
+    }
+
+    /// <summary>Good lines that come close to bad ones; "{tmp}" as above.</summary>
+    public static TheoryData<string[]> Accepted => new()
+    {
+        new[] { "--screenshot-after", "0.5" },
+        new[] { "--screenshot-after", ".5" },
+        new[] { "--screenshot-after", "0" },
+        new[] { "--set", "gameType=1", "--set", "reverseId=-0", "--set=countingMethod=01" },
+        new[] { "--scene=Menu", "--game=spider", "--screen", "options" },
+        new[] { "--screenshot", "{tmp}/shot.png" },
+        new[] { "--screenshot", "{tmp}/a-file" },
+        new[] { "--help", "--scene", "Menu" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Accepted))]
+    public void A_good_line_passes_every_check_and_leaves_the_folder_as_it_was(string[] args)
+    {
+        File.WriteAllText(Path.Combine(folder, "a-file"), "kept");
+        var line = args.Select(arg => arg.Replace("{tmp}", folder)).Append("--prefs").Append(folder).ToArray();
+
+        var options = new CommandLine("t").Parse(line, SolitaireGame.FirstScene, folder, out var error);
+
+        Assert.Null(error);
+        Assert.Null(Launcher.Problem(options!));
+        Assert.Equal(new[] { "a-file" }, Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(folder, "a-file")));
+    }
+
+    [Fact]
+    public void Seconds_read_the_same_in_every_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            var options = new CommandLine("t").Parse(new[] { "--screenshot-after", "2.5" }, "Scene", folder, out var error);
+
+            Assert.Null(error);
+            Assert.Equal(2.5, options!.ScreenshotAfterSeconds);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     public static TheoryData<string> SceneNames => new(SolitaireGame.Scenes.Select(s => s.Name));

@@ -1,0 +1,74 @@
+using System.Runtime.Versioning;
+
+namespace Engine.Raylib.Tests;
+
+public sealed class FontLocatorTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("fonts-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [SkippableFact]
+    [SupportedOSPlatform("linux")]
+    public void AFontToolFirstOnThePathIsNeverRun()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "the fake tool is a shell script");
+        var marker = Path.Combine(folder, "ran");
+        var tool = Path.Combine(folder, "fc-match");
+        File.WriteAllText(tool, $"#!/bin/sh\ntouch '{marker}'\n");
+        File.SetUnixFileMode(tool, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var path = Environment.GetEnvironmentVariable("PATH");
+        Environment.SetEnvironmentVariable("PATH", folder + Path.PathSeparator + path);
+        try
+        {
+            FontLocator.Find(null);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("PATH", path);
+        }
+
+        Assert.False(File.Exists(marker), "the font lookup ran a program found on the PATH");
+    }
+
+    [Fact]
+    public void WithoutFontFoldersThereIsNoFont()
+    {
+        var files = FontLocator.Find(null, new[] { Path.Combine(folder, "missing"), Path.Combine(folder, "also-missing") });
+
+        Assert.Equal(new FontFiles(null, null), files);
+    }
+
+    [Fact]
+    public void TheFirstKnownFamilyWinsInWhicheverFolderItLies()
+    {
+        var first = Font("a/noto/NotoSans-Regular.ttf");
+        var second = Font("b/deep/er/DejaVuSans.ttf");
+        Font("b/NotoSans-Bold.ttf");
+        Font("b/LiberationSans-Bold.ttf");
+
+        var files = FontLocator.Find(null, new[] { Path.Combine(folder, "a"), Path.Combine(folder, "b") });
+
+        Assert.Equal(new FontFiles(second, Path.Combine(folder, "b/NotoSans-Bold.ttf")), files);
+        Assert.NotEqual(first, files.regular);
+    }
+
+    [Fact]
+    public void AConfiguredFileComesFirstAndAMissingOneFallsBackToTheFolders()
+    {
+        var configured = Font("mine/Custom.ttf");
+        var found = Font("fonts/DejaVuSans.ttf");
+        var folders = new[] { Path.Combine(folder, "fonts") };
+
+        Assert.Equal(new FontFiles(configured, null), FontLocator.Find(configured, folders));
+        Assert.Equal(new FontFiles(found, null), FontLocator.Find(Path.Combine(folder, "nowhere.ttf"), folders));
+    }
+
+    private string Font(string relative)
+    {
+        var file = Path.Combine(folder, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, []);
+        return file;
+    }
+}

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Solitaire.Tests.Desktop;
+
+/// <summary>The real program on bad lines: what a crash looks like (an abort, a trace) shows only in a process of its own.</summary>
+public class CommandLineProcessTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("cli-process-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    public static TheoryData<string[], string> Refused => new()
+    {
+        { new[] { "--screenshot", "" }, "--screenshot wants a file name." },
+        { new[] { "--help", "--scene" }, "--scene wants a value, not the option --prefs." },
+        { new[] { "--scene", new string('é', 5000) }, "Unknown scene 'éééééééééééééééééééééééééééééé…éééééééééééééééééééééééééééééé'" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void A_bad_line_ends_the_program_with_exit_code_2_and_its_reason_first(string[] args, string reason)
+    {
+        var (code, stdout, stderr) = Run([.. args, "--prefs", folder]);
+
+        Assert.Equal(2, code);
+        Assert.Equal("", stdout);
+        Assert.StartsWith(reason, stderr);
+        Assert.DoesNotContain("   at ", stderr);
+    }
+
+    private static (int code, string stdout, string stderr) Run(string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Solitaire.Desktop.dll"));
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        // Without a display a line that slipped through would end at the window, not open one.
+        start.Environment.Remove("DISPLAY");
+        using var program = Process.Start(start)!;
+        var stdout = program.StandardOutput.ReadToEndAsync();
+        var stderr = program.StandardError.ReadToEndAsync();
+        Assert.True(program.WaitForExit(60_000), "the program did not end");
+        return (program.ExitCode, stdout.Result, stderr.Result);
+    }
+}
