@@ -37,7 +37,8 @@ internal static class Echo
         if (FullPath(value) is { } full && full != value) yield return full;
     }
 
-    private static string? FullPath(string value)
+    /// <summary>The full path of <paramref name="value"/>, or null when it is no path.</summary>
+    public static string? FullPath(string value)
     {
         try
         {

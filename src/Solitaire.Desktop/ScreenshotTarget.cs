@@ -16,18 +16,7 @@ internal static class ScreenshotTarget
         return CannotCreate(full) is { } reason ? $"--screenshot: cannot write {shown}: {reason}" : null;
     }
 
-    private static string? FullPath(string path)
-    {
-        if (string.IsNullOrWhiteSpace(path)) return null;
-        try
-        {
-            return Path.GetFullPath(path);
-        }
-        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
-        {
-            return null;
-        }
-    }
+    private static string? FullPath(string path) => string.IsNullOrWhiteSpace(path) ? null : Echo.FullPath(path);
 
     /// <summary>Creates the file and removes it again: the one test that covers the folder's permissions, the name's length and the file system.</summary>
     private static string? CannotCreate(string full)
