@@ -20,8 +20,9 @@ public static class UiSprites
     public static Sprite Button => button.Value;
 
     /// <summary>
-    /// A white rounded bar as wide as a tab button, for a fill that grows across it: a stretched square panel would
-    /// round its ends into a crescent.
+    /// A white rounded bar as wide as a tab button, for a fill that grows across it (a stretched square panel would
+    /// round its ends into a crescent), after a clear lead as long as the share a tab not chosen keeps filled: that
+    /// share shows nothing, and the bar sweeps in from the left as the tab is chosen.
     /// </summary>
     public static Sprite TabFill => tabFill.Value;
 
@@ -31,7 +32,7 @@ public static class UiSprites
     /// <summary>The knob of an on/off switch: entry 0 off, entry 1 on.</summary>
     public static IReadOnlyList<Sprite> SwitchKnobs => switchKnobs.Value;
 
-    private static readonly Lazy<Sprite> tabFill = new(() => MakeBar(380, 84, PanelRadius, "TabFill"));
+    private static readonly Lazy<Sprite> tabFill = new(() => MakeBar(380, 84, TabbedScreen.OtherTabFill, "TabFill"));
     private const int SwitchWidth = 104;
     private const int SwitchHeight = 48;
     private const int KnobSize = 40;
@@ -44,10 +45,11 @@ public static class UiSprites
         MakeKnob(Color.FromHex("#9AA39E"), "SwitchKnobOff"), MakeKnob(Color.FromHex("#FFF6DC"), "SwitchKnobOn"),
     });
 
-    private static Sprite MakeBar(int width, int height, float radius, string name)
+    private static Sprite MakeBar(int width, int height, float leadShare, string name)
     {
-        var canvas = new RasterCanvas(width, height);
-        canvas.Fill(new VectorPath().AddRoundedRect(2, 2, width - 4, height - 4, radius), Paint.Solid(Color.white));
+        var lead = (int)MathF.Round(width * leadShare / (1 - leadShare));
+        var canvas = new RasterCanvas(lead + width, height);
+        canvas.Fill(new VectorPath().AddRoundedRect(lead + 2, 2, width - 4, height - 4, PanelRadius), Paint.Solid(Color.white));
         var texture = canvas.ToTexture(name);
         texture.mipmaps = false;
         return new Sprite(texture, 100, default, name);
