@@ -113,6 +113,31 @@ public class AchievementsStatsTests
     }
 
     [Fact]
+    public void A_claim_leaves_nothing_where_its_button_was_and_a_button_not_yet_claimed_rolls_in_what_it_pays()
+    {
+        var career = new CareerRun();
+        career.Achievements.CallAchivement(AchiIds.PLAY_CLASSIC, 1);
+        career.Achievements.CallAchivement(AchiIds.WIN_GAME_1, 1);
+        var run = new MenuRun(career, "achievements");
+        var tab = WindowOf(run).achiTab!;
+        var (claimed, waiting) = (tab.achivementCells[0], tab.achivementCells[2]);
+        var buttonArea = MenuRun.ScreenRect(claimed.claimBtn!);
+        run.Tap(KeyCode.Return);
+
+        Assert.False(claimed.claimBtn!.activeSelf);
+        var cellArea = MenuRun.ScreenRect(claimed.gameObject);
+        Assert.Empty(claimed.gameObject.GetComponentsInChildren<Image>(true)
+            .Where(i => i.gameObject.activeInHierarchy && i.color.a > 0 && MenuRun.ScreenRect(i.gameObject) != cellArea && MenuRun.Overlap(MenuRun.ScreenRect(i.gameObject), buttonArea))
+            .Select(i => i.gameObject.name));
+
+        run.Host.RunFor(RollingAchiTexts.RollEverySeconds + RollingAchiTexts.RollSeconds);
+        var face = waiting.claimBtn!.GetComponent<RollingAchiTexts>()!.reward!;
+        Assert.Equal(0f, face.anchoredPosition.Y);
+        Assert.Equal("+1500", waiting.buttonExpValueText!.text);
+        Assert.Contains(face.gameObject.GetComponentsInChildren<Image>(true), i => i.sprite == MenuMarker.Sprite);
+    }
+
+    [Fact]
     public void The_pages_cycle_through_every_table_both_ways_and_a_click_on_the_tab_in_view_changes_nothing()
     {
         var run = new MenuRun("achievements");

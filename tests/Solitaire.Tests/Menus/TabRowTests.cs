@@ -35,7 +35,7 @@ public class TabRowTests
                 var triangle = Enumerable.Range(first, 3).Select(i => UIDrawList.vertices[i]).ToList();
                 if (!ShowsInk(texture, triangle.Select(v => v.uv).ToList())) continue;
                 var middle = triangle.Aggregate(Vector2.Zero, (sum, v) => sum + v.position) / 3;
-                shown.Add(window.tabBtns.FindIndex(fill => Contains(fill.transform.parent!.gameObject, middle)));
+                shown.Add(window.tabBtns.FindIndex(fill => MenuRun.ScreenRect(fill.transform.parent!.gameObject).Contains(middle)));
             }
         return shown.Distinct().Order().ToArray();
     }
@@ -48,14 +48,5 @@ public class TabRowTests
             for (var x = left; x < Math.Min(right, texture.width); x++)
                 if (texture.GetPixel(x, y).a > 0) return true;
         return false;
-    }
-
-    private static bool Contains(GameObject button, Vector2 screenPoint)
-    {
-        var corners = new Vector3[4];
-        button.rectTransform.GetWorldCorners(corners);
-        var scale = button.GetComponentInParent<Canvas>()!.scaleFactor;
-        var (min, max) = (new Vector2(corners[0].X, Screen.height / scale - corners[2].Y) * scale, new Vector2(corners[2].X, Screen.height / scale - corners[0].Y) * scale);
-        return screenPoint.X >= min.X && screenPoint.X <= max.X && screenPoint.Y >= min.Y && screenPoint.Y <= max.Y;
     }
 }
