@@ -64,6 +64,8 @@ public class AchievementsStatsTests
         run.Host.Scroll(new Vector2(0, -5));
         run.Host.Step();
         Assert.True(tab.scrollrect.verticalNormalizedPosition < 1 - 3f / 20 - 0.05f);
+        var bar = tab.GetComponentInChildren<ListScrollBar>()!;
+        Assert.True(MenuRun.ScreenRect(bar.handle!.gameObject).yMin > MenuRun.ScreenRect(bar.track!.gameObject).yMin + 20);
 
         var before = tab.scrollrect.verticalNormalizedPosition;
         var from = MenuRun.ScreenPoint(tab.scrollrect.gameObject);

@@ -26,6 +26,9 @@ public static class UiSprites
     /// </summary>
     public static Sprite TabFill => tabFill.Value;
 
+    /// <summary>A white upright pill for thin bars, stretchable along its length by its nine-slice borders.</summary>
+    public static Sprite Pill => pill.Value;
+
     /// <summary>The track of an on/off switch: entry 0 off (grey), entry 1 on (gold).</summary>
     public static IReadOnlyList<Sprite> SwitchTracks => switchTracks.Value;
 
@@ -33,6 +36,8 @@ public static class UiSprites
     public static IReadOnlyList<Sprite> SwitchKnobs => switchKnobs.Value;
 
     private static readonly Lazy<Sprite> tabFill = new(() => MakeBar(380, 84, TabbedScreen.OtherTabFill, "TabFill"));
+    private const int PillWidth = 16;
+    private static readonly Lazy<Sprite> pill = new(MakePill);
     private const int SwitchWidth = 104;
     private const int SwitchHeight = 48;
     private const int KnobSize = 40;
@@ -53,6 +58,16 @@ public static class UiSprites
         var texture = canvas.ToTexture(name);
         texture.mipmaps = false;
         return new Sprite(texture, 100, default, name);
+    }
+
+    private static Sprite MakePill()
+    {
+        const int length = PillWidth * 3;
+        var canvas = new RasterCanvas(PillWidth, length);
+        canvas.Fill(new VectorPath().AddRoundedRect(1, 1, PillWidth - 2, length - 2, PillWidth / 2f - 1), Paint.Solid(Color.white));
+        var texture = canvas.ToTexture("Pill");
+        texture.mipmaps = false;
+        return new Sprite(texture, 100, new Vector4(0, PillWidth / 2f, 0, PillWidth / 2f), "Pill");
     }
 
     private static Sprite MakeSwitchTrack(Color fill, string name)
