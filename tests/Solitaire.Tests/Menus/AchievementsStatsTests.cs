@@ -162,15 +162,15 @@ public class AchievementsStatsTests
         {
             ("Standard", true), ("Standard", true), ("Vegas", true), ("Vegas", true), ("FreeCell", false), ("Spider (one suit)", false), ("General", false),
         }, headers);
-        Assert.Equal(10, stats.currentStatsSystem!.cells.Count);
+        Assert.Equal(12, stats.currentStatsSystem!.cells.Count);
         run.Tap(KeyCode.LeftArrow, 0.45);
         Assert.Equal("Spider (one suit)", stats.currentStatsSystem!.systemNameTextField!.text);
-        Assert.Equal(6 * 101 + 30, stats.currentStatsSystem.contentHolder!.sizeDelta.Y);
+        Assert.Equal(8 * 101 + 30, stats.currentStatsSystem.contentHolder!.sizeDelta.Y);
         Assert.Single(stats.countingSystems, p => p.gameObject.activeSelf);
     }
 
     [Fact]
-    public void The_statistics_pages_show_a_won_and_a_conceded_standard_draw_three_game_played_at_the_table()
+    public void The_statistics_pages_show_a_won_and_a_conceded_standard_draw_three_game_played_at_the_table_with_their_win_rate_and_best_time()
     {
         var table = ArrangedTable.Deal(gameType: 1, withServices: true).Arrange(
             "F0: AH 2H 3H 4H 5H 6H 7H 8H 9H 10H JH QH | F1: AD 2D 3D 4D 5D 6D 7D 8D 9D 10D JD QD KD"
@@ -180,18 +180,21 @@ public class AchievementsStatsTests
         new ScriptedPointer(table).Drag(table.Column(0).GetTopCard(), table.Foundation(0));
         Assert.True(table.host.RunUntil(() => table.manager.scoreScreen!.gameObject.activeSelf, 5));
         Assert.Equal(250, table.manager.scoreScreen!.score);
+        var wonIn = UserCareer_Stats.Duration(table.manager.scoreScreen.timeInSeconds);
         Concede(table.host, 50);
 
         var run = new MenuRun(table.host, "achievements");
         run.Tap(KeyCode.PageDown, 0.5);
         var stats = Stats(WindowOf(run));
-        Assert.Equal(("Games played", "2"), Lines(stats)[0]);
+        Assert.Equal(new[] { ("Games played", "2"), ("Games won", "1"), ("Games lost", "1"), ("Win rate", "50%"), ("Best time", wonIn) }, Lines(stats).Take(5));
         Assert.Contains(("Total points", "300"), Lines(stats));
         run.Tap(KeyCode.RightArrow, 0.45);
+        Assert.Equal(new[] { ("Win rate", "—"), ("Best time", "—") }, Lines(stats).Where(l => l.Item1 is "Win rate" or "Best time"));
         run.Tap(KeyCode.RightArrow, 0.45);
         Assert.Equal(new[]
         {
-            ("Games played", "2"), ("Games won", "1"), ("Games lost", "1"), ("Best score", "250"), ("Total points", "300"), ("Average points", "150"),
+            ("Games played", "2"), ("Games won", "1"), ("Games lost", "1"), ("Win rate", "50%"), ("Best score", "250"), ("Best time", wonIn),
+            ("Total points", "300"), ("Average points", "150"),
         }, Lines(stats));
         Assert.Equal("Draw three", stats.currentStatsSystem!.systemNameCards!.text);
     }
