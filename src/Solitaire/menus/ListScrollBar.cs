@@ -31,8 +31,8 @@ public sealed class ListScrollBar : Component, IPointerDownHandler, IDragHandler
         var list = content.rect.height;
         var overflows = list > view + 0.5f;
         if (track.gameObject.activeSelf != overflows) track.gameObject.SetActive(overflows);
+        HandleShare = overflows ? Math.Max(MinHandleShare, view / list) : 1;
         if (!overflows) return;
-        HandleShare = Math.Max(MinHandleShare, view / list);
         var length = track.rect.height;
         var from = (1 - scrollRect.verticalNormalizedPosition) * (1 - HandleShare) * length;
         // Set only on a change, so that a list at rest leaves the window at rest.
