@@ -71,6 +71,7 @@ public abstract partial class GameManagerNew
         yield return new WaitForSeconds(waitTime);
         if (!IsGameStarted || IsGameEnded || !IsGameFinished()) yield break;
         UserCareer_Stats.Instance?.AddGameWon();
+        UserCareer_Stats.Instance?.NewBestTime(timePlayInSeconds);
         WinAchievements();
         DEBUG_LOGCards();
         gameHud?.gameObject.SetActive(false);

@@ -47,7 +47,7 @@ public sealed class AchivementCell : Component
         ShowTexts();
         if (icon != null) icon.sprite = shown.Icon;
         SetText(expReward, shown.ExpReward.ToString());
-        SetText(buttonExpValueText, shown.ExpReward.ToString());
+        SetText(buttonExpValueText, "+" + shown.ExpReward);
         var done = shown.GetIsDone();
         var claimed = shown.GetIsClaimed();
         if (icon != null) icon.color = done ? Color.white : iconIncompleteColor;

@@ -93,9 +93,9 @@ public sealed class StatsTab : Component
         panel.SetAmountCardsName(UserSystem.GAME_TYPE_NAMES[currentCardsSystem]);
         panel.SetAmountCardsNameActive(HasGameTypes(currentSystem));
         if (UserCareer_Stats.Instance is not { } stats) return;
-        panel.SetupStats(currentSystem == 0 ? stats.GetGeneralStats()
-            : VariantPages.TryGetValue(currentSystem, out var variant) ? stats.GetGameVariantStats(variant)
-            : stats.GetGameTypeStats(currentSystem, currentCardsSystem));
+        panel.SetupStats(currentSystem == 0 ? stats.GetGeneralPage()
+            : VariantPages.TryGetValue(currentSystem, out var variant) ? stats.GetGameVariantPage(variant)
+            : stats.GetGameTypePage(currentSystem, currentCardsSystem));
     }
 
     private void Slide(StatsTabSystem next, int changeValue)

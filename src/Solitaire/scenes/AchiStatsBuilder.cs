@@ -7,6 +7,8 @@ namespace Solitaire;
 public static class AchiStatsBuilder
 {
     private const float CellStep = 160;
+    /// <summary>The list's scroll bar stands in its margin, right of the cells and their selector.</summary>
+    private const float ListBarGap = -34;
     private static readonly string[] tabCaptions = { "TID_ACHIEVEMENTS", "TID_STATISTICS" };
     private static readonly Vector2 AreaAt = new(0, -55);
     private static readonly Vector2 AreaSize = new(1520, 650);
@@ -33,6 +35,7 @@ public static class AchiStatsBuilder
         tab.AButton = prompt;
         var count = AchiIds.All.Count;
         var (scroll, content) = EqCellsBuilder.List(panel.transform, "List", Vector2.Zero, AreaSize - new Vector2(20, 10), true, count, CellStep - 22);
+        ScrollBarBuilder.Beside(scroll, ListBarGap);
         tab.scrollrect = scroll;
         tab.content = content;
         content.gameObject.AddComponent<AchivementContainer>().AButton = prompt;

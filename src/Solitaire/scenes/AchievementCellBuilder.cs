@@ -19,7 +19,8 @@ public static class AchievementCellBuilder
         Decor(UiBuilder.Fill("pattern", cell.transform), Gold.WithAlpha(0.07f), fillCenter: true);
         Decor(UiBuilder.Fill("completed_glow", cell.transform), Gold.WithAlpha(0.55f), fillCenter: false);
         Decor(UiBuilder.Rect("shadow1", cell.transform, new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(126, 126)), new Color(0, 0, 0, 0.3f), fillCenter: true);
-        Decor(UiBuilder.Rect("shadow2", cell.transform, new Vector2(1, 0.5f), new Vector2(-18, 0), new Vector2(284, 104)), new Color(0, 0, 0, 0.3f), fillCenter: true);
+        // The second shadow sits behind the reward, which stays when the claim button goes.
+        Decor(UiBuilder.Rect("shadow2", cell.transform, new Vector2(1, 0.5f), new Vector2(-300, 0), new Vector2(200, 76)), new Color(0, 0, 0, 0.3f), fillCenter: true);
         UiBuilder.Picture("icon", cell.transform, new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(110, 110));
         Label(cell.transform, "achi_name", new Vector2(160, -14), new Vector2(760, 48), 36, RowWidgets.TextColour, FontStyle.Bold);
         Label(cell.transform, "achi_description", new Vector2(160, -60), new Vector2(760, 40), 27, Caption, FontStyle.Normal);
@@ -73,6 +74,14 @@ public static class AchievementCellBuilder
         var rolling = go.AddComponent<RollingAchiTexts>();
         rolling.claimText = caption.rectTransform;
         rolling.reward = value.rectTransform;
-        return UiBuilder.Label(value, 36, TextAnchor.MiddleCenter, Gold, style: FontStyle.Bold);
+        return ClaimValue(value.transform);
+    }
+
+    /// <summary>What a claim pays, with the mark the reward carries beside the cell, so that it reads as experience gained.</summary>
+    private static Text ClaimValue(Transform face)
+    {
+        UiBuilder.Picture("mark", face, new Vector2(0, 0.5f), new Vector2(50, 0), new Vector2(40, 40)).sprite = MenuMarker.Sprite;
+        var label = UiBuilder.Rect("amount", face, new Vector2(0, 0.5f), new Vector2(98, 0), new Vector2(160, 80));
+        return UiBuilder.Fitted(UiBuilder.Label(label, 36, TextAnchor.MiddleLeft, Gold, style: FontStyle.Bold), 24);
     }
 }

@@ -8,7 +8,11 @@ public static class DeckPreviewBuilder
 {
     private const int PerRow = 7;
     private const int Cards = 52;
-    private static readonly Vector2 ViewSize = new(1500, 820);
+    private const float ViewWidth = 1500;
+    /// <summary>Room kept under the title and over the back button, so that the list never runs behind either.</summary>
+    private const float ViewTop = 180;
+    private const float ViewBottom = 170;
+    private const float BarGap = 16;
     private static readonly Vector2 CardSize = new(180, 251);
     private const float Gap = 26;
 
@@ -17,7 +21,9 @@ public static class DeckPreviewBuilder
         var root = MenuScene.ScreenRoot(canvas, "DeckPreview");
         var window = root.AddComponent<PresentDeckWindow>();
         MenuScene.Title(root, "TID_DECK_PREVIEW");
-        var (scroll, content) = EqCellsBuilder.List(root.transform, "View", new Vector2(0, -60), ViewSize, true, (Cards + PerRow - 1) / PerRow, CardSize.Y);
+        var (scroll, content) = EqCellsBuilder.List(root.transform, "View", Vector2.Zero, new Vector2(ViewWidth, 0), true, (Cards + PerRow - 1) / PerRow, CardSize.Y);
+        StretchBetweenTitleAndBack(scroll.gameObject.rectTransform);
+        ScrollBarBuilder.Beside(scroll, BarGap);
         window.scrollRect = scroll;
         window.contentHeader = content;
         var rowWidth = PerRow * CardSize.X + (PerRow - 1) * Gap;
@@ -29,5 +35,15 @@ public static class DeckPreviewBuilder
         }
         MenuScene.BackButton(window);
         return window;
+    }
+
+    // The view takes the window's height between the two, whatever the window's shape.
+    private static void StretchBetweenTitleAndBack(RectTransform view)
+    {
+        view.anchorMin = new Vector2(0.5f, 0);
+        view.anchorMax = new Vector2(0.5f, 1);
+        view.pivot = new Vector2(0.5f, 0.5f);
+        view.sizeDelta = new Vector2(ViewWidth, -(ViewTop + ViewBottom));
+        view.anchoredPosition = new Vector2(0, (ViewBottom - ViewTop) / 2);
     }
 }

@@ -8,6 +8,7 @@ public static class StatsBuilder
 {
     private static readonly Vector2 ListSize = new(1240, 470);
     private static readonly Vector2 LineSize = new(1200, 92);
+    private const float BarGap = 12;
     private static readonly Color LineColour = new(0.03f, 0.1f, 0.07f, 0.85f);
     private static readonly Color Gold = Color.FromHex("#F0C060");
 
@@ -30,6 +31,7 @@ public static class StatsBuilder
         table.systemNameCards = UiBuilder.Label(UiBuilder.Rect("GameType", panel.transform, new Vector2(0.5f, 1), new Vector2(0, -72), new Vector2(1000, 44)),
             34, TextAnchor.MiddleCenter, RowWidgets.TextColour);
         var (scroll, content) = EqCellsBuilder.List(panel.transform, "Lines", new Vector2(0, -80), ListSize, true, 1, StatsTabSystem.LineHeight);
+        ScrollBarBuilder.Beside(scroll, BarGap);
         table.scrollRect = scroll;
         table.contentHolder = content.gameObject.rectTransform;
         table.cellTemplate = Line();

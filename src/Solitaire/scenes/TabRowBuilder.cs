@@ -54,10 +54,12 @@ public static class TabRowBuilder
         return tab;
     }
 
+    // The fill reaches left of the button by its sprite's clear lead, so that a tab not chosen shows none of it.
     private static Image Fill(Transform button, bool selected)
     {
-        var fill = UiBuilder.Fill("Fill", button).AddComponent<Image>();
-        fill.sprite = UiSprites.TabFill;
+        var sprite = UiSprites.TabFill;
+        var fill = UiBuilder.Rect("Fill", button, new Vector2(1, 0.5f), Vector2.Zero, new Vector2(sprite.rect.width, ButtonSize.Y)).AddComponent<Image>();
+        fill.sprite = sprite;
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillAmount = selected ? TabbedScreen.SelectedTabFill : TabbedScreen.OtherTabFill;

@@ -129,4 +129,87 @@ public class StatsTests
             },
             Stats.GetGeneralStats().Select(line => (line.name, line.value)));
     }
+
+    [Fact]
+    public void A_won_games_time_becomes_the_best_of_its_table_and_of_the_career_only_when_lower_beside_the_keys_that_were()
+    {
+        UserSystem.SetCountingMethod(0);
+        UserSystem.SetGameType(1);
+        foreach (var seconds in new[] { 300, 200, 250 })
+        {
+            EndGame(won: true, 100);
+            Stats.NewBestTime(seconds);
+        }
+        UserSystem.SetGameVariant(TableVariants.FreeCell);
+        UserSystem.SetCountingMethod(1);
+        EndGame(won: true, 100);
+        Stats.NewBestTime(400);
+
+        Assert.Equal(new Dictionary<string, int>
+        {
+            ["stats_wongames_general"] = 4,
+            ["stats_pointsgained_general"] = 400,
+            ["stats_wongames_pertype_general_3card"] = 3,
+            ["stats_totalpoints_pertype_general_3card"] = 300,
+            ["stats_bestpoints_pertype_general_3card"] = 100,
+            ["stats_averageresults_pertype_general_3card"] = 100,
+            ["stats_wongames_pertype_default_freecell"] = 1,
+            ["stats_totalpoints_pertype_default_freecell"] = 100,
+            ["stats_bestpoints_pertype_default_freecell"] = 100,
+            ["stats_averageresults_pertype_default_freecell"] = 100,
+            ["stats_besttime_general"] = 200,
+            ["stats_besttime_pertype_general_3card"] = 200,
+            ["stats_besttime_pertype_default_freecell"] = 400,
+        }, StatsKeys());
+        Assert.Equal(("100%", "3:20"), Page(Stats.GetGameTypePage(1, 1)));
+        Assert.Equal(("100%", "6:40"), Page(Stats.GetGameVariantPage(TableVariants.FreeCell)));
+        Assert.Equal(("—", "—"), Page(Stats.GetGameVariantPage(TableVariants.Spider)));
+        Assert.Equal(("100%", "3:20"), Page(Stats.GetGeneralPage()));
+    }
+
+    [Fact]
+    public void The_pages_keep_their_lines_in_order_with_the_win_rate_after_the_games_lost_and_the_best_time_after_the_best_score()
+    {
+        Assert.Equal(
+            new[] { "TID_STATS_GAMES", "TID_STATS_GAMESWON", "TID_STATS_GAMESLOST", "TID_STATS_WINRATE", "TID_STATS_BESTSCORE", "TID_STATS_BESTTIME", "TID_STATS_TOTALPOINTS", "TID_STATS_AVERAGEPOINTS" },
+            Stats.GetGameTypePage(2, 0).Select(line => line.name));
+        Assert.Equal(
+            new[] { "TID_STATS_GAMES", "TID_STATS_GAMESWON", "TID_STATS_GAMESLOST", "TID_STATS_WINRATE", "TID_STATS_BESTTIME" },
+            Stats.GetGeneralPage().Take(5).Select(line => line.name));
+        Assert.Equal(Stats.GetGeneralStats().Count + 2, Stats.GetGeneralPage().Count);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "—")]
+    [InlineData(1, 1, "50%")]
+    [InlineData(2, 1, "66%")]
+    [InlineData(199, 1, "99%")]
+    [InlineData(0, 5, "0%")]
+    [InlineData(int.MaxValue, int.MaxValue, "50%")]
+    [InlineData(-3, 1, "—")]
+    public void The_win_rate_is_whole_per_cent_rounded_down_and_none_before_a_game(int won, int lost, string shown) =>
+        Assert.Equal(shown, UserCareer_Stats.WinRate(won, lost));
+
+    [Theory]
+    [InlineData(-1, "—")]
+    [InlineData(0, "0:00")]
+    [InlineData(59, "0:59")]
+    [InlineData(200, "3:20")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "1:00:00")]
+    [InlineData(36125, "10:02:05")]
+    public void A_time_reads_minutes_and_seconds_with_hours_from_an_hour_on(int seconds, string shown) =>
+        Assert.Equal(shown, UserCareer_Stats.Duration(seconds));
+
+    [Fact]
+    public void A_stored_best_time_below_zero_reads_as_none_and_the_next_win_replaces_it()
+    {
+        NintendoSwitch.SetInt("stats_besttime_general", -50);
+        Assert.Equal(UserCareer_Stats.NO_TIME, Stats.GetBestTime());
+        Stats.NewBestTime(90);
+        Assert.Equal(90, Stats.GetBestTime());
+    }
+
+    private static (string rate, string time) Page(List<StatModel> lines) =>
+        (lines.Single(l => l.name == "TID_STATS_WINRATE").value, lines.Single(l => l.name == "TID_STATS_BESTTIME").value);
 }

@@ -64,6 +64,8 @@ public class AchievementsStatsTests
         run.Host.Scroll(new Vector2(0, -5));
         run.Host.Step();
         Assert.True(tab.scrollrect.verticalNormalizedPosition < 1 - 3f / 20 - 0.05f);
+        var bar = tab.GetComponentInChildren<ListScrollBar>()!;
+        Assert.True(MenuRun.ScreenRect(bar.handle!.gameObject).yMin > MenuRun.ScreenRect(bar.track!.gameObject).yMin + 20);
 
         var before = tab.scrollrect.verticalNormalizedPosition;
         var from = MenuRun.ScreenPoint(tab.scrollrect.gameObject);
@@ -113,6 +115,31 @@ public class AchievementsStatsTests
     }
 
     [Fact]
+    public void A_claim_leaves_nothing_where_its_button_was_and_a_button_not_yet_claimed_rolls_in_what_it_pays()
+    {
+        var career = new CareerRun();
+        career.Achievements.CallAchivement(AchiIds.PLAY_CLASSIC, 1);
+        career.Achievements.CallAchivement(AchiIds.WIN_GAME_1, 1);
+        var run = new MenuRun(career, "achievements");
+        var tab = WindowOf(run).achiTab!;
+        var (claimed, waiting) = (tab.achivementCells[0], tab.achivementCells[2]);
+        var buttonArea = MenuRun.ScreenRect(claimed.claimBtn!);
+        run.Tap(KeyCode.Return);
+
+        Assert.False(claimed.claimBtn!.activeSelf);
+        var cellArea = MenuRun.ScreenRect(claimed.gameObject);
+        Assert.Empty(claimed.gameObject.GetComponentsInChildren<Image>(true)
+            .Where(i => i.gameObject.activeInHierarchy && i.color.a > 0 && MenuRun.ScreenRect(i.gameObject) != cellArea && MenuRun.Overlap(MenuRun.ScreenRect(i.gameObject), buttonArea))
+            .Select(i => i.gameObject.name));
+
+        run.Host.RunFor(RollingAchiTexts.RollEverySeconds + RollingAchiTexts.RollSeconds);
+        var face = waiting.claimBtn!.GetComponent<RollingAchiTexts>()!.reward!;
+        Assert.Equal(0f, face.anchoredPosition.Y);
+        Assert.Equal("+1500", waiting.buttonExpValueText!.text);
+        Assert.Contains(face.gameObject.GetComponentsInChildren<Image>(true), i => i.sprite == MenuMarker.Sprite);
+    }
+
+    [Fact]
     public void The_pages_cycle_through_every_table_both_ways_and_a_click_on_the_tab_in_view_changes_nothing()
     {
         var run = new MenuRun("achievements");
@@ -135,15 +162,15 @@ public class AchievementsStatsTests
         {
             ("Standard", true), ("Standard", true), ("Vegas", true), ("Vegas", true), ("FreeCell", false), ("Spider (one suit)", false), ("General", false),
         }, headers);
-        Assert.Equal(10, stats.currentStatsSystem!.cells.Count);
+        Assert.Equal(12, stats.currentStatsSystem!.cells.Count);
         run.Tap(KeyCode.LeftArrow, 0.45);
         Assert.Equal("Spider (one suit)", stats.currentStatsSystem!.systemNameTextField!.text);
-        Assert.Equal(6 * 101 + 30, stats.currentStatsSystem.contentHolder!.sizeDelta.Y);
+        Assert.Equal(8 * 101 + 30, stats.currentStatsSystem.contentHolder!.sizeDelta.Y);
         Assert.Single(stats.countingSystems, p => p.gameObject.activeSelf);
     }
 
     [Fact]
-    public void The_statistics_pages_show_a_won_and_a_conceded_standard_draw_three_game_played_at_the_table()
+    public void The_statistics_pages_show_a_won_and_a_conceded_standard_draw_three_game_played_at_the_table_with_their_win_rate_and_best_time()
     {
         var table = ArrangedTable.Deal(gameType: 1, withServices: true).Arrange(
             "F0: AH 2H 3H 4H 5H 6H 7H 8H 9H 10H JH QH | F1: AD 2D 3D 4D 5D 6D 7D 8D 9D 10D JD QD KD"
@@ -153,18 +180,21 @@ public class AchievementsStatsTests
         new ScriptedPointer(table).Drag(table.Column(0).GetTopCard(), table.Foundation(0));
         Assert.True(table.host.RunUntil(() => table.manager.scoreScreen!.gameObject.activeSelf, 5));
         Assert.Equal(250, table.manager.scoreScreen!.score);
+        var wonIn = UserCareer_Stats.Duration(table.manager.scoreScreen.timeInSeconds);
         Concede(table.host, 50);
 
         var run = new MenuRun(table.host, "achievements");
         run.Tap(KeyCode.PageDown, 0.5);
         var stats = Stats(WindowOf(run));
-        Assert.Equal(("Games played", "2"), Lines(stats)[0]);
+        Assert.Equal(new[] { ("Games played", "2"), ("Games won", "1"), ("Games lost", "1"), ("Win rate", "50%"), ("Best time", wonIn) }, Lines(stats).Take(5));
         Assert.Contains(("Total points", "300"), Lines(stats));
         run.Tap(KeyCode.RightArrow, 0.45);
+        Assert.Equal(new[] { ("Win rate", "—"), ("Best time", "—") }, Lines(stats).Where(l => l.Item1 is "Win rate" or "Best time"));
         run.Tap(KeyCode.RightArrow, 0.45);
         Assert.Equal(new[]
         {
-            ("Games played", "2"), ("Games won", "1"), ("Games lost", "1"), ("Best score", "250"), ("Total points", "300"), ("Average points", "150"),
+            ("Games played", "2"), ("Games won", "1"), ("Games lost", "1"), ("Win rate", "50%"), ("Best score", "250"), ("Best time", wonIn),
+            ("Total points", "300"), ("Average points", "150"),
         }, Lines(stats));
         Assert.Equal("Draw three", stats.currentStatsSystem!.systemNameCards!.text);
     }

@@ -68,6 +68,17 @@ internal sealed class MenuRun
         return new Vector2((corners[0].X + corners[2].X) / 2 * scale, Screen.height - (corners[0].Y + corners[2].Y) / 2 * scale);
     }
 
+    /// <summary>Where <paramref name="element"/> lies on screen, in pixels from the top-left.</summary>
+    public static Rect ScreenRect(GameObject element)
+    {
+        var corners = new Vector3[4];
+        element.rectTransform.GetWorldCorners(corners);
+        var scale = element.GetComponentInParent<Canvas>()!.scaleFactor;
+        return Rect.MinMax(corners[0].X * scale, Screen.height - corners[2].Y * scale, corners[2].X * scale, Screen.height - corners[0].Y * scale);
+    }
+
+    public static bool Overlap(Rect a, Rect b) => a.Intersect(b).size != Vector2.Zero;
+
     /// <summary>The pointer brought over <paramref name="element"/> from elsewhere, as a hand would.</summary>
     public void Hover(GameObject element)
     {

@@ -20,10 +20,14 @@ public static class UiSprites
     public static Sprite Button => button.Value;
 
     /// <summary>
-    /// A white rounded bar as wide as a tab button, for a fill that grows across it: a stretched square panel would
-    /// round its ends into a crescent.
+    /// A white rounded bar as wide as a tab button, for a fill that grows across it (a stretched square panel would
+    /// round its ends into a crescent), after a clear lead as long as the share a tab not chosen keeps filled: that
+    /// share shows nothing, and the bar sweeps in from the left as the tab is chosen.
     /// </summary>
     public static Sprite TabFill => tabFill.Value;
+
+    /// <summary>A white upright pill for thin bars, stretchable along its length by its nine-slice borders.</summary>
+    public static Sprite Pill => pill.Value;
 
     /// <summary>The track of an on/off switch: entry 0 off (grey), entry 1 on (gold).</summary>
     public static IReadOnlyList<Sprite> SwitchTracks => switchTracks.Value;
@@ -31,7 +35,9 @@ public static class UiSprites
     /// <summary>The knob of an on/off switch: entry 0 off, entry 1 on.</summary>
     public static IReadOnlyList<Sprite> SwitchKnobs => switchKnobs.Value;
 
-    private static readonly Lazy<Sprite> tabFill = new(() => MakeBar(380, 84, PanelRadius, "TabFill"));
+    private static readonly Lazy<Sprite> tabFill = new(() => MakeBar(380, 84, TabbedScreen.OtherTabFill, "TabFill"));
+    private const int PillWidth = 16;
+    private static readonly Lazy<Sprite> pill = new(MakePill);
     private const int SwitchWidth = 104;
     private const int SwitchHeight = 48;
     private const int KnobSize = 40;
@@ -44,13 +50,24 @@ public static class UiSprites
         MakeKnob(Color.FromHex("#9AA39E"), "SwitchKnobOff"), MakeKnob(Color.FromHex("#FFF6DC"), "SwitchKnobOn"),
     });
 
-    private static Sprite MakeBar(int width, int height, float radius, string name)
+    private static Sprite MakeBar(int width, int height, float leadShare, string name)
     {
-        var canvas = new RasterCanvas(width, height);
-        canvas.Fill(new VectorPath().AddRoundedRect(2, 2, width - 4, height - 4, radius), Paint.Solid(Color.white));
+        var lead = (int)MathF.Round(width * leadShare / (1 - leadShare));
+        var canvas = new RasterCanvas(lead + width, height);
+        canvas.Fill(new VectorPath().AddRoundedRect(lead + 2, 2, width - 4, height - 4, PanelRadius), Paint.Solid(Color.white));
         var texture = canvas.ToTexture(name);
         texture.mipmaps = false;
         return new Sprite(texture, 100, default, name);
+    }
+
+    private static Sprite MakePill()
+    {
+        const int length = PillWidth * 3;
+        var canvas = new RasterCanvas(PillWidth, length);
+        canvas.Fill(new VectorPath().AddRoundedRect(1, 1, PillWidth - 2, length - 2, PillWidth / 2f - 1), Paint.Solid(Color.white));
+        var texture = canvas.ToTexture("Pill");
+        texture.mipmaps = false;
+        return new Sprite(texture, 100, new Vector4(0, PillWidth / 2f, 0, PillWidth / 2f), "Pill");
     }
 
     private static Sprite MakeSwitchTrack(Color fill, string name)
