@@ -195,13 +195,13 @@ public class DialogTests
         var table = ArrangedTable.Deal(withServices: true);
         var dialog = Open(table, Leave);
         table.host.RunFor(0.5);
-        Assert.Null(MenuNavigator.Instance);
+        Assert.Equal(GameKlondikeScene.Name, SceneManager.GetActiveScene().name);
         Assert.Equal("Leave for the main menu?", dialog.transform.Find(YesNoGenericGameMenu.HeaderName)!.gameObject.GetComponent<Text>()!.text);
 
         table.host.Tap(GamepadButton.DpadRight);
         table.host.Tap(GamepadButton.South);
 
-        Assert.True(table.host.RunUntil(() => MenuNavigator.Instance != null, 5));
+        Assert.True(table.host.RunUntil(() => SceneManager.GetActiveScene().name == MenuScene.Name, 5));
         Assert.Equal(1, UserCareer_Stats.Instance!.GetTotalGamesLost());
         Assert.Equal(1, Time.timeScale);
     }
