@@ -80,7 +80,7 @@ public static class CareerBuilder
         return popup;
     }
 
-    /// <summary>Both pop-ups' panel, opaque in a thin gold rim as the buttons are; a gold headline over bold white words goes on it.</summary>
+    /// <summary>Both pop-ups' panel, opaque in a thin gold rim as the buttons are; a gold headline over white words goes on it.</summary>
     private static Image Framed(GameObject panel) => UiBuilder.Panel(panel, Color.white, UiSprites.Button);
 
     /// <summary>The middle of a table's square surface in the proportions of a table top, so that it reads as a table.</summary>
@@ -124,9 +124,9 @@ public static class CareerBuilder
         popup.achiImage = UiBuilder.Picture("Icon", panel.transform, new Vector2(0.5f, 1), new Vector2(0, -18), AchievementIconSize);
         UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect("Caption", panel.transform, new Vector2(0.5f, 1), new Vector2(0, -120), AchievementLineSize),
             "TID_ACHI_COMPLETED", 26, TextAnchor.MiddleCenter, HeadlineColour), 16);
-        // Narrower than the caption: bold letters come out wider than the measure that wraps them.
-        popup.achiText = UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Rect("Name", panel.transform, new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(190, 92)),
-            30, TextAnchor.MiddleCenter, TextColour, style: FontStyle.Bold), 18);
+        // Regular letters: bold ones come out wider than the measure that wraps them, and this line is narrow.
+        popup.achiText = UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Rect("Name", panel.transform, new Vector2(0.5f, 0), new Vector2(0, 14), AchievementLineSize with { Y = 92 }),
+            32, TextAnchor.MiddleCenter, TextColour), 18);
         return popup;
     }
 }
