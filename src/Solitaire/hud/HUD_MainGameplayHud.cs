@@ -27,9 +27,11 @@ public sealed class HUD_MainGameplayHud : Component
     public Text? undoText;
     public float topBarOpenPosition;
     public float botBarOpenPosition;
+    /// <summary>Canvas units the top and the bottom bar move out while paused: past the window's edge, all of each.</summary>
+    public float topBarOut;
+    public float botBarOut;
     public string time_tid = "";
 
-    private const float BarsOut = 70f;
     private const float SlideSeconds = 0.2f;
     private const string PauseJoystickButton = "joystick button 8";
     private bool wasFocused = true;
@@ -89,7 +91,7 @@ public sealed class HUD_MainGameplayHud : Component
     public void ShowOptionsQuick() => OpenPause(animate: false);
 
     /// <summary>Slides the bars back after the pause overlay has closed.</summary>
-    public void Resume() => SlideBars(0, animate: true);
+    public void Resume() => SlideBars(0, 0, animate: true);
 
     public void ChangeHUDEnable()
     {
@@ -144,12 +146,11 @@ public sealed class HUD_MainGameplayHud : Component
         Input.GetKeyDown(KeyCode.Alpha6) || Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(PauseJoystickButton)
         || NintendoSwitch.GetButtonDown(NpadButton.Plus, 1);
 
-    // The auto-fill offer answers Escape itself; the overlay and its two dialogs close together.
+    // A question on screen answers the pause keys itself: Escape there means no, and back to the overlay.
     private void TogglePause()
     {
-        if (IsActive(gameManager?.yesNoAutoFillWindow)) return;
-        var dialogOpen = IsActive(pauseMenu?.yesNoRestart) || IsActive(pauseMenu?.yesNoConcede);
-        if (!IsActive(pauseMenu) && !dialogOpen) ShowOptions();
+        if (IsActive(gameManager?.yesNoAutoFillWindow) || pauseMenu?.IsQuestionOpen == true) return;
+        if (!IsActive(pauseMenu)) ShowOptions();
         else pauseMenu?.ResumeOptions();
     }
 
@@ -159,7 +160,7 @@ public sealed class HUD_MainGameplayHud : Component
         EndDrag();
         if (animate) SoundSystem.PlayClick();
         Time.timeScale = 0;
-        SlideBars(BarsOut, animate);
+        SlideBars(topBarOut, botBarOut, animate);
         if (pauseMenu == null) return;
         pauseMenu.SelectRow(HUD_PauseOptions.ResumeRow);
         pauseMenu.transform.localPosition = animate ? new Vector3(0, HUD_PauseOptions.HiddenHeight, 0) : Vector3.Zero;
@@ -174,11 +175,11 @@ public sealed class HUD_MainGameplayHud : Component
         if (UserSystem.GetControlMethod() == 0) gameManager?.touchController?.CancelDrag();
     }
 
-    /// <summary>Moves the bars <paramref name="offset"/> units off their open positions, the top one up and the bottom one down.</summary>
-    private void SlideBars(float offset, bool animate)
+    /// <summary>Moves the bars off their open positions, the top one <paramref name="up"/> units up and the bottom one <paramref name="down"/> units down.</summary>
+    private void SlideBars(float up, float down, bool animate)
     {
-        SlideBar(topBar, topBarOpenPosition + offset, animate);
-        SlideBar(botBar, botBarOpenPosition - offset, animate);
+        SlideBar(topBar, topBarOpenPosition + up, animate);
+        SlideBar(botBar, botBarOpenPosition - down, animate);
     }
 
     private static void SlideBar(RectTransform? bar, float y, bool animate)

@@ -93,6 +93,8 @@ public sealed partial class HUD_PauseOptions
 
     public void ShowConcedeYesNoWindow() => ShowDialog(() => yesNoConcede?.ShowWindow());
 
+    public void ShowMainMenuYesNoWindow() => ShowDialog(() => yesNoMainMenu?.ShowWindow());
+
     /// <summary>Steps from the playing track by <paramref name="v"/> to the next fully unlocked one; after one pass without any the track stays.</summary>
     public void ChangeMusicTrack(int v)
     {

@@ -24,6 +24,7 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
 
     public YesNoConcede? yesNoConcede;
     public YesNoRestart? yesNoRestart;
+    public YesNoMainMenu? yesNoMainMenu;
     public GameObject? loadingScreen;
     public Camera? mainCamera;
     public HUD_MainGameplayHud? mainHud;
@@ -58,9 +59,14 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
     /// <summary>Where the pointer was when the overlay opened.</summary>
     public System.Numerics.Vector2 pointerAtOpen;
 
+    private int shownFrame = -1;
+
     public bool TakesPointer => !closeFlag;
     public int SelectedRow => selectedBtnId;
     public System.Numerics.Vector2 PointerAtShow => pointerAtOpen;
+
+    /// <summary>Whether one of the overlay's questions is on screen (or on its way out); it takes the keys meanwhile.</summary>
+    public bool IsQuestionOpen => IsShown(yesNoRestart) || IsShown(yesNoConcede) || IsShown(yesNoMainMenu);
 
     private static GameManagerNew? Manager => GameManagerNew.Instance;
 
@@ -79,6 +85,7 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
         mainHud?.Resume();
         if (yesNoRestart != null && yesNoRestart.gameObject.activeSelf) yesNoRestart.Hide();
         if (yesNoConcede != null && yesNoConcede.gameObject.activeSelf) yesNoConcede.Hide();
+        if (yesNoMainMenu != null && yesNoMainMenu.gameObject.activeSelf) yesNoMainMenu.Hide();
         Manager?.SetupControlType();
         GameManagerNew.IsGamePaused = false;
         closeFlag = true;
@@ -94,7 +101,7 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
         Slide(0, null);
     }
 
-    /// <summary>Leaves the game for the menu; the game counts as lost.</summary>
+    /// <summary>Leaves the game for the menu, once the player has said yes to it: the game counts as lost.</summary>
     public void GoMainMenu()
     {
         UserCareer_Stats.Instance?.AddGameLose();
@@ -120,12 +127,14 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
         pointerAtOpen = Input.mousePosition;
         RefreshDisplays();
         closeFlag = false;
+        shownFrame = Time.frameCount;
         SetupAButton(selectedBtnId);
     }
 
+    // The press that opened the overlay, or answered the question it came back from, is not also taken here.
     protected override void Update()
     {
-        if (closeFlag) return;
+        if (closeFlag || Time.frameCount == shownFrame) return;
         HeldVolumeButtons();
         if (MenuInput.Back)
         {
@@ -137,6 +146,8 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
         if (MenuInput.Confirm) ConfirmRow(selectedBtnId);
         if (timer == 0f) Navigate();
     }
+
+    private static bool IsShown(Component? question) => question != null && question.gameObject.activeSelf;
 
     private void SetBlur(bool on)
     {

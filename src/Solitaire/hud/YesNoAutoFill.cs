@@ -26,7 +26,8 @@ public sealed class YesNoAutoFill : YesNoGenericGameMenu
         HideWindow();
     }
 
-    protected override bool EscapeAnswersNo => true;
+    // Finishing loses nothing, so yes is offered first.
+    protected override int DefaultAnswer => YesAnswer;
 
     // The camera in use when the offer comes: the player may have switched since the game began.
     protected override void OnEnable()

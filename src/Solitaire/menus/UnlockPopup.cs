@@ -4,8 +4,9 @@ using Engine;
 namespace Solitaire;
 
 /// <summary>
-/// Announces one level's reward: the card, table or music picture with a headline, and over a card a lock that opens
-/// by the quarters collected. It slides in from above and away downwards, in real time, so it also moves while the
+/// Announces one level's reward on a panel over a shade: a headline, the item's kind and name, its card, table or
+/// music picture (over a card a lock that opens by the quarters collected) and which quarter this is, or that the
+/// item is complete. The panel slides in from above and away downwards, in real time, so it also moves while the
 /// game is paused. A click, the console's A button, Enter or Space dismisses it.
 /// </summary>
 public sealed class UnlockPopup : Component, IPointerClickHandler
@@ -13,6 +14,12 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
     public const float SlideSeconds = 0.5f;
     public const float LockDelaySeconds = 5f;
     public const float LockOpenSeconds = 0.3f;
+    public const string TID_FACES = "TID_UNLOCK_FACES";
+    public const string TID_BACK = "TID_UNLOCK_BACK";
+    public const string TID_TABLE = "TID_UNLOCK_TABLE";
+    public const string TID_TRACK = "TID_UNLOCK_TRACK";
+    public const string TID_PIECE = "TID_UNLOCK_PIECE";
+    public const string TID_COMPLETE = "TID_UNLOCK_COMPLETE";
     private const float EnterHeight = 1000f;
     private const float LeaveHeight = -1600f;
 
@@ -22,7 +29,13 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
     public string TID_ITEM_UNLOCKED = "TID_NEW_ITEM_UNLOCKED";
     public string TID_ITEM_PROGRESS = "TID_ITEM_PROGRESS";
     public Text? unlockTopText;
+    /// <summary>The item's kind and name, "Card back 7".</summary>
+    public Text? unlockNameText;
+    /// <summary>Which quarter this reward is, or that the item is complete.</summary>
     public Text? unlockBotText;
+    /// <summary>The part that slides; the pop-up's own rect is the shade over the whole window.</summary>
+    public Transform? panel;
+    public Image? shade;
     public Image? cardUnlock;
     public Image? bgUnlock;
     public Image? musicUnlock;
@@ -35,39 +48,48 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
     public float timer = 2f;
 
     private IReadOnlyList<Lazy<Sprite?>> averseSprites = Array.Empty<Lazy<Sprite?>>();
+    private float shadeAlpha;
 
     public void Setup(UnlockItem unlock)
     {
         if (!ShowArea(unlock.unlockType)) return;
+        int quarters;
         switch (unlock.unlockType)
         {
             case UnlockType.Averse:
                 SetupCard(averseSprites, unlock);
+                quarters = unlock.actualPart;
                 break;
             case UnlockType.Reverse:
                 SetupCard(reverseSprites, unlock);
+                quarters = unlock.actualPart;
                 break;
             case UnlockType.Table:
                 if (bgUnlock != null) bgUnlock.sprite = ItemPictures.SpriteAt(bgSprites, unlock.itemId);
-                SetHeadline(ReloadedUnlocks(c => c.tablesUnlocks, unlock.itemId) == UserCareer.ITEM_QUARTERS);
+                quarters = ReloadedUnlocks(c => c.tablesUnlocks, unlock.itemId);
                 break;
-            case UnlockType.Music:
-                SetHeadline(ReloadedUnlocks(c => c.musicUnlocks, unlock.itemId) == UserCareer.ITEM_QUARTERS);
+            default:
+                quarters = ReloadedUnlocks(c => c.musicUnlocks, unlock.itemId);
                 break;
         }
+        SetTexts(unlock, quarters);
     }
 
     /// <summary>Slides the pop-up away over 0.5 real seconds, then hides it.</summary>
     public void SkipUnlock()
     {
-        transform.KillTweens();
-        transform.TweenLocalPositionY(LeaveHeight, SlideSeconds).SetUpdate(true).OnComplete(() => gameObject.SetActive(false));
+        if (panel == null) return;
+        panel.KillTweens();
+        shade?.KillTweens();
+        shade?.TweenAlpha(0, SlideSeconds).SetUpdate(true);
+        panel.TweenLocalPositionY(LeaveHeight, SlideSeconds).SetUpdate(true).OnComplete(() => gameObject.SetActive(false));
     }
 
     public void OnPointerClick(PointerEventData eventData) => SkipUnlock();
 
     protected override void Awake()
     {
+        shadeAlpha = shade?.color.a ?? 0;
         averseSprites = averseTextures
             .Select(texture => new Lazy<Sprite?>(() => texture.Value is { } t ? new Sprite(t, 100f) : null))
             .ToArray();
@@ -76,9 +98,18 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
     // A pop-up shown again while it was still sliding away keeps none of that slide, nor the last item's lock.
     protected override void OnEnable()
     {
-        transform.KillTweens();
-        transform.localPosition = new Vector3(0, EnterHeight, 0);
-        transform.TweenLocalPosition(Vector3.Zero, SlideSeconds).SetUpdate(true);
+        if (panel != null)
+        {
+            panel.KillTweens();
+            panel.localPosition = new Vector3(0, EnterHeight, 0);
+            panel.TweenLocalPosition(Vector3.Zero, SlideSeconds).SetUpdate(true);
+        }
+        if (shade != null)
+        {
+            shade.KillTweens();
+            shade.color = shade.color.WithAlpha(0);
+            shade.TweenAlpha(shadeAlpha, SlideSeconds).SetUpdate(true);
+        }
         if (cardLockImage != null)
         {
             cardLockImage.KillTweens();
@@ -112,7 +143,6 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
         if (cardUnlock != null) cardUnlock.sprite = picture;
         // The lock is the card's own picture darkened, so that it has the card's shape.
         if (cardLockImage != null) cardLockImage.sprite = picture;
-        SetHeadline(unlock.actualPart == UserCareer.ITEM_QUARTERS);
     }
 
     // Fully locked at first; five seconds later the collected quarters open.
@@ -124,12 +154,37 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
         cardLockImage.TweenFill(UserCareer.LockFill(actualPart), LockOpenSeconds).SetDelay(LockDelaySeconds).SetUpdate(true);
     }
 
-    private void SetHeadline(bool complete)
+    private void SetTexts(UnlockItem unlock, int quarters)
     {
-        if (unlockTopText == null) return;
-        unlockTopText.text = complete
-            ? LanguagePack.GetTranslatedString(TID_ITEM_UNLOCKED, TranslateText.BaseId)
-            : LanguagePack.GetTranslatedString(TID_ITEM_PROGRESS, TranslateText.BaseId).ToUpperInvariant();
+        var complete = UserCareer.IsFullyUnlocked(quarters);
+        SetText(unlockTopText, Translate(complete ? TID_ITEM_UNLOCKED : TID_ITEM_PROGRESS));
+        SetText(unlockNameText, Translate(KindText(unlock.unlockType)).Replace("{0}", ItemName(unlock)));
+        SetText(unlockBotText, complete
+            ? Translate(TID_COMPLETE)
+            : Translate(TID_PIECE).Replace("{0}", quarters.ToString()).Replace("{1}", UserCareer.ITEM_QUARTERS.ToString()));
+    }
+
+    private static string KindText(UnlockType type) => type switch
+    {
+        UnlockType.Averse => TID_FACES,
+        UnlockType.Reverse => TID_BACK,
+        UnlockType.Table => TID_TABLE,
+        _ => TID_TRACK,
+    };
+
+    // Tracks have names; faces, backs and tables are known by their number, counted from 1 as the statistics count them.
+    private static string ItemName(UnlockItem unlock)
+    {
+        if (unlock.unlockType != UnlockType.Music) return (unlock.itemId + 1).ToString();
+        var names = SoundSystem.Instance?.SongNames ?? Array.Empty<string>();
+        return unlock.itemId >= 0 && unlock.itemId < names.Length ? names[unlock.itemId] : (unlock.itemId + 1).ToString();
+    }
+
+    private static string Translate(string id) => LanguagePack.GetTranslatedString(id, TranslateText.BaseId);
+
+    private static void SetText(Text? text, string value)
+    {
+        if (text != null) text.text = value;
     }
 
     private static int ReloadedUnlocks(Func<UserCareer, Dictionary<int, int>> table, int itemId)

@@ -3,7 +3,7 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The game scene's three yes/no dialogs, hidden above the view: the automatic finish, giving up and a new deal.</summary>
+/// <summary>The game scene's yes/no dialogs, hidden above the view: the automatic finish, giving up, a new deal and leaving for the menu.</summary>
 public static class DialogsBuilder
 {
     private const int SortingOrder = 45;
@@ -30,9 +30,13 @@ public static class DialogsBuilder
         restart.optionsScreen = overlay;
         (restart.alertContainer, restart.alertText) = Alert(restart.transform);
         overlay.yesNoRestart = restart;
+
+        var leave = Dialog<YesNoMainMenu>(canvas.transform, "YesNoMainMenu", "TID_LEAVE_TITLE", "TID_LEAVE_TEXT");
+        leave.optionsScreen = overlay;
+        overlay.yesNoMainMenu = leave;
     }
 
-    /// <summary>A hidden dialog with its two texts and its yes and no buttons.</summary>
+    /// <summary>A hidden dialog with its two texts, its no and yes answers and the glow behind the selected one.</summary>
     private static T Dialog<T>(Transform canvas, string name, string headerId, string textId) where T : YesNoGenericGameMenu, new()
     {
         var panel = UiBuilder.Rect(name, canvas, new Vector2(0.5f, 0.5f), new Vector2(0, YesNoGenericGameMenu.HiddenHeight), PanelSize);
@@ -43,9 +47,9 @@ public static class DialogsBuilder
         UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect(YesNoGenericGameMenu.DescriptionName, panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(860, 170)),
             textId, 36, TextAnchor.MiddleCenter, TextColour), 22);
         var dialog = panel.AddComponent<T>();
-        Buttons.Button(panel.transform, "No", "TID_NO", -1, dialog.NoButtonClick);
-        Buttons.DefaultMark(panel.transform, 1);
-        Buttons.Button(panel.transform, "Yes", "TID_YES", 1, dialog.YesButtonClick);
+        dialog.answerMark = Buttons.DefaultMark(panel.transform, 1);
+        dialog.answers.Add(Buttons.Choice(panel.transform, "No", "TID_NO", -1, dialog, YesNoGenericGameMenu.NoAnswer));
+        dialog.answers.Add(Buttons.Choice(panel.transform, "Yes", "TID_YES", 1, dialog, YesNoGenericGameMenu.YesAnswer));
         return dialog;
     }
 

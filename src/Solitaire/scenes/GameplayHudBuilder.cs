@@ -11,6 +11,9 @@ public static class GameplayHudBuilder
     private static readonly Color ValueColour = Color.FromHex("#F7F1DE");
     private static readonly Vector2 ButtonSize = new(230, 96);
     private const float CounterRise = 18;
+    private const float Margin = 24;
+    private static readonly Vector2 CornerSize = new(340, 118);
+    private const float CornerTop = 20;
 
     public static HUD_MainGameplayHud Build(GameManagerNew manager)
     {
@@ -24,29 +27,32 @@ public static class GameplayHudBuilder
         hud.topBar = top.rectTransform;
         hud.botBar = bottom.rectTransform;
 
-        var scorePanel = CornerPanel("Score", top.transform, new Vector2(0, 1), new Vector2(24, -20));
+        var scorePanel = CornerPanel("Score", top.transform, new Vector2(0, 1), new Vector2(Margin, -CornerTop));
         UiBuilder.Translated(UiBuilder.Rect("Caption", scorePanel.transform, new Vector2(0, 1), new Vector2(22, -10), new Vector2(300, 36)),
             "TID_SCORE", 28, TextAnchor.UpperLeft, CaptionColour);
         hud.scoreText = UiBuilder.Label(UiBuilder.Rect("Value", scorePanel.transform, new Vector2(0, 0), new Vector2(22, 8), new Vector2(300, 56)),
             46, TextAnchor.LowerLeft, ValueColour, "0", FontStyle.Bold);
 
-        var timePanel = CornerPanel("Time", top.transform, new Vector2(1, 1), new Vector2(-24, -20));
+        var timePanel = CornerPanel("Time", top.transform, new Vector2(1, 1), new Vector2(-Margin, -CornerTop));
         hud.timeText = UiBuilder.Label(UiBuilder.Fill("Value", timePanel.transform), 40, TextAnchor.MiddleCenter, ValueColour, "", FontStyle.Bold);
 
-        var buttons = UiBuilder.Rect("Buttons", bottom.transform, new Vector2(1, 0), new Vector2(-24, 24), new Vector2(ButtonSize.X, ButtonSize.Y * 4 + 48));
+        var buttons = UiBuilder.Rect("Buttons", bottom.transform, new Vector2(1, 0), new Vector2(-Margin, Margin), new Vector2(ButtonSize.X, ButtonSize.Y * 4 + 48));
         HudButton("Options", buttons.transform, 3, "TID_OPTIONS", hud.ShowOptions);
         (hud.hintButton, hud.hintCaption) = HudButton("Hint", buttons.transform, 2, "TID_HINT", hud.ShowHint);
         hud.hintText = Counter(hud.hintButton.gameObject, hud.hintCaption);
         (hud.undoButton, hud.undoText) = HudButton("Undo", buttons.transform, 1, "TID_UNDO", hud.UndoTheMove);
         HudButton("Camera", buttons.transform, 0, "TID_CAMERA", hud.ChangeCamera);
         hud.hideableElements = new List<GameObject> { scorePanel, timePanel, buttons };
+        // While paused each bar leaves the window whole, rather than stopping half out and cut by its edge.
+        hud.topBarOut = CornerTop + CornerSize.Y + Margin;
+        hud.botBarOut = Margin + buttons.rectTransform.sizeDelta.Y + Margin;
         canvas.SetActive(true);
         return hud;
     }
 
     private static GameObject CornerPanel(string name, Transform parent, Vector2 anchor, Vector2 at)
     {
-        var panel = UiBuilder.Rect(name, parent, anchor, at, new Vector2(340, 118));
+        var panel = UiBuilder.Rect(name, parent, anchor, at, CornerSize);
         UiBuilder.Panel(panel, PanelColour, UiSprites.Panel);
         return panel;
     }

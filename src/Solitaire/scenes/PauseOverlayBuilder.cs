@@ -76,6 +76,6 @@ public static class PauseOverlayBuilder
         var (hint, label) = RowWidgets.TextButton(panel, "AButton", null, new Vector2(0.5f, 0), new Vector2(-250, 30), FootButton, overlay.AButtonAction);
         overlay.AButton = hint.gameObject;
         overlay.AButtonText = label;
-        RowWidgets.TextButton(panel, "MainMenu", "TID_MAIN_MENU", new Vector2(0.5f, 0), new Vector2(250, 30), FootButton, overlay.GoMainMenu);
+        RowWidgets.TextButton(panel, "MainMenu", "TID_MAIN_MENU", new Vector2(0.5f, 0), new Vector2(250, 30), FootButton, overlay.ShowMainMenuYesNoWindow);
     }
 }

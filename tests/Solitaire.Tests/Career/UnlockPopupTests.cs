@@ -25,23 +25,18 @@ public class UnlockPopupTests
         Time.timeScale = 0;
         run.Career.AddExperiance(run.TotalAt(3), withPopup: true);
 
-        var shown = new List<(string, string)?>();
+        var shown = new List<(string, string, string, string)?>();
         for (var second = 0; second < 40; second += 5)
         {
-            shown.Add(Shown ? (ShownArea(), Popup.unlockTopText!.text) : null);
+            shown.Add(Shown ? (ShownArea(), Popup.unlockTopText!.text, Popup.unlockNameText!.text, Popup.unlockBotText!.text) : null);
             run.Host.RunFor(5);
         }
 
-        // Levels 1 to 3 reward table 1, half of card back 2 and music track 2.
-        Assert.Equal(
-            new (string, string)?[]
-            {
-                ("table", "New item unlocked!"), ("table", "New item unlocked!"),
-                ("card", "NEW PIECE COLLECTED"), ("card", "NEW PIECE COLLECTED"),
-                ("music", "New item unlocked!"), ("music", "New item unlocked!"),
-                null, null,
-            },
-            shown);
+        // Levels 1 to 3 reward table 1, half of card back 2 and music track 2, each named with its kind.
+        var table = ("table", "New item unlocked!", "Table 2", "Complete: choose it in Equipment");
+        var back = ("card", "New piece collected", "Card back 3", "Piece 2 of 4");
+        var music = ("music", "New item unlocked!", "Music track: " + SoundSystem.Instance!.SongNames[2], "Complete: choose it in Equipment");
+        Assert.Equal(new (string, string, string, string)?[] { table, table, back, back, music, music, null, null }, shown);
     }
 
     [Fact]
@@ -60,15 +55,15 @@ public class UnlockPopupTests
     }
 
     [Theory]
-    [InlineData(4, 0f, "New item unlocked!")]
-    [InlineData(3, 0.25f, "NEW PIECE COLLECTED")]
-    [InlineData(2, 0.5f, "NEW PIECE COLLECTED")]
-    public void The_lock_over_a_card_opens_by_the_quarters_collected_5_real_seconds_after_showing(int actualPart, float fill, string headline)
+    [InlineData(4, 0f, "New item unlocked!", "Complete: choose it in Equipment")]
+    [InlineData(3, 0.25f, "New piece collected", "Piece 3 of 4")]
+    [InlineData(2, 0.5f, "New piece collected", "Piece 2 of 4")]
+    public void The_lock_over_a_card_opens_by_the_quarters_collected_5_real_seconds_after_showing(int actualPart, float fill, string headline, string quarter)
     {
         Time.timeScale = 0;
         Show(new UnlockItem(UnlockType.Averse, 4, 2) { actualPart = actualPart });
 
-        Assert.Equal(headline, Popup.unlockTopText!.text);
+        Assert.Equal((headline, "Card face set 5", quarter), (Popup.unlockTopText!.text, Popup.unlockNameText!.text, Popup.unlockBotText!.text));
         Assert.Equal("card", ShownArea());
         Assert.Same(Resources.Load<Texture2D>("DeckTextures/4/Hearts/A"), Popup.cardUnlock!.sprite!.texture);
         run.Host.RunFor(4.9);
@@ -78,15 +73,40 @@ public class UnlockPopupTests
     }
 
     [Fact]
+    public void It_stands_opaque_over_a_shade_of_the_whole_window_and_covers_the_score_screens_rows_whole()
+    {
+        var score = ScoreScreenBuilder.Build(UiBuilder.LoadingCover(90));
+        score.gameObject.SetActive(true);
+        Show(new UnlockItem(UnlockType.Table, 2, 4));
+        run.Host.RunFor(UnlockPopup.SlideSeconds + 0.1);
+
+        var panel = Popup.panel!.gameObject;
+        Assert.Equal((UiSprites.Button, 1f), (panel.GetComponent<Image>()!.sprite, panel.GetComponent<Image>()!.color.a));
+        Assert.Equal(Bounds(score.gameObject), Bounds(Popup.gameObject));
+        Assert.True(Popup.shade!.color.a >= 0.5f);
+        foreach (var row in new[] { "Points", "Time", "Experience" })
+            Assert.True(Inside(Bounds(score.transform.Find("Panel")!.Find(row)!.gameObject), Bounds(panel)), $"the {row} row shows beside the pop-up");
+    }
+
+    private static Rect Bounds(GameObject element)
+    {
+        var corners = new Vector3[4];
+        element.rectTransform.GetWorldCorners(corners);
+        return Rect.MinMax(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
+    }
+
+    private static bool Inside(Rect a, Rect b) => a.xMin >= b.xMin && a.xMax <= b.xMax && a.yMin >= b.yMin && a.yMax <= b.yMax;
+
+    [Fact]
     public void It_slides_in_and_away_in_real_time_while_the_game_is_paused()
     {
         Time.timeScale = 0;
         Show(new UnlockItem(UnlockType.Reverse, 3, 4) { actualPart = 4 });
 
         Assert.True(UnlockPopup.IsUnlockPopupPresented);
-        Assert.Equal(1000f, Popup.transform.localPosition.Y);
+        Assert.Equal(1000f, Popup.panel!.localPosition.Y);
         run.Host.RunFor(UnlockPopup.SlideSeconds);
-        Assert.Equal(Vector3.Zero, Popup.transform.localPosition);
+        Assert.Equal(Vector3.Zero, Popup.panel.localPosition);
 
         Popup.SkipUnlock();
         run.Host.RunFor(UnlockPopup.SlideSeconds);
@@ -131,7 +151,7 @@ public class UnlockPopupTests
 
         Assert.True(Shown);
         Assert.Equal("card", ShownArea());
-        Assert.Equal(Vector3.Zero, Popup.transform.localPosition);
+        Assert.Equal(Vector3.Zero, Popup.panel!.localPosition);
     }
 
     [Fact]

@@ -1,12 +1,16 @@
 using Engine;
 using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
+using Solitaire.Tests.Menus;
 
 namespace Solitaire.Tests.Hud;
 
 public class DialogTests
 {
     private const string ReadyToFinish = "F0: AH 2H 3H | C0: 5H 4H | C1: 2D | F1: AD";
+    private const string Restart = "restart";
+    private const string Concede = "concede";
+    private const string Leave = "leave";
 
     /// <summary>The pause overlay open on <paramref name="row"/>, confirmed with Enter.</summary>
     private static HUD_PauseOptions ConfirmRow(ArrangedTable table, int row)
@@ -20,6 +24,36 @@ public class DialogTests
         return overlay;
     }
 
+    /// <summary>
+    /// The question opened as a player opens it, with the overlay's selection on the HUD row for the main menu (whose
+    /// question comes from a button under the rows): Enter on its row, or a click on the overlay's menu button.
+    /// </summary>
+    private static YesNoGenericGameMenu Open(ArrangedTable table, string question)
+    {
+        if (question != Leave)
+        {
+            var overlay = ConfirmRow(table, question == Restart ? HUD_PauseOptions.RestartRow : HUD_PauseOptions.ConcedeRow);
+            return question == Restart ? overlay.yesNoRestart! : overlay.yesNoConcede!;
+        }
+        var pause = table.manager.gameHud!.pauseMenu!;
+        table.manager.gameHud.ShowOptions();
+        table.host.RunFor(0.5);
+        pause.SelectRow(HUD_PauseOptions.HudRow);
+        Click(table.host, pause.transform.Find("MainMenu")!.gameObject);
+        return pause.yesNoMainMenu!;
+    }
+
+    private static void Click(HeadlessHost host, GameObject element)
+    {
+        var at = MenuRun.ScreenPoint(element);
+        host.MovePointer(at + new System.Numerics.Vector2(3, 3));
+        host.Step();
+        host.PressPointer(at);
+        host.Step();
+        host.ReleasePointer();
+        host.RunFor(0.5);
+    }
+
     [Fact]
     public void The_finish_offer_ignores_an_answer_in_its_first_second_and_then_takes_it()
     {
@@ -28,6 +62,7 @@ public class DialogTests
         table.manager.TryAutoFill();
         Assert.True(table.host.RunUntil(() => dialog.gameObject.activeSelf, 1));
         Assert.Equal(0, Time.timeScale);
+        Assert.Equal(YesNoGenericGameMenu.YesAnswer, dialog.selectedAnswer);
 
         table.host.RunFor(0.5);
         table.host.Tap(KeyCode.Return);
@@ -59,17 +94,66 @@ public class DialogTests
         Assert.False(dialog.gameObject.activeSelf);
     }
 
+    public static TheoryData<string, string> QuestionsAndAnswers()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var question in new[] { Restart, Concede, Leave })
+            foreach (var press in new[] { "Return", "Space", "Escape", "Backspace", "B" })
+                cases.Add(question, press);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(QuestionsAndAnswers))]
+    public void A_question_that_throws_the_game_away_opens_on_no_and_enter_or_a_back_press_answers_no_and_returns_to_the_overlay_as_it_was(string question, string press)
+    {
+        // The cursor control: a key that reached the table would take a card.
+        var table = ArrangedTable.Deal(withServices: true, controlType: 1);
+        var overlay = table.manager.gameHud!.pauseMenu!;
+        var dialog = Open(table, question);
+        var row = overlay.selectedBtnId;
+        Assert.True(dialog.gameObject.activeSelf && !overlay.gameObject.activeSelf, $"{question}: the question is not up");
+        Assert.Equal(YesNoGenericGameMenu.NoAnswer, dialog.selectedAnswer);
+        Assert.Equal(dialog.answers[YesNoGenericGameMenu.NoAnswer].transform.localPosition.X, dialog.answerMark!.transform.localPosition.X);
+
+        if (press == "B") table.host.Tap(GamepadButton.East);
+        else table.host.Tap(Enum.Parse<KeyCode>(press));
+        table.host.RunFor(0.5);
+
+        Assert.False(dialog.gameObject.activeSelf);
+        Assert.True(overlay.gameObject.activeSelf && GameManagerNew.IsGamePaused);
+        Assert.Equal((row, 0f), (overlay.selectedBtnId, Time.timeScale));
+        Assert.Same(table.manager, GameManagerNew.Instance);
+        Assert.Equal(0, UserCareer_Stats.Instance!.GetTotalGamesLost());
+        Assert.True(table.Hand.IsStackEmpty());
+
+        // The next press is the overlay's: Escape closes it, and play resumes.
+        table.host.Tap(KeyCode.Escape);
+        table.host.RunFor(0.5);
+        Assert.False(overlay.gameObject.activeSelf || GameManagerNew.IsGamePaused);
+        Assert.True(table.Hand.IsStackEmpty());
+    }
+
     [Fact]
-    public void Conceding_answers_once_counts_one_loss_and_ends_on_the_score_screen_with_the_career_kept()
+    public void Conceding_takes_a_step_to_yes_then_answers_once_counts_one_loss_and_ends_on_the_score_screen_with_the_career_kept()
     {
         var table = ArrangedTable.Deal(withServices: true).Arrange("C0: 5H | C1: 6S | C2: [9D]");
         table.manager.SetScore(40);
         UserCareer.Instance!.SetExperiance(100);
-        ConfirmRow(table, HUD_PauseOptions.ConcedeRow);
-        var dialog = table.manager.gameHud!.pauseMenu!.yesNoConcede!;
-        Assert.True(dialog.gameObject.activeSelf);
-        Assert.False(table.manager.gameHud.pauseMenu.gameObject.activeSelf);
+        var dialog = Open(table, Concede);
 
+        // Right and back left: Enter still answers no.
+        table.host.Tap(KeyCode.RightArrow);
+        Assert.Equal(YesNoGenericGameMenu.YesAnswer, dialog.selectedAnswer);
+        table.host.Tap(KeyCode.LeftArrow);
+        table.host.Tap(KeyCode.Return);
+        table.host.RunFor(0.5);
+        Assert.Equal(0, UserCareer_Stats.Instance!.GetTotalGamesLost());
+        Assert.True(table.manager.gameHud!.pauseMenu!.gameObject.activeSelf);
+
+        table.host.Tap(KeyCode.Return);
+        table.host.RunFor(0.5);
+        table.host.Tap(KeyCode.RightArrow);
         table.host.Tap(KeyCode.Return);
         table.host.Tap(KeyCode.Return);
         table.host.RunFor(1);
@@ -84,39 +168,41 @@ public class DialogTests
     }
 
     [Fact]
-    public void Restarting_counts_no_game_and_no_brings_the_overlay_back_with_the_warning_gone()
+    public void Restarting_shows_the_warning_and_a_click_on_yes_after_hovering_it_deals_anew_counting_no_game()
     {
         var table = ArrangedTable.Deal(withServices: true);
-        var overlay = ConfirmRow(table, HUD_PauseOptions.RestartRow);
-        var dialog = overlay.yesNoRestart!;
+        var dialog = (YesNoRestart)Open(table, Restart);
         Assert.True(dialog.alertContainer!.activeSelf);
         Assert.Equal("The current game will be lost!", dialog.alertText!.text);
 
-        table.host.Tap(KeyCode.Backspace);
-        table.host.RunFor(0.5);
-        Assert.False(dialog.gameObject.activeSelf || dialog.alertContainer.activeSelf);
-        Assert.True(overlay.gameObject.activeSelf && GameManagerNew.IsGamePaused);
-        Assert.Equal((HUD_PauseOptions.RestartRow, 0f), (overlay.selectedBtnId, Time.timeScale));
+        // The pointer moved onto yes selects it, and the glow follows.
+        var yes = dialog.answers[YesNoGenericGameMenu.YesAnswer];
+        table.host.MovePointer(MenuRun.ScreenPoint(yes));
+        table.host.Step(2);
+        Assert.Equal(YesNoGenericGameMenu.YesAnswer, dialog.selectedAnswer);
+        table.host.RunFor(0.2);
+        Assert.Equal(yes.transform.localPosition.X, dialog.answerMark!.transform.localPosition.X);
 
-        table.host.Tap(KeyCode.Return);
-        table.host.RunFor(0.5);
-        table.host.Tap(KeyCode.Return);
+        Click(table.host, yes);
         Assert.True(table.host.RunUntil(() => GameManagerNew.Instance != table.manager && GameManagerNew.IsGameStarted, 20));
         Assert.Equal(0, UserCareer_Stats.Instance!.GetTotalGamesPlayed());
         Assert.Equal(1, CareerRun.Achievement(AchiIds.RESTART_GAME_3).CurrentStatus);
     }
 
     [Fact]
-    public void Escape_over_a_dialog_closes_it_with_the_overlay_and_play_resumes()
+    public void The_main_menu_asks_first_and_the_pad_and_a_then_leave_counting_one_loss()
     {
-        var table = ArrangedTable.Deal();
-        var overlay = ConfirmRow(table, HUD_PauseOptions.RestartRow);
-
-        table.host.Tap(KeyCode.Escape);
+        var table = ArrangedTable.Deal(withServices: true);
+        var dialog = Open(table, Leave);
         table.host.RunFor(0.5);
+        Assert.Equal(GameKlondikeScene.Name, SceneManager.GetActiveScene().name);
+        Assert.Equal("Leave for the main menu?", dialog.transform.Find(YesNoGenericGameMenu.HeaderName)!.gameObject.GetComponent<Text>()!.text);
 
-        Assert.False(overlay.yesNoRestart!.gameObject.activeSelf || overlay.gameObject.activeSelf);
-        Assert.False(GameManagerNew.IsGamePaused);
+        table.host.Tap(GamepadButton.DpadRight);
+        table.host.Tap(GamepadButton.South);
+
+        Assert.True(table.host.RunUntil(() => SceneManager.GetActiveScene().name == MenuScene.Name, 5));
+        Assert.Equal(1, UserCareer_Stats.Instance!.GetTotalGamesLost());
         Assert.Equal(1, Time.timeScale);
     }
 }

@@ -43,6 +43,57 @@ public class PauseTests
     }
 
     [Fact]
+    public void Every_pause_press_opens_the_overlay_that_the_next_one_closes_not_only_the_first()
+    {
+        var table = ArrangedTable.Deal();
+        var overlay = Overlay(table);
+        var shown = new List<bool>();
+        foreach (var press in new Action[] { () => table.host.Tap(KeyCode.Escape), () => table.host.Tap(GamepadButton.Start) })
+            for (var i = 0; i < 4; i++)
+            {
+                press();
+                table.host.RunFor(0.5);
+                shown.Add(overlay.gameObject.activeSelf);
+            }
+
+        Assert.Equal(new[] { true, false, true, false, true, false, true, false }, shown);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(960, 720, false)]
+    [InlineData(960, 720, true)]
+    [InlineData(1920, 1200, true)]
+    public void Under_the_overlay_the_hud_leaves_the_window_whole_and_comes_back_whole(int width, int height, bool byFocus)
+    {
+        var table = ArrangedTable.Deal(width: width, height: height);
+        var hud = table.manager.gameHud!;
+        var window = Bounds(hud.gameObject);
+
+        if (byFocus) table.host.SetFocus(false);
+        else table.host.Tap(KeyCode.Escape);
+        table.host.RunFor(0.5);
+        Assert.True(Overlay(table).gameObject.activeSelf);
+        Assert.All(hud.hideableElements, e => Assert.False(Overlaps(Bounds(e), window), $"{e.name} shows at {width}×{height} under the overlay"));
+
+        table.host.SetFocus(true);
+        table.host.Tap(KeyCode.Escape);
+        table.host.RunFor(0.5);
+        Assert.All(hud.hideableElements, e => Assert.True(Inside(Bounds(e), window), $"{e.name} is cut at {width}×{height} after the pause"));
+    }
+
+    private static Rect Bounds(GameObject element)
+    {
+        var corners = new Vector3[4];
+        element.rectTransform.GetWorldCorners(corners);
+        return new Rect(corners[0].X, corners[0].Y, corners[2].X - corners[0].X, corners[2].Y - corners[0].Y);
+    }
+
+    private static bool Overlaps(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
+
+    private static bool Inside(Rect a, Rect b) => a.xMin >= b.xMin && a.xMax <= b.xMax && a.yMin >= b.yMin && a.yMax <= b.yMax;
+
+    [Fact]
     public void Pausing_mid_drag_puts_the_cards_back_and_losing_focus_pauses_at_once_but_only_once()
     {
         // A card face down keeps the table from being ready to finish by itself.

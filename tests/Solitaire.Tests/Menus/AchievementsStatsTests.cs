@@ -209,7 +209,8 @@ public class AchievementsStatsTests
         manager.gameHud!.ShowOptions();
         host.RunFor(0.5);
         manager.gameHud.pauseMenu!.SelectRow(HUD_PauseOptions.ConcedeRow);
-        foreach (var _ in Enumerable.Range(0, 3)) host.Tap(KeyCode.Return);
+        // The question opens on "no": right moves to "yes".
+        foreach (var key in new[] { KeyCode.Return, KeyCode.RightArrow, KeyCode.Return }) host.Tap(key);
         Assert.True(host.RunUntil(() => manager.scoreScreen!.gameObject.activeSelf, 5));
         Assert.Equal(score, manager.scoreScreen!.score);
     }
