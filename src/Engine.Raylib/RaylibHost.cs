@@ -117,6 +117,7 @@ public sealed class RaylibHost : IDisposable
     {
         RequireOpen();
         EngineLoop.Reset(clock, preferences, RL.GetScreenWidth(), RL.GetScreenHeight());
+        Screen.fullScreen = FullScreen;
     }
 
     /// <summary>Runs <paramref name="frames"/> frames as fast as they go, presenting those that changed (all of them with <see cref="drawStillFrames"/>).</summary>
@@ -150,11 +151,15 @@ public sealed class RaylibHost : IDisposable
 
     public void Dispose() => Close();
 
-    /// <summary>Between the window and the whole screen; the choice is kept for the next start.</summary>
+    private static bool FullScreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Between the window and the whole screen; the choice is kept for the next start, and the game sees it in <see cref="Screen.fullScreen"/>.</summary>
     private void SwitchFullScreen()
     {
         RL.ToggleBorderlessWindowed();
-        preferences.SetInt(FullScreenKey, RL.IsWindowState(ConfigFlags.BorderlessWindowMode) ? 1 : 0);
+        var full = FullScreen;
+        preferences.SetInt(FullScreenKey, full ? 1 : 0);
+        Screen.fullScreen = full;
     }
 
     private bool ScreenshotDue => options.screenshotPath != null && clock.Now >= options.screenshotAfterSeconds;
@@ -168,6 +173,7 @@ public sealed class RaylibHost : IDisposable
         var width = RL.GetScreenWidth();
         var height = RL.GetScreenHeight();
         EngineLoop.RunFrame(snapshot, width, height);
+        if (Screen.fullScreen != FullScreen) SwitchFullScreen();
         var exposed = x11?.TakeExposed() == true;
         ScreenCapture? shot = null;
         if (capture || exposed || drawStillFrames || Redraw.needed) shot = Present(capture, width, height);

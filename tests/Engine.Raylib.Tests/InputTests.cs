@@ -103,11 +103,11 @@ public sealed class InputTests
         Xdotool("key", "F11");
         Run(10);
         Assert.Equal((RL.GetMonitorWidth(RL.GetCurrentMonitor()), RL.GetMonitorHeight(RL.GetCurrentMonitor())), (Screen.width, Screen.height));
-        Assert.Equal(1, PlayerPrefs.GetInt(RaylibHost.FullScreenKey, 0));
+        Assert.Equal((1, true), (PlayerPrefs.GetInt(RaylibHost.FullScreenKey, 0), Screen.fullScreen));
         Xdotool("key", "alt+Return");
         Run(10);
         Assert.Equal((900, 600), (Screen.width, Screen.height));
-        Assert.Equal(0, PlayerPrefs.GetInt(RaylibHost.FullScreenKey, 1));
+        Assert.Equal((0, false), (PlayerPrefs.GetInt(RaylibHost.FullScreenKey, 1), Screen.fullScreen));
         Assert.False(seen, "the game saw the window's keys");
     }
 

@@ -49,6 +49,24 @@ public sealed class UITests
     }
 
     [SkippableFact]
+    public void ABoldLabelIsMeasuredInTheBoldFaceSoThatCentredItSitsInTheMiddle()
+    {
+        var window = fixture.Window();
+        TestScene.Camera();
+        var canvas = Canvas();
+        var bold = Label(canvas, Greeting, new Vector2(-400, 0));
+        bold.fontStyle = FontStyle.Bold;
+        bold.alignment = TextAnchor.MiddleCenter;
+
+        var shot = window.Capture();
+
+        var rect = ScreenRect(bold.rectTransform, canvas);
+        var ink = Ink(shot, rect);
+        var (left, right) = (ink.Min(p => p.x), rect.width - 1 - ink.Max(p => p.x));
+        Assert.True(Math.Abs(left - right) <= 6, $"{left} px to the left of the line, {right} px to its right");
+    }
+
+    [SkippableFact]
     public void AHalfFilledImageCoversTheLeftHalfOfItsRectOverTheTable()
     {
         var window = fixture.Window();

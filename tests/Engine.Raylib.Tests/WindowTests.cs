@@ -77,6 +77,23 @@ public sealed class WindowTests
     }
 
     [SkippableFact]
+    public void TheGameSwitchesBetweenTheWindowAndTheWholeScreenAsF11DoesAndTheChoiceIsKept()
+    {
+        var window = fixture.Window();
+        Assert.False(Screen.fullScreen);
+
+        Screen.fullScreen = true;
+        window.Step(5);
+        Assert.Equal((RL.GetMonitorWidth(RL.GetCurrentMonitor()), RL.GetMonitorHeight(RL.GetCurrentMonitor())), (Screen.width, Screen.height));
+        Assert.Equal((1, true), (PlayerPrefs.GetInt(RaylibHost.FullScreenKey, 0), Screen.fullScreen));
+
+        Screen.fullScreen = false;
+        window.Step(5);
+        Assert.Equal((WindowFixture.Width, WindowFixture.Height), (Screen.width, Screen.height));
+        Assert.Equal(0, PlayerPrefs.GetInt(RaylibHost.FullScreenKey, 1));
+    }
+
+    [SkippableFact]
     public void TexturesAndMeshesLeaveTheGpuAfterGoingUndrawnAndComeBackWhenNeededPaintedAgain()
     {
         var window = fixture.Window();

@@ -4,10 +4,23 @@ namespace Engine.Raylib;
 internal sealed class RaylibFontMetrics : IFontMetrics
 {
     private readonly FontLibrary fonts;
+    private readonly bool isBold;
 
-    public RaylibFontMetrics(FontLibrary fonts) => this.fonts = fonts;
+    public RaylibFontMetrics(FontLibrary fonts)
+        : this(fonts, isBold: false)
+    {
+    }
 
-    public float MeasureWidth(string text, float fontSize) => fonts.Face(fontSize, isBold: false).Measure(text, fontSize);
+    private RaylibFontMetrics(FontLibrary fonts, bool isBold)
+    {
+        this.fonts = fonts;
+        this.isBold = isBold;
+        Bold = isBold ? this : new RaylibFontMetrics(fonts, isBold: true);
+    }
+
+    public IFontMetrics Bold { get; }
+
+    public float MeasureWidth(string text, float fontSize) => fonts.Face(fontSize, isBold).Measure(text, fontSize);
 
     public float LineHeight(float fontSize) => fontSize;
 }

@@ -6,6 +6,18 @@ public static class Screen
     public static int width { get; internal set; } = 1280;
     public static int height { get; internal set; } = 720;
 
+    /// <summary>
+    /// Whether the window covers the whole screen. Setting it asks the host to switch: the window host does so after
+    /// the frame and keeps the choice for the next start; headless, the value is only kept.
+    /// </summary>
+    public static bool fullScreen { get; set; }
+
+    internal static void Reset(int w, int h)
+    {
+        Set(w, h);
+        fullScreen = false;
+    }
+
     /// <summary>Answers whether the size changed.</summary>
     internal static bool Set(int w, int h)
     {

@@ -32,7 +32,7 @@ public static class EngineLoop
         Application.Reset();
         Redraw.Reset();
         PlayerPrefs.Use(preferences);
-        Screen.Set(screenWidth, screenHeight);
+        Screen.Reset(screenWidth, screenHeight);
         Time.Reset(hostClock.Now);
         foreach (var hook in resetHooks) hook();
     }

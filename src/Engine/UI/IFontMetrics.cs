@@ -5,4 +5,7 @@ public interface IFontMetrics
 {
     float MeasureWidth(string text, float fontSize);
     float LineHeight(float fontSize);
+
+    /// <summary>The metrics of the bold face; these same ones where the backend has no bold face of its own.</summary>
+    IFontMetrics Bold => this;
 }

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// A label. Sizes are canvas units; layout runs in screen pixels with <see cref="FontMetrics.current"/>, so that what is
-/// measured is what the backend draws. Each line takes the font's line height × <see cref="lineSpacing"/>.
+/// A label. Sizes are canvas units; layout runs in screen pixels with <see cref="FontMetrics.current"/> (its bold face
+/// for a bold label), so that what is measured is what the backend draws. Each line takes the font's line height ×
+/// <see cref="lineSpacing"/>.
 /// </summary>
 public sealed class Text : Graphic
 {
@@ -67,5 +68,5 @@ public sealed class Text : Graphic
     private TextLayoutKey Key(Rect r, float scale) => new(
         textValue, fontSize, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize,
         horizontalOverflow == HorizontalWrapMode.Wrap, verticalOverflow == VerticalWrapMode.Truncate,
-        lineSpacing, r.width, r.height, scale, FontMetrics.current);
+        lineSpacing, r.width, r.height, scale, fontStyle == FontStyle.Bold ? FontMetrics.current.Bold : FontMetrics.current);
 }

@@ -13,6 +13,9 @@ public abstract class BaseScreen : Component
     /// <summary>The screen back navigation returns to; set by the navigator on every forward switch.</summary>
     public BaseScreen? PreviousScreen { get; set; }
 
+    /// <summary>This screen is the current one, though it may still be sliding in; one sliding out is not.</summary>
+    protected bool IsCurrent => MenuNavigator.CurrentScreen == this;
+
     /// <summary>This screen is the current one and no slide between screens runs.</summary>
     protected bool IsCurrentAndStill => MenuNavigator.CurrentScreen == this && menuNavigator is { isWindowSwitching: false };
 

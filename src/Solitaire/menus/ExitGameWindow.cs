@@ -7,13 +7,12 @@ public sealed class ExitGameWindow : BaseScreen, IRowList
 {
     public const int NoRow = 0;
     public const int YesRow = 1;
-    public const float CoolDownSeconds = 0.2f;
 
     public GameObject? selector;
     public List<GameObject> rows = new();
     public int selectedBtnId = NoRow;
-    public float timer;
 
+    private readonly MenuRepeat repeat = new();
     private System.Numerics.Vector2 pointerAtShow;
 
     public bool TakesPointer => IsCurrentAndStill;
@@ -43,16 +42,16 @@ public sealed class ExitGameWindow : BaseScreen, IRowList
     {
         PreviousScreen = MenuNavigator.Instance?.mainMenuWindow ?? PreviousScreen;
         pointerAtShow = Engine.Input.mousePosition;
-        timer = CoolDownSeconds;
+        repeat.Reset();
     }
 
     protected override void NintendoControls()
     {
-        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
-        if (timer != 0f) return;
-        if (MenuInput.Left) Step(NoRow);
-        else if (MenuInput.Right) Step(YesRow);
-        else if (MenuInput.Confirm) ConfirmRow(selectedBtnId);
+        if (!IsCurrent) return;
+        var step = repeat.Next();
+        if (step == Direction.Left) Step(NoRow);
+        else if (step == Direction.Right) Step(YesRow);
+        if (MenuInput.Confirm && !repeat.Quiet) ConfirmRow(selectedBtnId);
     }
 
     private void Step(int row)
@@ -60,6 +59,6 @@ public sealed class ExitGameWindow : BaseScreen, IRowList
         if (row == selectedBtnId) return;
         SoundSystem.PlayClick();
         SelectRow(row);
-        timer = CoolDownSeconds;
+        repeat.Reset();
     }
 }

@@ -4,12 +4,12 @@ using Engine;
 namespace Solitaire;
 
 /// <summary>
-/// The first screen of the menu: the entries (play, equipment, achievements and statistics, options, how to play),
-/// the logo, the marker beside the highlighted entry and the level indicator. Back opens the exit dialog.
+/// The first screen of the menu: the entries (play, equipment, achievements and statistics, options, how to play,
+/// quit), the logo, the marker beside the highlighted entry and the level indicator. Back, like the quit entry,
+/// opens the exit dialog.
 /// </summary>
 public sealed partial class MainMenuWindow : BaseScreen, IRowList
 {
-    public const float CoolDownSeconds = 0.2f;
     private const float LogoOutSeconds = 0.5f;
     private const float LogoInSeconds = 1f;
     private const float DarkenSeconds = 1f;
@@ -30,8 +30,8 @@ public sealed partial class MainMenuWindow : BaseScreen, IRowList
     public GameObject? darkenContainer;
     public List<Image> darkenElements = new();
     public Color darkenColor = Color.black;
-    public float timer;
 
+    private readonly MenuRepeat repeat = new();
     private Vector2 pointerAtShow;
 
     public bool TakesPointer => IsCurrentAndStill;
@@ -49,6 +49,7 @@ public sealed partial class MainMenuWindow : BaseScreen, IRowList
             2 => menuNavigator.achiStatsWindow,
             3 => menuNavigator.optionsWindow,
             4 => menuNavigator.howToPlayWindow,
+            5 => menuNavigator.exitWindow,
             _ => null,
         };
         menuNavigator.DoNavigationTo(target);
@@ -75,7 +76,7 @@ public sealed partial class MainMenuWindow : BaseScreen, IRowList
 
     protected override void OnEnable()
     {
-        timer = CoolDownSeconds;
+        repeat.Reset();
         pointerAtShow = Input.mousePosition;
     }
 
@@ -99,13 +100,11 @@ public sealed partial class MainMenuWindow : BaseScreen, IRowList
 
     protected override void NintendoControls()
     {
-        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
-        if (timer != 0f) return;
-        if (MenuInput.Up) PreviousEntry();
-        else if (MenuInput.Down) NextEntry();
-        else if (MenuInput.Confirm) ButtonConfirmAction(selectedBtnId);
-        else return;
-        timer = CoolDownSeconds;
+        if (!IsCurrent) return;
+        var step = repeat.Next();
+        if (step == Direction.Up) PreviousEntry();
+        else if (step == Direction.Down) NextEntry();
+        if (MenuInput.Confirm && !repeat.Quiet) ButtonConfirmAction(selectedBtnId);
     }
 
     private void RecordLogo()

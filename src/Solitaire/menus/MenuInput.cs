@@ -4,17 +4,36 @@ namespace Solitaire;
 
 /// <summary>
 /// The directions and the confirm and back presses of the menu screens: the gamepad's stick and pad, and the keyboard's
-/// arrows, Enter and Space, Escape and Backspace. Directions count while held, so that a screen's cool-down sets their
-/// repeat.
+/// arrows, Enter and Space, Escape and Backspace. <see cref="Up"/> and its kin count while held; <see cref="MenuRepeat"/>
+/// turns them into steps that count every press.
 /// </summary>
 public static class MenuInput
 {
     private const float StickThreshold = 0.8f;
 
-    public static bool Up => NintendoSwitch.GetAnalogMain(1).Y > StickThreshold || Held(NpadButton.Up, KeyCode.UpArrow);
-    public static bool Down => NintendoSwitch.GetAnalogMain(1).Y < -StickThreshold || Held(NpadButton.Down, KeyCode.DownArrow);
-    public static bool Left => NintendoSwitch.GetAnalogMain(1).X < -StickThreshold || Held(NpadButton.Left, KeyCode.LeftArrow);
-    public static bool Right => NintendoSwitch.GetAnalogMain(1).X > StickThreshold || Held(NpadButton.Right, KeyCode.RightArrow);
+    public static bool Up => NintendoSwitch.GetAnalogMain(1).Y > StickThreshold || Holds(NpadButton.Up, KeyCode.UpArrow);
+    public static bool Down => NintendoSwitch.GetAnalogMain(1).Y < -StickThreshold || Holds(NpadButton.Down, KeyCode.DownArrow);
+    public static bool Left => NintendoSwitch.GetAnalogMain(1).X < -StickThreshold || Holds(NpadButton.Left, KeyCode.LeftArrow);
+    public static bool Right => NintendoSwitch.GetAnalogMain(1).X > StickThreshold || Holds(NpadButton.Right, KeyCode.RightArrow);
+
+    /// <summary>The direction held by the stick, the pad or an arrow key, up first, then down, left and right; null when none is.</summary>
+    public static Direction? Held => Up ? Direction.Up : Down ? Direction.Down : Left ? Direction.Left : Right ? Direction.Right : null;
+
+    public static bool IsHeld(Direction direction) => direction switch
+    {
+        Direction.Up => Up,
+        Direction.Down => Down,
+        Direction.Left => Left,
+        _ => Right,
+    };
+
+    /// <summary>The direction whose arrow key or pad button went down this frame, in the order of <see cref="Held"/>.</summary>
+    public static Direction? Pressed =>
+        WentDown(NpadButton.Up, KeyCode.UpArrow) ? Direction.Up
+        : WentDown(NpadButton.Down, KeyCode.DownArrow) ? Direction.Down
+        : WentDown(NpadButton.Left, KeyCode.LeftArrow) ? Direction.Left
+        : WentDown(NpadButton.Right, KeyCode.RightArrow) ? Direction.Right
+        : null;
 
     /// <summary>The console's A, Enter or Space went down this frame.</summary>
     public static bool Confirm =>
@@ -37,5 +56,7 @@ public static class MenuInput
 
     private static bool Shifted => Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift);
 
-    private static bool Held(NpadButton pad, KeyCode key) => NintendoSwitch.GetButton(pad, 1) || Input.GetKey(key);
+    private static bool Holds(NpadButton pad, KeyCode key) => NintendoSwitch.GetButton(pad, 1) || Input.GetKey(key);
+
+    private static bool WentDown(NpadButton pad, KeyCode key) => NintendoSwitch.GetButtonDown(pad, 1) || Input.GetKeyDown(key);
 }

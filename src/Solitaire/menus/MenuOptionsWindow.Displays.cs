@@ -18,14 +18,22 @@ public sealed partial class MenuOptionsWindow
         if (settedCameraText != null) settedCameraText.text = OptionsDisplay.Translate(UserSystem.GetCameraTypeId() != 0 ? "TID_CAMERA_TOPDOWN" : "TID_CAMERA_DEFAULT");
     }
 
-    private void RefreshAnimations(bool animate)
+    private void RefreshAnimations(bool animate) => ShowSwitch(animationsBgImg, animationsSliderImg, !UserSystem.GetIsAnimationSkipped(), animate);
+
+    private void RefreshFullScreen(bool animate)
     {
-        var entry = UserSystem.GetIsAnimationSkipped() ? 0 : 1;
-        if (animationsBgImg != null && entry < animationsOnOffBG.Count) animationsBgImg.sprite = animationsOnOffBG[entry];
-        if (animationsSliderImg == null) return;
-        if (entry < offOnSliderImg.Count) animationsSliderImg.sprite = offOnSliderImg[entry];
-        var x = entry == 0 ? -OptionsDisplay.KnobOffset : OptionsDisplay.KnobOffset;
-        var knob = animationsSliderImg.transform;
+        fullScreenShown = Screen.fullScreen;
+        ShowSwitch(fullScreenBgImg, fullScreenSliderImg, fullScreenShown, animate);
+    }
+
+    private void ShowSwitch(Image? track, Image? knobImage, bool on, bool animate)
+    {
+        var entry = on ? 1 : 0;
+        if (track != null && entry < animationsOnOffBG.Count) track.sprite = animationsOnOffBG[entry];
+        if (knobImage == null) return;
+        if (entry < offOnSliderImg.Count) knobImage.sprite = offOnSliderImg[entry];
+        var x = on ? OptionsDisplay.KnobOffset : -OptionsDisplay.KnobOffset;
+        var knob = knobImage.transform;
         knob.KillTweens();
         if (animate) knob.TweenLocalPositionX(x, OptionsDisplay.KnobSeconds);
         else knob.localPosition = new System.Numerics.Vector3(x, 0, 0);
@@ -42,7 +50,7 @@ public sealed partial class MenuOptionsWindow
         if (AButton == null || selectedBtnId is < 0 or >= RowCount) return;
         var label = selectedBtnId switch
         {
-            LanguageRow or CameraRow or AnimationsRow => "TID_CHANGE",
+            LanguageRow or CameraRow or AnimationsRow or FullScreenRow => "TID_CHANGE",
             CreditsRow => "TID_SELECT",
             _ => null,
         };

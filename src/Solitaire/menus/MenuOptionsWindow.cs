@@ -5,7 +5,8 @@ namespace Solitaire;
 
 /// <summary>
 /// The player's settings: the three volumes with buttons that repeat while held, the language, the credits, the
-/// table camera and whether cards animate. Every change is stored and applied at once.
+/// table camera, whether cards animate and whether the window covers the screen. Every change is stored and applied
+/// at once.
 /// </summary>
 public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
 {
@@ -16,7 +17,9 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     public const int CreditsRow = 4;
     public const int CameraRow = 5;
     public const int AnimationsRow = 6;
-    public const int RowCount = 7;
+    public const int FullScreenRow = 7;
+    public const int RowCount = 8;
+    /// <summary>How long after the window is shown a held volume button starts to count.</summary>
     public const float CoolDownSeconds = 0.2f;
 
     public List<GameObject> selectableItems = new();
@@ -35,17 +38,20 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     public IReadOnlyList<Sprite?> languageSprites = Array.Empty<Sprite?>();
     public Image? animationsBgImg;
     public Image? animationsSliderImg;
-    /// <summary>Entry 0 while animations are skipped, entry 1 while they play.</summary>
+    /// <summary>The switches' tracks: entry 0 while a switch is off (animations skipped), entry 1 while it is on.</summary>
     public List<Sprite?> animationsOnOffBG = new();
     public List<Sprite?> offOnSliderImg = new();
+    public Image? fullScreenBgImg;
+    public Image? fullScreenSliderImg;
     public List<MenuVolumeOptionsButtonPressed> soundsVol = new();
     public List<MenuVolumeOptionsButtonPressed> musicVol = new();
     public List<MenuVolumeOptionsButtonPressed> ambientVol = new();
     public int selectedBtnId;
-    public float timer;
     public float volTimer;
 
+    private readonly MenuRepeat repeat = new();
     private Vector2 pointerAtShow;
+    private bool fullScreenShown;
 
     public bool TakesPointer => IsCurrentAndStill;
     public int SelectedRow => selectedBtnId;
@@ -86,7 +92,15 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
         RefreshAnimations(animate: true);
     }
 
-    /// <summary>Confirms row <paramref name="row"/>: the next language, the credits, the camera or the animations.</summary>
+    /// <summary>Between the window and the whole screen, as F11 switches; the window host applies it after this frame.</summary>
+    public void FullScreenBtnClick()
+    {
+        SoundSystem.PlayClick();
+        Screen.fullScreen = !Screen.fullScreen;
+        RefreshFullScreen(animate: true);
+    }
+
+    /// <summary>Confirms row <paramref name="row"/>: the next language, the credits, or a switch of the camera, the animations or the full screen.</summary>
     public void ButtonConfirmAction(int row)
     {
         switch (row)
@@ -95,6 +109,7 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
             case CreditsRow: CreditsBtnClick(); break;
             case CameraRow: CameraBtnClick(); break;
             case AnimationsRow: AnimationsBtnClick(); break;
+            case FullScreenRow: FullScreenBtnClick(); break;
         }
     }
 
@@ -122,16 +137,19 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
         pointerAtShow = Input.mousePosition;
         RefreshCamera();
         RefreshAnimations(animate: false);
+        RefreshFullScreen(animate: false);
         RefreshVolumes();
         SetupAButton();
         RefreshFlag();
-        timer = CoolDownSeconds;
+        repeat.Reset();
         volTimer = CoolDownSeconds;
     }
 
     protected override void Update()
     {
         base.Update();
+        // F11 and Alt+Enter switch the window from outside the game.
+        if (fullScreenShown != Screen.fullScreen) RefreshFullScreen(animate: true);
         var sounds = HeldVolumeButton.Repeat(soundsVol, ref volTimer);
         if (sounds != 0) ChangeVolume(Options.ChangeSoundsVolume, sounds);
         var music = HeldVolumeButton.Repeat(musicVol, ref volTimer);
@@ -142,36 +160,40 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
 
     protected override void NintendoControls()
     {
-        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
         volTimer = Math.Max(0f, volTimer - Time.unscaledDeltaTime);
-        if (timer != 0f) return;
-        if (MenuInput.Up) StepRow(-1);
-        else if (MenuInput.Down) StepRow(1);
-        else if (MenuInput.Left) Side(-1);
-        else if (MenuInput.Right) Side(1);
-        else if (MenuInput.Confirm)
+        if (!IsCurrent) return;
+        // Left or right held on a volume runs it at the pace of its held button.
+        var volume = selectedBtnId <= SoundsRow && MenuInput.Held is Direction.Left or Direction.Right;
+        var every = volume ? HeldVolumeButton.RepeatSeconds : JoyController.StickRepeat;
+        switch (repeat.Next(every))
         {
-            ButtonConfirmAction(selectedBtnId);
-            timer = CoolDownSeconds;
+            case Direction.Up: StepRow(-1); break;
+            case Direction.Down: StepRow(1); break;
+            case Direction.Left: Side(-1); break;
+            case Direction.Right: Side(1); break;
         }
+        if (MenuInput.Confirm && !repeat.Quiet) ButtonConfirmAction(selectedBtnId);
     }
 
     private void StepRow(int step)
     {
         SoundSystem.PlayClick();
         SelectRow((selectedBtnId + step + RowCount) % RowCount);
-        timer = CoolDownSeconds;
     }
 
+    /// <summary>Left and right step a value; on a switch, left turns it off and right on.</summary>
     private void Side(int step)
     {
-        timer = HeldVolumeButton.RepeatSeconds;
+        var on = step > 0;
         switch (selectedBtnId)
         {
             case AmbientRow: ChangeVolume(Options.ChangeAmbientVolume, step); break;
             case MusicRow: ChangeVolume(Options.ChangeMusicVolume, step); break;
             case SoundsRow: ChangeVolume(Options.ChangeSoundsVolume, step); break;
             case LanguageRow: ChangeLanguage(step); break;
+            case CameraRow: CameraBtnClick(); break;
+            case AnimationsRow when on == UserSystem.GetIsAnimationSkipped(): AnimationsBtnClick(); break;
+            case FullScreenRow when on != Screen.fullScreen: FullScreenBtnClick(); break;
         }
     }
 }

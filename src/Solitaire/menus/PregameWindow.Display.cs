@@ -26,41 +26,32 @@ public sealed partial class PregameWindow
         SetPreviewBG(UserSystem.GetBGId());
     }
 
-    private void SetupAButton()
-    {
-        if (aButtonConfirmText == null) return;
-        var id = selectedBtnId switch
-        {
-            StartRow => "TID_START_GAME",
-            GameRow or CountingRow or GameTypeRow or ControlsRow => "TID_CHANGE",
-            EquipmentRow => "TID_GO_EQUIPMENT",
-            _ => null,
-        };
-        if (id != null) aButtonConfirmText.text = LanguagePack.GetTranslatedString(id, TranslateText.BaseId);
-    }
-
     /// <summary>The draw count is Klondike's alone: for the other games its row leaves the list and the rows below close up.</summary>
     private void ShowGameTypeRow()
     {
         if (selectableItems.Count <= EquipmentRow) return;
         var shown = UserSystem.GetGameVariant() == TableVariants.Klondike;
         selectableItems[GameTypeRow].SetActive(shown);
-        for (var row = GameTypeRow + 1; row < selectableItems.Count; row++)
+        for (var row = GameTypeRow + 1; row <= EquipmentRow; row++)
         {
             var t = selectableItems[row].transform;
             if (!layoutY.ContainsKey(row)) layoutY[row] = t.localPosition.Y;
             t.localPosition = t.localPosition with { Y = layoutY[row] + (shown ? 0 : rowStep) };
         }
         if (!RowShown(selectedBtnId)) selectedBtnId = GameRow;
-        FitSelector(selectableItems[selectedBtnId], at: true);
+        FitSelector(selectedBtnId, at: true);
     }
 
-    private void FitSelector(GameObject row, bool at = false)
+    /// <summary>The glow on the selected row, or behind the start button.</summary>
+    private void FitSelector(int selected, bool at = false)
     {
-        if (selector == null) return;
+        startMark?.SetActive(selected == StartRow);
+        selector?.SetActive(selected != StartRow);
+        if (selector == null || selected == StartRow) return;
+        var row = selectableItems[selected];
         var t = selector.transform;
         t.KillTweens();
-        var tall = selectableItems.IndexOf(row) == selectableItems.Count - 1;
+        var tall = selected == EquipmentRow;
         var scale = new Vector3(t.localScale.X, tall ? EquipmentRowScale : 1, t.localScale.Z);
         if (at)
         {

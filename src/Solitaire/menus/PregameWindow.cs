@@ -5,35 +5,37 @@ namespace Solitaire;
 
 /// <summary>
 /// The screen between the main menu and a game: the game, its counting method, the draw count (Klondike only) and
-/// the control type as carousels stored at once, a preview of the chosen card face, back and table, the way to the
-/// equipment window, and the start row that darkens the screen and goes through the loading scene.
+/// the control type as carousels stored at once, a preview of the chosen card face, back and table that leads to the
+/// equipment window, and the start button in the corner, which darkens the screen and goes through the loading
+/// scene. The keys move over the rows and the start button, where the selection is whenever the window is shown.
 /// </summary>
 public sealed partial class PregameWindow : BaseScreen, IRowList
 {
     public const int GameRow = 0;
-    public const int StartRow = 1;
-    public const int CountingRow = 2;
-    public const int GameTypeRow = 3;
-    public const int ControlsRow = 4;
-    public const int EquipmentRow = 5;
-    public const float CoolDownSeconds = 0.2f;
-    public const float MoveCoolDownSeconds = 0.21f;
+    public const int CountingRow = 1;
+    public const int GameTypeRow = 2;
+    public const int ControlsRow = 3;
+    public const int EquipmentRow = 4;
+    /// <summary>The start button, last in the keys' order after the rows.</summary>
+    public const int StartRow = 5;
     public const float CoverSeconds = 0.5f;
 
+    /// <summary>The rows, then the start button.</summary>
     public List<GameObject> selectableItems = new();
     public GameObject? selector;
+    /// <summary>The glow behind the start button while it is selected.</summary>
+    public GameObject? startMark;
     public Image? loadingScreen;
     public Image? bgPreviewImage;
     public Image? averseRenderer;
     public Image? reverseRenderer;
-    public Text? aButtonConfirmText;
     public CarouselRow? gameVariantRow;
     public CarouselRow? gameCountingRow;
     public CarouselRow? gameTypeRow;
     public CarouselRow? gameControlsRow;
-    public float timer;
     public int selectedBtnId = StartRow;
 
+    private readonly MenuRepeat repeat = new();
     private Vector2 pointerAtShow;
     private bool starting;
 
@@ -57,7 +59,7 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
         SelectRow(EquipmentRow);
     }
 
-    /// <summary>Confirms the selected row: start, the next value of an option, or the equipment window.</summary>
+    /// <summary>Confirms the selection: the start, the next value of an option, or the equipment window.</summary>
     public void AButtonPressed() => ConfirmRow(selectedBtnId);
 
     public void ConfirmRow(int row)
@@ -94,32 +96,30 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
     {
         if (!RowShown(row)) return;
         selectedBtnId = row;
-        FitSelector(selectableItems[row]);
-        SetupAButton();
+        FitSelector(row);
     }
 
     protected override void OnEnable()
     {
-        timer = CoolDownSeconds;
+        repeat.Reset();
         pointerAtShow = Input.mousePosition;
         foreach (var row in Carousels()) row.Refresh();
+        selectedBtnId = StartRow;
         ShowGameTypeRow();
         RefreshPreview();
-        SetupAButton();
     }
 
     protected override void NintendoControls()
     {
-        if (menuNavigator is { isWindowSwitching: true } || starting) return;
-        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
-        if (timer != 0f) return;
-        if (MenuInput.Up) StepRow(-1);
-        else if (MenuInput.Down) StepRow(1);
-        else if (MenuInput.Left) SideWithClick(-1);
-        else if (MenuInput.Right) SideWithClick(1);
-        else if (MenuInput.Confirm) AButtonPressed();
-        else return;
-        timer = MoveCoolDownSeconds;
+        if (starting || !IsCurrent) return;
+        switch (repeat.Next())
+        {
+            case Direction.Up: StepRow(-1); break;
+            case Direction.Down: StepRow(1); break;
+            case Direction.Left: SideWithClick(-1); break;
+            case Direction.Right: SideWithClick(1); break;
+        }
+        if (MenuInput.Confirm && !repeat.Quiet) AButtonPressed();
     }
 
     private IEnumerable<CarouselRow> Carousels() =>
@@ -129,7 +129,6 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
     {
         SelectRow(row);
         action();
-        SetupAButton();
     }
 
     private void SideWithClick(int step)

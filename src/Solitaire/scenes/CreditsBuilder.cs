@@ -8,13 +8,15 @@ public static class CreditsBuilder
 {
     private static readonly Vector2 ViewSize = new(1200, 720);
     private static readonly Vector2 ChoiceSize = new(360, 100);
+    private static readonly Vector2 QuestionSize = new(1100, 460);
+    private const float ChoiceY = -165;
 
     public static CreditsWindow BuildCredits(Transform canvas)
     {
         var root = MenuScene.ScreenRoot(canvas, "Credits");
         var window = root.AddComponent<CreditsWindow>();
         MenuScene.Title(root, "TID_CREDITS");
-        var view = UiBuilder.Rect("View", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -30), ViewSize);
+        var view = UiBuilder.Rect("View", root.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, ViewSize);
         view.AddComponent<Image>().color = new Color(1, 1, 1, 0.001f);
         view.AddComponent<RectMask2D>();
         var content = UiBuilder.Rect("Content", view.transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(ViewSize.X, ViewSize.Y * 2.2f));
@@ -28,6 +30,7 @@ public static class CreditsBuilder
         scroll.inertia = false;
         window.scrollRect = scroll;
         MenuScene.BackButton(window);
+        MenuScene.FitBody(root, view);
         return window;
     }
 
@@ -36,19 +39,21 @@ public static class CreditsBuilder
         var root = MenuScene.ScreenRoot(canvas, "Exit");
         var window = root.AddComponent<ExitGameWindow>();
         MenuScene.Title(root, "TID_EXIT_TITLE");
-        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect("Text", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 100), new Vector2(1100, 200)),
+        var body = UiBuilder.Rect("Question", root.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, QuestionSize);
+        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect("Text", body.transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(QuestionSize.X, 200)),
             "TID_EXIT_TEXT", 44, TextAnchor.MiddleCenter, RowWidgets.TextColour), 24);
-        window.selector = UiBuilder.Rect("Selector", root.transform, new Vector2(0.5f, 0.5f), new Vector2(-230, -120), ChoiceSize + new Vector2(24, 24));
+        window.selector = UiBuilder.Rect("Selector", body.transform, new Vector2(0.5f, 0.5f), new Vector2(-230, ChoiceY), ChoiceSize + new Vector2(24, 24));
         RowWidgets.Glow(window.selector);
-        window.rows.Add(Choice(window, root.transform, ExitGameWindow.NoRow, "TID_NO", -230));
-        window.rows.Add(Choice(window, root.transform, ExitGameWindow.YesRow, "TID_YES", 230));
+        window.rows.Add(Choice(window, body.transform, ExitGameWindow.NoRow, "TID_NO", -230));
+        window.rows.Add(Choice(window, body.transform, ExitGameWindow.YesRow, "TID_YES", 230));
+        MenuScene.FitBody(root, body, hasFoot: false);
         return window;
     }
 
     /// <summary>A choice that the pointer highlights and confirms like a row.</summary>
-    private static GameObject Choice(ExitGameWindow window, Transform root, int id, string captionId, float x)
+    private static GameObject Choice(ExitGameWindow window, Transform body, int id, string captionId, float x)
     {
-        var choice = UiBuilder.Rect(captionId, root, new Vector2(0.5f, 0.5f), new Vector2(x, -120), ChoiceSize);
+        var choice = UiBuilder.Rect(captionId, body, new Vector2(0.5f, 0.5f), new Vector2(x, ChoiceY), ChoiceSize);
         UiBuilder.Panel(choice, Color.white, UiSprites.Button);
         UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Fill("Label", choice.transform), captionId, 44, TextAnchor.MiddleCenter,
             HUD_MainGameplayHud.TextEnabled, FontStyle.Bold), 20);

@@ -3,15 +3,16 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The main menu: the five entries at the left with their marker, the logo at the right, the level indicator below.</summary>
+/// <summary>The main menu: the six entries with their marker, the logo and the level indicator, laid out by <see cref="MainMenuLayout"/>.</summary>
 public static class MainMenuBuilder
 {
-    private const float FirstEntryY = 230;
-    private const float EntryStep = 116;
-    private static readonly Vector2 EntrySize = new(860, 100);
+    private const float EntryStep = 110;
+    /// <summary>Where the entries start in the column, which leaves the marker room at their left.</summary>
+    private const float EntryX = 100;
+    private static readonly Vector2 EntrySize = new(MainMenuLayout.ColumnWidth - EntryX, 100);
     private static readonly Color Selected = Color.FromHex("#F0C060");
     private static readonly Color Deselected = Color.FromHex("#F7F1DE");
-    private static readonly string[] entries = { "TID_PLAY", "TID_EQUIPMENT", "TID_ACHIEVEMENTS_STATS", "TID_OPTIONS", "TID_HOW_TO_PLAY" };
+    private static readonly string[] entries = { "TID_PLAY", "TID_EQUIPMENT", "TID_ACHIEVEMENTS_STATS", "TID_OPTIONS", "TID_HOW_TO_PLAY", "TID_QUIT" };
 
     public static MainMenuWindow Build(Transform canvas, GameObject darken)
     {
@@ -23,25 +24,28 @@ public static class MainMenuBuilder
         menu.darkenContainer = darken;
         // Dark enough to quiet the table under another screen, light enough to keep it in view.
         menu.darkenColor = new Color(0, 0, 0, 0.6f);
-        var list = UiBuilder.Rect("Entries", root.transform, new Vector2(0, 0.5f), new Vector2(120, 0), new Vector2(1000, 800));
+        var list = UiBuilder.Rect("Entries", root.transform, Vector2.Zero, Vector2.Zero, new Vector2(MainMenuLayout.ColumnWidth, ColumnHeight));
         for (var i = 0; i < entries.Length; i++) menu.buttons.Add(Entry(menu, list.transform, i));
         menu.iconSelector = Marker(list.transform);
         menu.logoContainer = Logo(root.transform);
-        LevelIndicator(root.transform);
+        var level = LevelIndicator(root.transform);
+        var parts = new MainMenuLayout(list.rectTransform, menu.logoContainer.rectTransform, level.rectTransform);
+        root.AddComponent<ScreenShapeLayout>().arrange = parts.Arrange;
         root.SetActive(true);
         return menu;
     }
 
     private static MenuButton Entry(MainMenuWindow menu, Transform list, int id)
     {
-        var row = UiBuilder.Rect("Entry" + id, list, new Vector2(0, 0.5f), new Vector2(100, FirstEntryY - id * EntryStep), EntrySize);
+        var row = UiBuilder.Rect("Entry" + id, list, new Vector2(0, 0.5f), new Vector2(EntryX, FirstEntryY - id * EntryStep), EntrySize);
         row.AddComponent<Image>().color = new Color(1, 1, 1, 0.001f);
         var pointer = row.AddComponent<PointerRow>();
         pointer.list = menu;
         pointer.rowId = id;
         var selected = id == menu.selectedBtnId;
+        // The label moves right when selected and stays inside its entry.
         var label = UiBuilder.Rect("Label", row.transform, new Vector2(0, 0.5f), new Vector2(selected ? menu.selectedRightPosition : menu.deselectedRightPosition, 0),
-            EntrySize - new Vector2(100, 0));
+            EntrySize - new Vector2(menu.selectedRightPosition + 20, 0));
         var text = UiBuilder.Fitted(UiBuilder.Translated(label, entries[id], 60, TextAnchor.MiddleLeft, selected ? Selected : Deselected, FontStyle.Bold), 30);
         var button = row.AddComponent<MenuButton>();
         button.buttonText = text;
@@ -58,9 +62,12 @@ public static class MainMenuBuilder
         return marker.transform;
     }
 
+    private static float ColumnHeight => (entries.Length - 1) * EntryStep + EntrySize.Y;
+    private static float FirstEntryY => (entries.Length - 1) * EntryStep / 2;
+
     private static GameObject Logo(Transform root)
     {
-        var logo = UiBuilder.Rect("Logo", root, new Vector2(1, 0.5f), new Vector2(-120, 120), new Vector2(760, 420));
+        var logo = UiBuilder.Rect("Logo", root, Vector2.Zero, Vector2.Zero, MainMenuLayout.LogoSize);
         var image = UiBuilder.Fill("Emblem", logo.transform).AddComponent<Image>();
         image.sprite = StartupArt.GameLogo;
         image.preserveAspect = true;
@@ -68,9 +75,9 @@ public static class MainMenuBuilder
         return logo;
     }
 
-    private static void LevelIndicator(Transform root)
+    private static GameObject LevelIndicator(Transform root)
     {
-        var panel = UiBuilder.Rect("Level", root, new Vector2(0, 0), new Vector2(60, 50), new Vector2(520, 120));
+        var panel = UiBuilder.Rect("Level", root, Vector2.Zero, Vector2.Zero, MainMenuLayout.LevelSize);
         UiBuilder.Panel(panel, new Color(0.02f, 0.06f, 0.04f, 0.6f), UiSprites.Panel).raycastTarget = false;
         panel.SetActive(false);
         var indicator = panel.AddComponent<MainMenuLevelIndicator>();
@@ -79,5 +86,6 @@ public static class MainMenuBuilder
         var bar = UiBuilder.Rect("Bar", panel.transform, new Vector2(0, 0), new Vector2(24, 20), new Vector2(470, 24));
         indicator.levelFill = UiBuilder.ProgressBar(bar, new Vector2(4, 4), new Color(0, 0, 0, 0.5f), Selected);
         panel.SetActive(true);
+        return panel;
     }
 }

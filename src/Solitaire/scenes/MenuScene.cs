@@ -34,6 +34,10 @@ public static class MenuScene
     private const int ScreensOrder = 10;
     private const int FadeOrder = 80;
     private static readonly Color Cover = Color.FromHex("#06120C");
+    private const float TitleSide = 60;
+    private static readonly Vector2 PromptAnchor = new(1, 0);
+    private static readonly Vector2 PromptAt = new(-60, 50);
+    private static readonly Vector2 PromptSize = new(420, 90);
 
     public static void Build()
     {
@@ -92,19 +96,39 @@ public static class MenuScene
         return root;
     }
 
-    /// <summary>A screen's title at the top.</summary>
-    public static void Title(GameObject screen, string textId) =>
-        UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect("Title", screen.transform, new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(1400, 110)),
-            textId, 76, TextAnchor.MiddleCenter, Color.FromHex("#F0C060"), FontStyle.Bold), 36);
+    /// <summary>A screen's title at the top, across the window but for a margin at each side.</summary>
+    public static void Title(GameObject screen, string textId)
+    {
+        var title = UiBuilder.Rect("Title", screen.transform, new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(-2 * TitleSide, 110));
+        title.rectTransform.anchorMin = new Vector2(0, 1);
+        title.rectTransform.anchorMax = Vector2.One;
+        UiBuilder.Fitted(UiBuilder.Translated(title, textId, 76, TextAnchor.MiddleCenter, Color.FromHex("#F0C060"), FontStyle.Bold), 36);
+    }
 
     /// <summary>The back button at the bottom left, for the pointer; the keys and the gamepad go back by themselves.</summary>
     public static void BackButton(BaseScreen screen) =>
         RowWidgets.TextButton(screen.transform, "Back", "TID_BACK", Vector2.Zero, new Vector2(60, 50), new Vector2(300, 90), screen.DoNavigationBack);
 
-    /// <summary>The confirm prompt at the bottom right: it says what Enter, Space or the gamepad's A does now.</summary>
-    public static (GameObject, Text) Prompt(Transform screen, Action confirm)
+    /// <summary>
+    /// The confirm prompt at the bottom right: it says what Enter, Space or the gamepad's A does now, or always
+    /// <paramref name="captionId"/> when one is given.
+    /// </summary>
+    public static (GameObject, Text) Prompt(Transform screen, Action confirm, string? captionId = null)
     {
-        var (button, label) = RowWidgets.TextButton(screen, "AButton", null, new Vector2(1, 0), new Vector2(-60, 50), new Vector2(420, 90), confirm);
+        var (button, label) = RowWidgets.TextButton(screen, "AButton", captionId, PromptAnchor, PromptAt, PromptSize, confirm);
         return (button.gameObject, label);
     }
+
+    /// <summary>The glow that marks the prompt as selected; call before <see cref="Prompt"/>, so that it lies behind.</summary>
+    public static GameObject PromptMark(Transform screen)
+    {
+        const float Rim = 12;
+        var mark = UiBuilder.Rect("AButtonMark", screen, PromptAnchor, PromptAt + new Vector2(Rim, -Rim), PromptSize + new Vector2(2 * Rim, 2 * Rim));
+        RowWidgets.Glow(mark);
+        return mark;
+    }
+
+    /// <summary>Keeps <paramref name="body"/>, the middle of the screen <paramref name="root"/>, clear of its title and foot buttons in every window shape.</summary>
+    public static void FitBody(GameObject root, GameObject body, bool hasFoot = true) =>
+        root.AddComponent<ScreenShapeLayout>().arrange = canvas => ScreenBody.Fit(body.rectTransform, canvas, hasFoot);
 }

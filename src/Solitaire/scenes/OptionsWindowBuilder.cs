@@ -3,20 +3,20 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The options window: the three volumes, the language with its flag, the credits, the camera and the animations switch.</summary>
+/// <summary>The options window: the three volumes, the language with its flag, the credits, the camera, and the animations and full-screen switches.</summary>
 public static class OptionsWindowBuilder
 {
-    private const float FirstRowY = 300;
-    private const float RowStep = 92;
+    private const float FirstRowY = 301;
+    private const float RowStep = 86;
     private static readonly Vector2 RowSize = new(1040, 80);
-    private static readonly string?[] captions = { null, null, null, "TID_LANGUAGE", "TID_CREDITS", "TID_CAMERA", "TID_ANIMATIONS" };
+    private static readonly string?[] captions = { null, null, null, "TID_LANGUAGE", "TID_CREDITS", "TID_CAMERA", "TID_ANIMATIONS", "TID_FULL_SCREEN" };
 
     public static MenuOptionsWindow Build(Transform canvas)
     {
         var root = MenuScene.ScreenRoot(canvas, "Options");
         var window = root.AddComponent<MenuOptionsWindow>();
         MenuScene.Title(root, "TID_OPTIONS");
-        var list = UiBuilder.Rect("Rows", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(1100, 760));
+        var list = UiBuilder.Rect("Rows", root.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1100, 700));
         window.selector = RowWidgets.Selector(list.transform, FirstRowY, RowSize);
         var labels = new List<Text>();
         for (var id = 0; id < MenuOptionsWindow.RowCount; id++)
@@ -34,15 +34,17 @@ public static class OptionsWindowBuilder
         (window.animationsBgImg, window.animationsSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.AnimationsRow]);
         window.animationsOnOffBG = UiSprites.SwitchTracks.Cast<Sprite?>().ToList();
         window.offOnSliderImg = UiSprites.SwitchKnobs.Cast<Sprite?>().ToList();
+        (window.fullScreenBgImg, window.fullScreenSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.FullScreenRow]);
         (window.AButton, window.aButtonConfirmText) = MenuScene.Prompt(root.transform, () => window.ButtonConfirmAction(window.selectedBtnId));
         MenuScene.BackButton(window);
+        MenuScene.FitBody(root, list);
         return window;
     }
 
     private static (Image, Text, List<MenuVolumeOptionsButtonPressed>) Volume(MenuOptionsWindow window, List<Text> labels, int id) =>
         RowWidgets.HeldVolume<MenuVolumeOptionsButtonPressed>(window.selectableItems[id], labels[id], held => held.menuOptions = window);
 
-    /// <summary>The flag and the language's own name between the arrows.</summary>
+    /// <summary>The flag and the language's own name between the arrows, the name kept clear of the right arrow.</summary>
     private static void Language(MenuOptionsWindow window, GameObject row)
     {
         var area = RowWidgets.StepperWindow(row, () => window.ChangeLanguage(-1), () => window.ChangeLanguage(1));
@@ -50,16 +52,15 @@ public static class OptionsWindowBuilder
         flag.raycastTarget = false;
         window.languageImage = flag;
         window.languageSprites = LanguageFlags.All;
-        var name = UiBuilder.Rect("Name", area.transform, new Vector2(1, 0.5f), Vector2.Zero, new Vector2(164, 80));
+        var name = UiBuilder.Rect("Name", area.transform, new Vector2(1, 0.5f), new Vector2(-14, 0), new Vector2(168, 80));
         UiBuilder.Fitted(UiBuilder.Translated(name, "TID_LANGUAGE_NAME", 30, TextAnchor.MiddleCenter, RowWidgets.TextColour, FontStyle.Bold), 14);
     }
 
-    /// <summary>The camera's name at the row's right end; a click on the row switches it.</summary>
+    /// <summary>The camera's name between the arrows; either arrow, a click on the row, Enter or left and right switch it.</summary>
     private static Text CameraName(MenuOptionsWindow window, GameObject row)
     {
-        var controls = RowWidgets.Controls(row);
-        var name = UiBuilder.Rect("Camera", controls.transform, new Vector2(1, 0.5f), new Vector2(-36, 0), new Vector2(420, 80));
-        window.scrollCameraText = name;
-        return RowWidgets.ValueLabel(name);
+        var name = RowWidgets.Stepper(row, window.CameraBtnClick, window.CameraBtnClick);
+        window.scrollCameraText = name.gameObject;
+        return name;
     }
 }

@@ -4,30 +4,30 @@ using Engine;
 namespace Solitaire;
 
 /// <summary>
-/// The pregame window: the game, the start row, the counting method, the draw count and the control type, and the
-/// equipment row with the chosen card face, back and table; the prompt, the back button and the cover for the start.
+/// The pregame window: the game, the counting method, the draw count and the control type, and the equipment row
+/// with the chosen card face, back and table; the start button, the back button and the cover for the start.
 /// </summary>
 public static class PregameBuilder
 {
     private const float RowStep = 100;
+    private const float ValueInset = 12;
     private static readonly Vector2 RowSize = new(1040, 86);
     private static readonly Vector2 EquipmentRowSize = new(1040, 180);
-    private static readonly float[] rowY = { 300, 200, 100, 0, -100, -245 };
-    private static readonly string[] captions = { "TID_GAME", "TID_START_GAME", "TID_COUNTING", "TID_GAMETYPE", "TID_CONTROLTYPE", "TID_EQUIPMENT" };
+    private static readonly float[] rowY = { 250, 150, 50, -50, -195 };
+    private static readonly string[] captions = { "TID_GAME", "TID_COUNTING", "TID_GAMETYPE", "TID_CONTROLTYPE", "TID_EQUIPMENT" };
 
     public static PregameWindow Build(Transform canvas)
     {
         var root = MenuScene.ScreenRoot(canvas, "Pregame");
         var window = root.AddComponent<PregameWindow>();
         MenuScene.Title(root, "TID_NEW_GAME");
-        var list = UiBuilder.Rect("Rows", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(1100, 800));
-        window.selector = RowWidgets.Selector(list.transform, rowY[PregameWindow.StartRow], RowSize);
+        var list = UiBuilder.Rect("Rows", root.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1100, 600));
+        window.selector = RowWidgets.Selector(list.transform, rowY[PregameWindow.GameRow], RowSize);
         window.rowStep = RowStep;
         for (var id = 0; id < captions.Length; id++)
         {
             var row = RowWidgets.Row(window, list.transform, id, rowY[id], id == PregameWindow.EquipmentRow ? EquipmentRowSize : RowSize);
-            var caption = RowWidgets.Caption(row, captions[id], 40);
-            if (id == PregameWindow.StartRow) caption.color = Color.FromHex("#F0C060");
+            RowWidgets.Caption(row, captions[id], 40);
             window.selectableItems.Add(row);
         }
         var rows = window.selectableItems;
@@ -40,8 +40,11 @@ public static class PregameBuilder
         window.gameControlsRow = Carousel(rows[PregameWindow.ControlsRow], window.ChangeControlsTypeBtnClick, UserSystem.CONTROL_TYPE_NAMES,
             UserSystem.GetControlMethod, UserSystem.SetControlMethod);
         Preview(window, rows[PregameWindow.EquipmentRow]);
-        (_, window.aButtonConfirmText) = MenuScene.Prompt(root.transform, window.AButtonPressed);
+        window.startMark = MenuScene.PromptMark(root.transform);
+        var (start, _) = MenuScene.Prompt(root.transform, window.StartGameButtonClick, "TID_START_GAME");
+        window.selectableItems.Add(start);
         MenuScene.BackButton(window);
+        MenuScene.FitBody(root, list);
         window.loadingScreen = Cover(root.transform);
         return window;
     }
@@ -51,8 +54,15 @@ public static class PregameBuilder
     {
         var window = RowWidgets.StepperWindow(row, () => change(-1), () => change(1));
         window.AddComponent<RectMask2D>();
-        var labels = new[] { "First", "Second" }.Select(name => RowWidgets.ValueLabel(UiBuilder.Fill(name, window.transform))).ToArray();
+        var labels = new[] { "First", "Second" }.Select(name => RowWidgets.ValueLabel(Inset(UiBuilder.Fill(name, window.transform)))).ToArray();
         return new CarouselRow(labels[0], labels[1], names, load, store);
+    }
+
+    /// <summary>Keeps a value's longest names clear of the arrows at either side.</summary>
+    private static GameObject Inset(GameObject label)
+    {
+        label.rectTransform.sizeDelta = new Vector2(-2 * ValueInset, 0);
+        return label;
     }
 
     /// <summary>The chosen card face and back, and the chosen table, at the right end of the equipment row.</summary>

@@ -68,6 +68,7 @@ public class MenuNavigationTests
     [InlineData(1, "Equipment")]
     [InlineData(2, "AchievementsStats")]
     [InlineData(4, "HowToPlay")]
+    [InlineData(5, "Exit")]
     public void Each_entry_opens_its_screen_and_back_returns_to_the_main_menu(int entry, string shown)
     {
         for (var i = 0; i < entry; i++) run.Tap(KeyCode.DownArrow);

@@ -8,7 +8,7 @@ public class OptionsAndCreditsTests
 
     private MenuOptionsWindow OpenOptions()
     {
-        foreach (var _ in Enumerable.Range(0, 3)) run.Tap(KeyCode.UpArrow);
+        foreach (var _ in Enumerable.Range(0, 4)) run.Tap(KeyCode.UpArrow);
         run.Tap(KeyCode.DownArrow);
         run.Go(KeyCode.Return);
         return (MenuOptionsWindow)run.Current!;
@@ -32,6 +32,22 @@ public class OptionsAndCreditsTests
         plus.OnPointerUp(new PointerEventData());
         minus.OnPointerUp(new PointerEventData());
         Assert.InRange(UserSystem.GetMusicVolume(), 94, 96);
+    }
+
+    [Fact]
+    public void A_held_right_key_runs_a_volume_at_the_pace_of_its_held_plus_after_the_repeat_delay()
+    {
+        var window = OpenOptions();
+        window.SelectRow(MenuOptionsWindow.MusicRow);
+        UserSystem.SetMusicVolume(50);
+
+        run.Host.PressKey(KeyCode.RightArrow);
+        run.Host.RunFor(0.35);
+        Assert.Equal(51, UserSystem.GetMusicVolume());
+        run.Host.RunFor(0.75);
+        run.Host.ReleaseKey(KeyCode.RightArrow);
+        // Again at 0.4 s, then every 0.1 s to 1.1 s.
+        Assert.InRange(UserSystem.GetMusicVolume(), 58, 60);
     }
 
     [Fact]
@@ -66,5 +82,71 @@ public class OptionsAndCreditsTests
         run.Go(KeyCode.Return);
         Assert.Equal(CreditsWindow.State.Wait, credits.state);
         Assert.Equal(1f, scroll.verticalNormalizedPosition);
+    }
+
+    [Fact]
+    public void The_camera_row_switches_with_left_and_right_and_with_either_of_its_arrows()
+    {
+        var window = OpenOptions();
+        var row = window.selectableItems[MenuOptionsWindow.CameraRow];
+        window.SelectRow(MenuOptionsWindow.CameraRow);
+
+        run.Tap(KeyCode.RightArrow);
+        Assert.Equal((1, "Top-down"), (UserSystem.GetCameraTypeId(), window.settedCameraText!.text));
+        run.Tap(KeyCode.LeftArrow);
+        Assert.Equal(0, UserSystem.GetCameraTypeId());
+        foreach (var arrow in new[] { "Left", "Right" })
+        {
+            var before = UserSystem.GetCameraTypeId();
+            run.Click(row.GetComponentsInChildren<Button>().Single(b => b.gameObject.name == arrow).gameObject);
+            Assert.NotEqual(before, UserSystem.GetCameraTypeId());
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_language_s_name_keeps_clear_of_the_arrows_in_every_language(int language)
+    {
+        var window = OpenOptions();
+        while (LanguagePack.current != language) window.ChangeLanguage(1);
+        run.Host.Step();
+        var row = window.selectableItems[MenuOptionsWindow.LanguageRow];
+        var name = row.GetComponentsInChildren<Text>().Last();
+        var right = Bounds(row.GetComponentsInChildren<Button>().Single(b => b.gameObject.name == "Right").gameObject);
+        var flag = Bounds(window.languageImage!.gameObject);
+
+        var box = Bounds(name.gameObject);
+        var drawn = MathF.Min(box.width, name.preferredWidth);
+        Assert.True(box.center.X + drawn / 2 <= right.xMin - 12, $"{name.text} reaches the right arrow");
+        Assert.True(box.center.X - drawn / 2 >= flag.xMax, $"{name.text} runs under the flag");
+    }
+
+    [Fact]
+    public void The_full_screen_row_switches_the_screen_with_enter_left_and_right_and_shows_a_switch_made_by_f11()
+    {
+        var window = OpenOptions();
+        window.SelectRow(MenuOptionsWindow.FullScreenRow);
+        var knob = window.fullScreenSliderImg!.transform;
+
+        run.Tap(KeyCode.Return);
+        Assert.True(Screen.fullScreen);
+        Assert.True(knob.localPosition.X > 0);
+        run.Tap(KeyCode.RightArrow);
+        Assert.True(Screen.fullScreen);
+        run.Tap(KeyCode.LeftArrow);
+        Assert.False(Screen.fullScreen);
+
+        Screen.fullScreen = true;
+        run.Host.RunFor(0.3);
+        Assert.True(knob.localPosition.X > 0, "the switch missed the window going to the whole screen");
+    }
+
+    public static TheoryData<int> Languages => new(Enumerable.Range(0, 8));
+
+    private static Rect Bounds(GameObject element)
+    {
+        var corners = new System.Numerics.Vector3[4];
+        element.rectTransform.GetWorldCorners(corners);
+        return new Rect(corners[0].X, corners[0].Y, corners[2].X - corners[0].X, corners[2].Y - corners[0].Y);
     }
 }

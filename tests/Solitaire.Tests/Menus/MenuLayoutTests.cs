@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine;
+
+namespace Solitaire.Tests.Menus;
+
+/// <summary>The menu screens lay out for every window shape the table fits, from 9:16 to 32:9 and a little beyond.</summary>
+public class MenuLayoutTests
+{
+    public static TheoryData<int, int> Shapes => new()
+    {
+        { 405, 720 }, { 600, 900 }, { 960, 720 }, { 1280, 720 }, { 1680, 720 }, { 2560, 720 }, { 1600, 400 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_main_menu_s_entries_logo_and_level_panel_stay_apart_and_in_the_window(int width, int height)
+    {
+        var run = Sized(null, width, height);
+        var menu = (MainMenuWindow)run.Current!;
+        var canvas = Bounds(menu.gameObject);
+        var logo = Bounds(menu.logoContainer!);
+        var level = Bounds(menu.GetComponentsInChildren<MainMenuLevelIndicator>().Single().gameObject);
+        var entries = menu.buttons.Select(b => (b.buttonText!.text, rect: Bounds(b.gameObject))).ToList();
+
+        foreach (var (name, rect) in entries)
+        {
+            Apart(rect, logo, $"'{name}' and the logo");
+            Apart(rect, level, $"'{name}' and the level panel");
+            Inside(rect, canvas, name);
+            Assert.True(rect.height >= 75, $"'{name}' shrank to {rect.height:0} of 100");
+        }
+        Apart(logo, level, "the logo and the level panel");
+        Inside(logo, canvas, "the logo");
+        Inside(level, canvas, "the level panel");
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Each_menu_screen_keeps_its_middle_clear_of_its_title_and_its_foot_buttons(int width, int height)
+    {
+        foreach (var (screen, body) in new[] { ("pregame", "Rows"), ("options", "Rows"), ("credits", "View"), ("exit", "Question") })
+        {
+            var run = Sized(screen, width, height);
+            var root = run.Current!.transform;
+            var canvas = Bounds(root.gameObject);
+            var middle = Bounds(root.Find(body)!.gameObject);
+            Inside(middle, canvas, $"the middle of {screen}");
+            foreach (var name in new[] { "Title", "Back", "AButton" })
+            {
+                if (root.Find(name) is not { gameObject.activeSelf: true } part) continue;
+                var rect = Bounds(part.gameObject);
+                Apart(middle, rect, $"{screen}: the middle and {name}");
+                Inside(rect, canvas, $"{screen}: {name}");
+            }
+        }
+    }
+
+    private static MenuRun Sized(string? screen, int width, int height)
+    {
+        var run = new MenuRun(screen);
+        run.Host.Width = width;
+        run.Host.Height = height;
+        run.Host.Step(2);
+        return run;
+    }
+
+    private static void Apart(Rect a, Rect b, string what)
+    {
+        var overlap = a.Intersect(b);
+        Assert.True(overlap.width <= 0.5f || overlap.height <= 0.5f, $"{what} overlap by {overlap.width:0}×{overlap.height:0}");
+    }
+
+    private static void Inside(Rect part, Rect canvas, string what) =>
+        Assert.True(part.xMin >= canvas.xMin - 0.5f && part.xMax <= canvas.xMax + 0.5f && part.yMin >= canvas.yMin - 0.5f && part.yMax <= canvas.yMax + 0.5f,
+            $"{what} at {part} leaves the window {canvas}");
+
+    private static Rect Bounds(GameObject element)
+    {
+        var corners = new Vector3[4];
+        element.rectTransform.GetWorldCorners(corners);
+        return Rect.MinMax(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
+    }
+}
