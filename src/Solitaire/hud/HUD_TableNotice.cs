@@ -14,6 +14,9 @@ public sealed class HUD_TableNotice : Component
 
     public CanvasGroup? group;
     public Text? label;
+    /// <summary>The line's panel fits its text, this much wider, up to <see cref="widest"/>; canvas units.</summary>
+    public float padding;
+    public float widest;
 
     /// <summary>The text id on show, or null when the line is hidden.</summary>
     public string? ShownId { get; private set; }
@@ -24,6 +27,8 @@ public sealed class HUD_TableNotice : Component
         if (group == null || label == null) return;
         group.KillTweens();
         label.text = LanguagePack.GetTranslatedString(textId, TranslateText.BaseId);
+        var line = group.gameObject.rectTransform;
+        line.sizeDelta = line.sizeDelta with { X = MathF.Min(widest, label.preferredWidth + padding) };
         ShownId = textId;
         group.alpha = 1;
         group.gameObject.SetActive(true);
