@@ -53,7 +53,8 @@ public sealed class InputTests
         Xdotool("key", "c");
         var clicks = new List<(string, int)>();
         var taps = new List<(string, int)>();
-        for (var frame = 0; frame < 6; frame++)
+        // A loaded machine may hand the events over a few frames late; only their order matters.
+        for (var frame = 0; frame < 60 && (clicks.Count < 2 || taps.Count < 2); frame++)
         {
             window.Step();
             Note(clicks, frame, Input.GetMouseButtonDown(0), Input.GetMouseButtonUp(0));

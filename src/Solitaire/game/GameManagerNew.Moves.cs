@@ -6,6 +6,9 @@ namespace Solitaire;
 public abstract partial class GameManagerNew
 {
     protected const float AfterMoveWait = 0.5f;
+    /// <summary>Seconds a landing card travels; piles re-spaced after a landing wait this long.</summary>
+    private const float CardTravelTime = DefaultMoveCardAnimationSpeed;
+    protected const string StockEmptyText = "TID_STOCK_EMPTY";
     private const float DealtTopScale = 1.1f;
 
     protected StackNew Hand => handStack ?? throw new InvalidOperationException("The table has no hand.");
@@ -58,10 +61,11 @@ public abstract partial class GameManagerNew
     /// <summary>The deck's top card lies a little larger until the deal lands it.</summary>
     protected void EnlargeDeckTop() => allCards[^1].transform.localScale *= DealtTopScale;
 
-    /// <summary>Cards may be played from now; every pile's cards lie at their own depths and remember where they are.</summary>
+    /// <summary>Cards may be played from now, and the clock runs; every pile's cards lie at their own depths and remember where they are.</summary>
     protected void BeginPlay()
     {
         IsGameStarted = true;
+        StartCoroutine(GameTime());
         foreach (var stack in allStacks)
         {
             SettleDealtDepths(stack);
@@ -126,6 +130,7 @@ public abstract partial class GameManagerNew
         AddStackToUndoList(Hand, true);
         s.TakeAllCardsFromStack(Hand, true, false);
         StartCoroutine(WaitAndFixCardsDistribution(0.5f, s));
+        RespaceWaitingPiles();
     }
 
     /// <summary>Puts the carried cards back on <paramref name="back"/>, where they came from.</summary>
@@ -138,6 +143,17 @@ public abstract partial class GameManagerNew
         StackNew.saveLastStack = true;
         StackNew.setLastCardPosition = false;
         PlaySound(SoundSystem.Instance?.realeaseCardSound);
+        RespaceWaitingPiles();
+    }
+
+    /// <summary>
+    /// Cards left piles while others were carried (a finished Spider run, an undo settling): those piles kept their
+    /// old spacing, and spread or close up now that the hand is empty.
+    /// </summary>
+    private void RespaceWaitingPiles()
+    {
+        foreach (var stack in allStacks)
+            if (stack.RespaceWaits) StartCoroutine(WaitAndFixCardsDistribution(CardTravelTime, stack));
     }
 
     /// <summary>Makes the move of one top card that undo can take back, the card travelling with its animation.</summary>
@@ -159,6 +175,13 @@ public abstract partial class GameManagerNew
         StartCoroutine(WaitAndRevealNewCardIfNeeded(0.25f, from));
         if (scores) AddScore(Scores["revealCard"]);
         return true;
+    }
+
+    /// <summary>The stock does nothing: the refusal's rattle, and the line over the table that says why (<paramref name="reasonId"/>).</summary>
+    protected void RefuseStock(string reasonId)
+    {
+        PlaySound(SoundSystem.Instance?.shakeCardsSound);
+        tableNotice?.Show(reasonId);
     }
 
     /// <summary>Hints and the undo button follow once the move's animations have settled.</summary>

@@ -53,7 +53,7 @@ public abstract partial class GameManagerNew
         DisableDOFA(isEnabled);
     }
 
-    /// <summary>The play clock: one more second every second of game time, for as long as the scene lives.</summary>
+    /// <summary>The play clock: one more second every second of game time, from the end of the deal for as long as the scene lives.</summary>
     public IEnumerator GameTime()
     {
         var second = new WaitForSeconds(1);

@@ -25,7 +25,6 @@ public abstract partial class GameManagerNew
         undoList = new List<UndoData>();
         gameHud = FindObjectOfType<HUD_MainGameplayHud>();
         gameHud?.UpdateTimer(timePlayInSeconds);
-        StartCoroutine(GameTime());
         if (SoundSystem.Instance is { } sound)
         {
             sound.StartAmbient();

@@ -24,6 +24,7 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public JoyController? joyController;
     public HintManagerNew? hintManager;
     public HUD_MainGameplayHud? gameHud;
+    public HUD_TableNotice? tableNotice;
     public HUD_ScoreScreen? scoreScreen;
     public YesNoAutoFill? yesNoAutoFillWindow;
     public Camera? angleCamera;
@@ -69,6 +70,8 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public abstract StackNew? OnJoyRight(StackNew currentStack);
     public abstract StackNew? OnJoyUp(StackNew currentStack);
     public abstract StackNew? OnJoyDown(StackNew currentStack);
+    /// <summary>Whether the carried cards may be dropped on <paramref name="s"/>, another pile than the one they came from.</summary>
+    public abstract bool TakesCarried(StackNew s);
     public abstract void BackHandStack();
     public abstract void PrepareHints();
     public abstract List<StackNew> GetGoodPlacesFor(CardNew card);

@@ -127,13 +127,28 @@ public sealed partial class JoyController : Component
         arrowsTimer = StickRepeat;
     }
 
-    private void Left() => Sideways(gameManager!.OnJoyLeft(currentStack!));
+    private void Left() => Sideways(gameManager!.OnJoyLeft);
 
-    private void Right() => Sideways(gameManager!.OnJoyRight(currentStack!));
+    private void Right() => Sideways(gameManager!.OnJoyRight);
 
-    private void Sideways(StackNew? next)
+    private void Sideways(Func<StackNew, StackNew?> step)
     {
-        if (next != null && next != currentStack) SelectStack(next, TopOrNone(next));
+        if (NextStop(step) is { } next) SelectStack(next, TopOrNone(next));
+    }
+
+    /// <summary>
+    /// The next pile the game names in that direction. While cards are carried the hand goes on past the piles that
+    /// cannot take them, to one that can or to their own pile; when it comes round without finding one it stays.
+    /// </summary>
+    private StackNew? NextStop(Func<StackNew, StackNew?> step)
+    {
+        var next = step(currentStack!);
+        for (var passed = 0; Carrying && next != null && next != currentStack && passed < gameManager!.allStacks.Count; passed++)
+        {
+            if (next == HandSource || gameManager.TakesCarried(next)) return next;
+            next = step(next);
+        }
+        return next == currentStack || Carrying ? null : next;
     }
 
     /// <summary>To the pile the game names, else towards the column's first card, from the first face-up card round to the top card.</summary>

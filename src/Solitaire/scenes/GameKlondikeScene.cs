@@ -2,7 +2,7 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The game scene: cameras, background, deck and hold points, hand, hint arrows, cursor and pointer input, HUD, pause overlay, dialogs and score screen, with the stored game's piles and manager.</summary>
+/// <summary>The game scene: cameras, background, deck and hold points, hand, hint arrows, cursor and pointer input, HUD and its notice line, pause overlay, dialogs and score screen, with the stored game's piles and manager.</summary>
 public static class GameKlondikeScene
 {
     public const string Name = Constants.SCENE_GAME;
@@ -35,6 +35,7 @@ public static class GameKlondikeScene
         touch.gameManager = manager;
         CursorBuilder.Connect(cursor, manager, variant.StartStack);
         var hud = GameplayHudBuilder.Build(manager);
+        manager.tableNotice = TableNoticeBuilder.Build();
         var loading = UiBuilder.LoadingCover(LoadingSortingOrder);
         manager.scoreScreen = hud.scoreScreen = ScoreScreenBuilder.Build(loading);
         DialogsBuilder.Build(manager, PauseOverlayBuilder.Build(hud, loading));

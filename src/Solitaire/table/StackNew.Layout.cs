@@ -36,10 +36,15 @@ public partial class StackNew
         return new Vector3(x, y, p.Z - zCardDistanceOnTable * (n + 1));
     }
 
+    /// <summary>Whether a re-spacing was due while the hand held cards; the manager makes it once they have landed.</summary>
+    public bool RespaceWaits { get; private set; }
+
     /// <summary>Re-spaces the fan after the pile changed; long piles are compressed to the extent of the nominal length.</summary>
     public virtual void FixCardsDistribution(float animTime)
     {
-        if (yCardDistance == 0 || HandHoldsCards) return;
+        if (yCardDistance == 0) return;
+        RespaceWaits = HandHoldsCards;
+        if (RespaceWaits) return;
         CheckTweening();
         if (cards.Count <= maxCardsInStackWithoutResize)
         {

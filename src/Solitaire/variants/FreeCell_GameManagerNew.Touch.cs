@@ -27,7 +27,7 @@ public sealed partial class FreeCell_GameManagerNew
     {
         if (Hand.IsStackEmpty()) return false;
         var previous = Hand.GetTopCard().LastStack;
-        if (s == null || previous == null || s == previous || !IsDropAllowed(s))
+        if (s == null || previous == null || !TakesCarried(s))
         {
             BackHandStack();
             return false;
@@ -39,6 +39,8 @@ public sealed partial class FreeCell_GameManagerNew
         AfterMove();
         return true;
     }
+
+    public override bool TakesCarried(StackNew s) => !Hand.IsStackEmpty() && s != Hand.GetTopCard().LastStack && IsDropAllowed(s);
 
     public override void BackHandStack()
     {

@@ -16,8 +16,7 @@ public sealed partial class Klondike_GameManagerNew
             if (k < 0) return FirstNonEmptyColumn(6, 0, -1) ?? FirstNonEmptyFoundation();
             return FirstNonEmptyColumn(k - 1, 0, -1) ?? FirstNonEmptyFoundation() ?? NonEmpty(Stock) ?? NonEmpty(Waste);
         }
-        if (k < 0) return tableStacks[6];
-        return FirstColumnNotFrom(k - 1, 0, -1) ?? FoundationForHand() ?? FirstColumnNotFrom(6, k + 1, -1);
+        return CarriedStep(currentStack, -1);
     }
 
     public override StackNew? OnJoyRight(StackNew currentStack)
@@ -30,9 +29,7 @@ public sealed partial class Klondike_GameManagerNew
             if (k < 0) return FirstNonEmptyFoundation() ?? FirstNonEmptyColumn(0, 6, 1);
             return FirstNonEmptyColumn(k + 1, 6, 1) ?? NonEmpty(Stock) ?? NonEmpty(Waste) ?? FirstNonEmptyFoundation();
         }
-        if (IsCompleteStack(currentStack)) return tableStacks[0];
-        if (k < 0) return FoundationForHand() ?? tableStacks[0];
-        return FirstColumnNotFrom(k + 1, 6, 1) ?? FoundationForHand() ?? FirstColumnNotFrom(0, k - 1, 1);
+        return CarriedStep(currentStack, +1);
     }
 
     public override StackNew? OnJoyUp(StackNew currentStack) => Vertical(currentStack, -1);
@@ -64,7 +61,20 @@ public sealed partial class Klondike_GameManagerNew
 
     private StackNew? FirstNonEmptyColumn(int from, int to, int step) => Columns(from, to, step).FirstOrDefault(c => !c.IsStackEmpty());
 
-    private StackNew? FirstColumnNotFrom(int from, int to, int step) => Columns(from, to, step).FirstOrDefault(c => c != HandFrom);
+    /// <summary>
+    /// One step (−1 left, +1 right) round the piles carried cards may visit: the waste when they came from it, the
+    /// columns, and the foundation that takes one card. The cursor passes over those that cannot take them.
+    /// </summary>
+    private StackNew CarriedStep(StackNew current, int step)
+    {
+        if (IsDiscardStack(HandFrom)) list.Add(Waste);
+        list.AddRange(tableStacks);
+        if (FoundationForHand() is { } foundation) list.Add(foundation);
+        var i = list.IndexOf(current);
+        var next = i < 0 ? list[step > 0 ? 0 : ^1] : list[((i + step) % list.Count + list.Count) % list.Count];
+        list.Clear();
+        return next;
+    }
 
     private StackNew? FoundationForHand() =>
         CarryingOne ? completeStacks.FirstOrDefault(f => f.CanIAcceptCard(Hand.GetTopCard())) : null;

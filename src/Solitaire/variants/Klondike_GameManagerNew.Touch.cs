@@ -11,6 +11,13 @@ public sealed partial class Klondike_GameManagerNew
         HideHints();
         if (s.isDragable) return PickUp(s, c);
         if (!IsSuitStack(s)) return false;
+        if (Stock.IsStackEmpty() && Waste.IsStackEmpty())
+        {
+            // Nothing to draw or turn over; the press still closes the last move to undo, as a draw would.
+            ResetUndoList();
+            RefuseStock(StockEmptyText);
+            return false;
+        }
         gameHud?.SetHintEnable(false);
         if (Stock.IsStackEmpty()) Recycle();
         else Draw();
@@ -22,10 +29,7 @@ public sealed partial class Klondike_GameManagerNew
     {
         if (Hand.IsStackEmpty()) return false;
         var from = Hand.GetTopCard().LastStack;
-        var accepted = s != null && s != from && !IsSuitStack(s)
-            && (Hand.GetAmountOfCardsInStack() == 1 || !s.acceptOnlyOneCard)
-            && s.CanIAcceptCard(Hand.GetBottomCard());
-        if (!accepted || s == null || from == null)
+        if (s == null || from == null || !TakesCarried(s))
         {
             BackHandStack();
             return false;
@@ -39,6 +43,10 @@ public sealed partial class Klondike_GameManagerNew
         AfterMove();
         return true;
     }
+
+    public override bool TakesCarried(StackNew s) =>
+        !Hand.IsStackEmpty() && s != Hand.GetTopCard().LastStack && !IsSuitStack(s)
+        && (Hand.GetAmountOfCardsInStack() == 1 || !s.acceptOnlyOneCard) && s.CanIAcceptCard(Hand.GetBottomCard());
 
     public override void BackHandStack()
     {

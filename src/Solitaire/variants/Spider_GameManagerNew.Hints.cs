@@ -16,19 +16,22 @@ public sealed partial class Spider_GameManagerNew
                 if (places.Count > 0) hintManager.AddHintData(cards[i], places, false, false);
             }
         }
-        // With no move on the table, the short arrow points at the stock: deal a row.
-        if (hintManager.GetHintDataCount() == 0 && !Stock.IsStackEmpty())
+        // With no move on the table, the short arrow points at the stock: deal a row, when the stock would.
+        if (hintManager.GetHintDataCount() == 0 && RowDealRefusal() == null)
             hintManager.AddHintData(Stock.GetTopCard(), new List<StackNew> { Stock }, false, true);
     }
 
-    /// <summary>The other columns that take <paramref name="card"/>, left to right; a King at the bottom of its column is not sent to an empty one.</summary>
+    /// <summary>
+    /// The other columns that take <paramref name="card"/>, left to right. A column's bottom card is not sent to an
+    /// empty one: the whole column would only change places.
+    /// </summary>
     public override List<StackNew> GetGoodPlacesFor(CardNew card)
     {
         stacksListForHint.Clear();
         var pile = card.CardCurrentStack;
-        var kingAtBottom = card.IsKing() && pile != null && !pile.IsStackEmpty() && pile.GetBottomCard() == card;
+        var wholeColumn = pile != null && !pile.IsStackEmpty() && pile.GetBottomCard() == card;
         foreach (var column in tableStacks)
-            if (column != pile && column.CanIAcceptCard(card) && !(kingAtBottom && column.IsStackEmpty())) stacksListForHint.Add(column);
+            if (column != pile && column.CanIAcceptCard(card) && !(wholeColumn && column.IsStackEmpty())) stacksListForHint.Add(column);
         return stacksListForHint;
     }
 }

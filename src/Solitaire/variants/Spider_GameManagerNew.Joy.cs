@@ -2,6 +2,9 @@ namespace Solitaire;
 
 public sealed partial class Spider_GameManagerNew
 {
+    /// <summary>The column the hand last went up to the stock from, where down leads back.</summary>
+    private StackNew? columnUnderHand;
+
     /// <summary>One column to the left, round from the first to the last; nothing from the stock.</summary>
     public override StackNew? OnJoyLeft(StackNew currentStack)
     {
@@ -21,17 +24,24 @@ public sealed partial class Spider_GameManagerNew
         return tableStacks[k == tableStacks.Count - 1 ? 0 : k + 1];
     }
 
-    /// <summary>From the first column up to the stock, with nothing carried.</summary>
+    /// <summary>
+    /// From any column up to the stock, the one pile of the top row the hand visits, with nothing carried: from the
+    /// column's first face-up card, or from an empty column, as FreeCell's columns lead up to their top row.
+    /// </summary>
     public override StackNew? OnJoyUp(StackNew currentStack)
     {
         list.Clear();
-        return Hand.IsStackEmpty() && GetTableStackIndex(currentStack) == 0 ? Stock : null;
+        if (!Hand.IsStackEmpty() || GetTableStackIndex(currentStack) < 0) return null;
+        var card = joyController?.GetCurrentCard();
+        if (card != null && card.CardCurrentStack == currentStack && currentStack.GetFirstRevealedCard() != card) return null;
+        columnUnderHand = currentStack;
+        return Stock;
     }
 
-    /// <summary>From the stock down to the first column, with nothing carried.</summary>
+    /// <summary>From the stock down to the column the hand came up from (the first column until it has come up), with nothing carried.</summary>
     public override StackNew? OnJoyDown(StackNew currentStack)
     {
         list.Clear();
-        return Hand.IsStackEmpty() && IsSuitStack(currentStack) ? tableStacks[0] : null;
+        return Hand.IsStackEmpty() && IsSuitStack(currentStack) ? columnUnderHand ?? tableStacks[0] : null;
     }
 }

@@ -12,7 +12,9 @@ public sealed partial class Spider_GameManagerNew
         if (s == null) return false;
         HideHints();
         if (s.isDragable) return PickUp(s, c);
-        if (IsSuitStack(s) && !Stock.IsStackEmpty() && tableStacks.All(t => !t.IsStackEmpty()) && columnBeingCleared == null) DealRow();
+        if (!IsSuitStack(s)) return false;
+        if (RowDealRefusal() is { } reason) RefuseStock(reason);
+        else DealRow();
         return false;
     }
 
@@ -20,8 +22,7 @@ public sealed partial class Spider_GameManagerNew
     {
         if (Hand.IsStackEmpty()) return false;
         var previous = Hand.GetTopCard().LastStack;
-        var accepted = s != null && s != previous && !IsSuitStack(s) && !IsCompleteStack(s) && Takes(s, Hand.GetBottomCard());
-        if (!accepted || s == null || previous == null)
+        if (s == null || previous == null || !TakesCarried(s))
         {
             BackHandStack();
             return false;
@@ -34,6 +35,9 @@ public sealed partial class Spider_GameManagerNew
         AfterMove();
         return true;
     }
+
+    public override bool TakesCarried(StackNew s) =>
+        !Hand.IsStackEmpty() && s != Hand.GetTopCard().LastStack && !IsSuitStack(s) && !IsCompleteStack(s) && Takes(s, Hand.GetBottomCard());
 
     /// <summary>Puts the carried cards back where they came from; the last move can no longer be undone.</summary>
     public override void BackHandStack()
@@ -85,26 +89,6 @@ public sealed partial class Spider_GameManagerNew
         }
         if (!Hand.IsStackEmpty()) return false;
         return TakeIntoHand(s, c);
-    }
-
-    /// <summary>One card from the stock face up on each column, left to right; the deal's record is kept but undo stays off.</summary>
-    private void DealRow()
-    {
-        gameHud?.SetHintEnable(false);
-        PlaySound(SoundSystem.Instance?.pickupCardSound);
-        Stock.SaveCardsPosition();
-        ResetUndoList();
-        SaveScoreForUndo();
-        foreach (var column in tableStacks)
-        {
-            if (Stock.IsStackEmpty()) break;
-            var card = Stock.GetTopCard();
-            AddCardToUndoList(card);
-            column.ChangeStackWithAnim(card, true);
-        }
-        foreach (var stack in allStacks) StartCoroutine(WaitAndFixCardsDistribution(0.5f, stack));
-        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
-        WaitAndTryMoveCardsFromTableToComplete(RunCheckWait);
     }
 
     /// <summary>Hints, the undo button and the look for a finished run follow once the move has settled.</summary>

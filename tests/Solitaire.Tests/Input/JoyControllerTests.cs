@@ -131,7 +131,7 @@ public class JoyControllerTests
     [Fact]
     public void Cancel_puts_the_carried_cards_back_and_the_cursor_on_their_top_card_a_fifth_of_a_second_later()
     {
-        var (table, keys) = Cursor("C0: 7C | C1: [9C] 6H 5S | C2: 2D | S: [KS]");
+        var (table, keys) = Cursor("C0: 7C | C1: [9C] 6H 5S | C2: 7S | S: [KS]");
         keys.Take(table.Card("6H"));
         keys.Tap(KeyCode.RightArrow);
         table.host.RunFor(0.3);
@@ -151,10 +151,37 @@ public class JoyControllerTests
         Assert.Equal(aimY, hand.transform.position.Y, 2);
     }
 
+    // The Six of the second column may go onto the Sevens of the first and fifth columns only.
+    [Theory]
+    [InlineData(TableVariants.Klondike, "C0: 7C | C1: [9C] 6H | C2: 2D | C3: 8S | C4: 7S | C5: 2S | S: [KS]")]
+    [InlineData(TableVariants.FreeCell, "C0: 7C | C1: 9C 6H | C2: 2D | C3: 8S | C4: 7S | C5: 3C | C6: 4C | C7: 5C")]
+    [InlineData(TableVariants.Spider, "C0: 7H | C1: 9H 6H | C2: 2H | C3: 8H | C4: 7H | C5: 3H | C6: 3H | C7: 3H | C8: 3H | C9: 3H")]
+    public void Carried_cards_stop_only_over_the_piles_that_take_them_and_over_their_own(int variant, string layout)
+    {
+        var (table, keys) = Cursor(layout, variant);
+        keys.Take(table.Column(1).GetTopCard());
+
+        var right = Enumerable.Range(0, 3).Select(_ => Press(keys, KeyCode.RightArrow, table)).ToList();
+        var left = Enumerable.Range(0, 3).Select(_ => Press(keys, KeyCode.LeftArrow, table)).ToList();
+
+        Assert.Equal(new[] { "C4", "C0", "C1" }, right);
+        Assert.Equal(new[] { "C0", "C4", "C1" }, left);
+    }
+
+    [Fact]
+    public void Carried_cards_that_no_other_pile_takes_stay_over_their_own()
+    {
+        var (table, keys) = Cursor("C0: 9D | C1: [9C] 6H | C2: 2D | S: [KS]");
+        keys.Take(table.Column(1).GetTopCard());
+
+        Assert.Equal("C1", Press(keys, KeyCode.RightArrow, table));
+        Assert.Equal("C1", Press(keys, KeyCode.LeftArrow, table));
+    }
+
     [Fact]
     public void Carried_cards_show_where_they_would_land_and_the_hand_holds_one_card_or_points_at_a_run()
     {
-        var (table, keys) = Cursor("C0: 7C | C1: 9C 6H 5S | C2: KD QS", TableVariants.FreeCell);
+        var (table, keys) = Cursor("C0: 7C | C1: 9C 6H 5S | C2: KD 7S", TableVariants.FreeCell);
         var hand = keys.joy.handObject!;
 
         keys.Take(table.Card("6H"));
@@ -471,5 +498,11 @@ public class JoyControllerTests
         Assert.Equal(1, UserSystem.GetControlMethod());
         Assert.True(table.manager.IsCursorActive);
         Assert.True(table.Hand.IsStackEmpty());
+    }
+
+    private static string Press(ScriptedKeys keys, KeyCode key, ArrangedTable table)
+    {
+        keys.Tap(key);
+        return table.Name(keys.At);
     }
 }

@@ -15,8 +15,9 @@ public class StillTableTests
         UserSystem.SetControlMethod(controlType);
         SceneManager.LoadScene(GameKlondikeScene.Name);
         Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 10));
-        // The music's fade-in and the first hints settle within a couple of seconds of the deal.
-        host.RunFor(2.5);
+        // The music's fade-in and the first hints settle within a couple of seconds of the deal, and the pop-up of
+        // the achievement the game's start earned closes 8 s after the scene began.
+        host.RunFor(5);
         if (carrying)
         {
             // The cursor holds the first column's card: it and the hand stay still too.

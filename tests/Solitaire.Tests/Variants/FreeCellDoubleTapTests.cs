@@ -1,4 +1,6 @@
+using Engine;
 using Solitaire.Tests.Game;
+using Solitaire.Tests.Input;
 
 namespace Solitaire.Tests.Variants;
 
@@ -40,5 +42,55 @@ public class FreeCellDoubleTapTests
         table.host.RunFor(1);
         Assert.Equal(before, table.manager.allStacks.Select(ArrangedTable.Codes));
         Assert.Equal(0, table.manager.GetScore());
+    }
+
+    /// <summary>
+    /// Clicks on the Queen of Clubs, whose foundation holds the Jack, with every free cell empty: a second press within
+    /// the lock-out is a double click that sends her home; one just after it takes her up again and its release puts
+    /// her back. After the Jack above her was sent home, the same two presses on her do the same. No press sends her
+    /// to a free cell.
+    /// </summary>
+    [Theory]
+    [InlineData("", 0.2, "F2")]
+    [InlineData("", 0.38, "F2")]
+    [InlineData("", 0.42, "C0")]
+    [InlineData("", 0.45, "C0")]
+    [InlineData("", 0.6, "C0")]
+    [InlineData(" JC", 0.2, "F2")]
+    [InlineData(" JC", 0.45, "C0")]
+    public void Presses_on_a_card_its_foundation_takes_send_it_home_or_leave_it_never_to_a_free_cell(string above, double gap, string lands)
+    {
+        var clubs = string.Join(' ', Constants.CARDNAMES.Take(above == "" ? 11 : 10).Select(n => n + "C"));
+        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell, skipAnimations: false)
+            .Arrange($"F2: {clubs} | C0: 9D QC{above}" + Others);
+        var pointer = new ScriptedPointer(table);
+        var queen = table.Card("QC");
+        if (above != "")
+        {
+            // The Jack goes home first; the next two presses come a moment after, while he is still on his way.
+            var jack = pointer.ScreenOf(table.Card("JC"));
+            pointer.Click(jack);
+            pointer.Press(jack);
+            pointer.Release();
+            table.host.RunFor(0.45);
+            Assert.Equal("F2", table.Name(table.Card("JC").CardCurrentStack));
+        }
+        else
+        {
+            pointer.WaitOutLockout();
+        }
+        var at = pointer.ScreenOf(queen);
+
+        var first = Time.time;
+        pointer.Press(at);
+        pointer.Release();
+        table.host.RunUntil(() => Time.time - first >= gap);
+        pointer.Press(at);
+        pointer.Release();
+        table.host.RunFor(1.5);
+
+        Assert.Equal(lands, table.Name(queen.CardCurrentStack));
+        Assert.All(((FreeCell_GameManagerNew)table.manager).suitStacks, cell => Assert.True(cell.IsStackEmpty()));
+        Assert.True(table.Hand.IsStackEmpty());
     }
 }

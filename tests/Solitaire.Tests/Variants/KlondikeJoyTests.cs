@@ -33,16 +33,16 @@ public class KlondikeJoyTests
 
     [Theory]
     [InlineData("C2", "left", "C1")]
-    [InlineData("C1", "left", "F1")]
+    [InlineData("C1", "left", "C0")]
     [InlineData("C6", "right", "F1")]
     [InlineData("C5", "right", "C6")]
-    [InlineData("W", "right", "F1")]
+    [InlineData("W", "right", "C0")]
     [InlineData("F1", "left", "C6")]
     [InlineData("F1", "right", "C0")]
     [InlineData("F1", "up", "F0")]
     [InlineData("F1", "down", "F2")]
     [InlineData("C3", "up", "none")]
-    public void Carrying_one_card_the_cursor_passes_over_every_other_column_and_the_foundation_that_takes_it(string from, string direction, string to)
+    public void Carrying_one_card_the_cursor_steps_round_the_columns_its_own_included_and_the_foundation_that_takes_it(string from, string direction, string to)
     {
         var table = ArrangedTable.Deal().Arrange(Layout);
         var card = table.Card("2D");

@@ -23,7 +23,7 @@ public class KlondikeStockTests
     }
 
     [Fact]
-    public void A_press_on_the_empty_stock_with_an_empty_waste_moves_nothing_but_forgets_the_last_move()
+    public void A_press_on_the_empty_stock_with_an_empty_waste_moves_nothing_and_says_so_but_forgets_the_last_move()
     {
         var table = ArrangedTable.Deal().Arrange("C1: [9C] 6H | C0: 7S | C2: [KD] QC");
         Assert.True(table.Move("6H", table.Column(0)));
@@ -35,6 +35,7 @@ public class KlondikeStockTests
         Assert.Empty(table.manager.undoList);
         Assert.False(table.manager.IsUndoEnable());
         Assert.Equal(layout, Layout(table));
+        Assert.Equal("TID_STOCK_EMPTY", table.manager.tableNotice!.ShownId);
     }
 
     private static string[] Layout(ArrangedTable table) =>

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Engine;
 using Solitaire.Tests.Game;
+using Solitaire.Tests.Input;
 
 namespace Solitaire.Tests.Variants;
 
@@ -18,17 +20,40 @@ public class SpiderJoyTests
     [InlineData("right", "F0", false, "none")]
     [InlineData("right", "C3", true, "C4")]
     [InlineData("up", "C0", false, "S")]
-    [InlineData("up", "C3", false, "none")]
+    [InlineData("up", "C3", false, "S")]
+    [InlineData("up", "C9", false, "S")]
+    [InlineData("up", "C5", false, "S")]
     [InlineData("up", "C0", true, "none")]
     [InlineData("down", "S", false, "C0")]
     [InlineData("down", "S", true, "none")]
     [InlineData("down", "C0", false, "none")]
-    public void The_cursor_walks_round_the_columns_and_between_the_first_column_and_the_stock(string direction, string from, bool carrying, string to)
+    public void The_cursor_walks_round_the_columns_and_up_from_any_of_them_to_the_stock(string direction, string from, bool carrying, string to)
     {
         var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange(Table);
         if (carrying) Assert.True(table.manager.OnTouchDown(table.Column(4), table.Card("5H"), Vector3.Zero));
 
         Assert.Equal(to, table.Name(table.Joy(direction, table.Pile(from))));
+    }
+
+    [Fact]
+    public void Up_climbs_a_column_to_its_first_face_up_card_then_to_the_stock_and_down_comes_back_to_that_column()
+    {
+        var table = ArrangedTable.Deal(variant: TableVariants.Spider, controlType: 1).Arrange("C0: 9H | C4: [2H] 6H 5H | C9: 7H | S: [KH]");
+        var keys = new ScriptedKeys(table);
+        keys.joy.SelectStack(table.Column(4), table.Card("5H"));
+
+        keys.Tap(KeyCode.UpArrow);
+        Assert.Same(table.Card("6H"), keys.joy.currentCard);
+        keys.Tap(KeyCode.UpArrow);
+        Assert.Same(table.Stock, keys.At);
+        keys.Tap(KeyCode.DownArrow);
+        Assert.Same(table.Column(4), keys.At);
+        Assert.Same(table.Card("5H"), keys.joy.currentCard);
+
+        keys.To(table.Column(9));
+        keys.Tap(KeyCode.UpArrow);
+        keys.Tap(KeyCode.DownArrow);
+        Assert.Same(table.Column(9), keys.At);
     }
 
     [Theory]

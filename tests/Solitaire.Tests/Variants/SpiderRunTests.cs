@@ -91,9 +91,11 @@ public class SpiderRunTests
             "double tap onto it" => DoubleTap(table, two),
             _ => manager.OnTouchDown(table.Stock, table.Stock.GetTopCard(), Vector3.Zero),
         };
+        var said = manager.tableNotice!.ShownId;
         table.host.RunFor(1.5);
 
         Assert.False(answered);
+        Assert.Equal(interruption == "deal a row" ? "TID_STOCK_RUN_LEAVING" : null, said);
         Assert.Equal(AceToKing.Split(' '), ArrangedTable.Codes(table.Foundation(0)));
         Assert.Equal(new[] { "9H" }, ArrangedTable.Codes(column));
         Assert.Same(two, table.Column(2).GetTopCard());

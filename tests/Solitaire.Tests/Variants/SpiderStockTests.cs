@@ -1,22 +1,56 @@
 using Solitaire.Tests.Game;
+using Solitaire.Tests.Input;
 
 namespace Solitaire.Tests.Variants;
 
 public class SpiderStockTests
 {
-    private const string NineColumns = "C0: 2H | C1: 3H | C2: 4H | C3: 5H | C4: 6H | C5: 7H | C6: 8H | C7: 9H | C8: 10H";
+    // Nine cards, none of which goes anywhere, and an empty tenth column: the columns can never all be filled.
+    private const string NineApart = "C0: KH | C1: KH | C2: KH | C3: KH | C4: KH | C5: 5H | C6: 5H | C7: 9H | C8: 9H";
+    private const string Row = " | S: [AH] [AH] [AH] [AH] [AH] [AH] [AH] [AH] [3H] [3H]";
 
     [Theory]
-    [InlineData(NineColumns + " | S: [AH] [KH]")]
-    [InlineData(NineColumns + " | C9: JH")]
-    public void A_press_on_the_stock_deals_nothing_while_a_column_is_empty_or_the_stock_is(string layout)
+    [InlineData(NineApart + Row, null)]
+    [InlineData("C0: KH QH JH 10H 9H 8H 7H 6H 5H" + Row, null)]
+    [InlineData(NineApart + " | C0: KH 9H" + Row, "TID_STOCK_FILL_COLUMNS")]
+    [InlineData(NineApart + " | C9: 9H", "TID_STOCK_EMPTY")]
+    public void A_click_on_the_stock_deals_a_row_unless_a_column_could_be_filled_first_or_the_stock_is_empty_and_says_why(string layout, string? refusal)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange(layout);
+        var table = ArrangedTable.Deal(variant: TableVariants.Spider, withServices: true).Arrange(layout);
         var before = Layout(table);
+        var counts = Enumerable.Range(0, 10).Select(i => table.Column(i).GetAmountOfCardsInStack()).ToList();
+        var sound = SoundSystem.Instance!;
+        var notice = table.manager.tableNotice!;
 
-        table.PressStock();
+        new ScriptedPointer(table).Click(new ScriptedPointer(table).ScreenOf(table.Stock.transform.position));
 
-        Assert.Equal(before, Layout(table));
+        var rattles = sound.soundPlayers.Any(p => p.isPlaying && p.clip == sound.shakeCardsSound);
+        Assert.Equal(refusal != null, rattles);
+        Assert.Equal(refusal, notice.ShownId);
+        table.host.RunFor(1.1);
+        if (refusal != null)
+        {
+            Assert.Equal(before, Layout(table));
+            Assert.True(notice.group!.gameObject.activeInHierarchy);
+            table.host.RunFor(HUD_TableNotice.ShownSeconds + HUD_TableNotice.FadeSeconds - 1);
+            Assert.Null(notice.ShownId);
+            Assert.False(notice.group.gameObject.activeInHierarchy);
+            return;
+        }
+        Assert.True(table.Stock.IsStackEmpty());
+        Assert.Equal(counts.Select(n => n + 1), Enumerable.Range(0, 10).Select(i => table.Column(i).GetAmountOfCardsInStack()));
+    }
+
+    [Fact]
+    public void With_nothing_else_to_do_the_hint_offers_the_row_the_stock_would_deal_over_an_empty_column()
+    {
+        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange(NineApart + Row);
+
+        table.manager.PrepareHints();
+
+        var hint = Assert.Single(table.manager.hintManager!.hintsList);
+        Assert.Same(table.Stock, hint.card!.CardCurrentStack);
+        Assert.True(hint.shortArrowToTargetStack);
     }
 
     [Theory]

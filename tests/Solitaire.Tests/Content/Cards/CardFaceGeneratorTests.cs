@@ -59,7 +59,29 @@ public class CardFaceGeneratorTests
         foreach (var suit in new[] { Hearts, Spades })
             for (var a = 0; a < 13; a++)
                 for (var b = a + 1; b < 13; b++)
-                    Assert.True(Difference(faces[suit * 13 + a], faces[suit * 13 + b], RankBox) > 0.02f, $"suit {suit}: ranks {a} and {b} look alike");
+                    Assert.True(DifferingPixels(faces[suit * 13 + a], faces[suit * 13 + b], RankBox) > 150, $"suit {suit}: ranks {a} and {b} look alike");
+    }
+
+    /// <summary>
+    /// A fanned column shows only the top of each covered card, as far as the fan's step. In every set the whole corner
+    /// index lies there: the suit tells clubs from spades and hearts from diamonds inside the strip, and nothing of
+    /// the index reaches below it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sets))]
+    public void TheCornerIndexShowsRankAndSuitInTheStripAFannedColumnLeaves(int set)
+    {
+        var shown = (int)(TableGeometry.FanStep / HintManagerNew.eCardHeight * CardFaceGenerator.Height);
+        var strip = (RankBox.x0, 0, RankBox.x1, shown);
+        var below = (12, shown, 60, shown + 40);
+        var faces = CardFaceGenerator.MakeSet(set);
+        for (var rank = 0; rank < 13; rank++)
+            foreach (var (a, b) in new[] { (Clubs, Spades), (Hearts, Diamonds) })
+            {
+                var (one, other) = (faces[a * 13 + rank], faces[b * 13 + rank]);
+                Assert.True(DifferingPixels(one, other, strip) > 60, $"rank {rank}: suits {a} and {b} look alike in the strip");
+                Assert.Equal(0, DifferingPixels(one, other, below));
+            }
     }
 
     [Fact]

@@ -44,6 +44,21 @@ internal static class CardPixels
         return sum / (255f * 4 * (box.x1 - box.x0) * (box.y1 - box.y0));
     }
 
+    /// <summary>How many pixels of a box differ by more than a quarter in some colour channel: the ink one picture has and the other has not.</summary>
+    public static int DifferingPixels(Texture2D a, Texture2D b, (int x0, int y0, int x1, int y1) box)
+    {
+        var n = 0;
+        for (var y = box.y0; y < box.y1; y++)
+            for (var x = box.x0; x < box.x1; x++)
+            {
+                var i = (y * a.width + x) * 4;
+                var most = 0;
+                for (var c = 0; c < 3; c++) most = Math.Max(most, Math.Abs(a.pixels[i + c] - b.pixels[i + c]));
+                if (most > 64) n++;
+            }
+        return n;
+    }
+
     public static (int, int, int, int) Whole(Texture2D t) => (0, 0, t.width, t.height);
 
     private static float Distance(Color a, Color b) => MathF.Sqrt((a.r - b.r) * (a.r - b.r) + (a.g - b.g) * (a.g - b.g) + (a.b - b.b) * (a.b - b.b));

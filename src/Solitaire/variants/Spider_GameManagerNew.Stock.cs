@@ -1,0 +1,40 @@
+namespace Solitaire;
+
+public sealed partial class Spider_GameManagerNew
+{
+    private const string FillColumnsText = "TID_STOCK_FILL_COLUMNS";
+    private const string RunLeavingText = "TID_STOCK_RUN_LEAVING";
+
+    /// <summary>
+    /// Why the stock cannot deal a row now, as the id of the text that says so; null when it can. A row waits for
+    /// every column to hold a card, except when the columns hold fewer cards than there are columns: then they can
+    /// never all be filled, and a row is dealt over the empty ones.
+    /// </summary>
+    public string? RowDealRefusal()
+    {
+        if (Stock.IsStackEmpty()) return StockEmptyText;
+        if (columnBeingCleared != null) return RunLeavingText;
+        var onColumns = tableStacks.Sum(t => t.GetAmountOfCardsInStack());
+        return tableStacks.Any(t => t.IsStackEmpty()) && onColumns >= tableStacks.Count ? FillColumnsText : null;
+    }
+
+    /// <summary>One card from the stock face up on each column, left to right; the deal's record is kept but undo stays off.</summary>
+    private void DealRow()
+    {
+        gameHud?.SetHintEnable(false);
+        PlaySound(SoundSystem.Instance?.pickupCardSound);
+        Stock.SaveCardsPosition();
+        ResetUndoList();
+        SaveScoreForUndo();
+        foreach (var column in tableStacks)
+        {
+            if (Stock.IsStackEmpty()) break;
+            var card = Stock.GetTopCard();
+            AddCardToUndoList(card);
+            column.ChangeStackWithAnim(card, true);
+        }
+        foreach (var stack in allStacks) StartCoroutine(WaitAndFixCardsDistribution(0.5f, stack));
+        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
+        WaitAndTryMoveCardsFromTableToComplete(RunCheckWait);
+    }
+}
