@@ -49,6 +49,42 @@ public sealed class UITests
     }
 
     [SkippableFact]
+    public void BoldTextIsMeasuredInItsBoldFaceSoACentredLabelSitsInTheMiddleAndABestFitOneStaysInItsBox()
+    {
+        const string words = "Achievements & stats";
+        var window = fixture.Window();
+        TestScene.Camera();
+        var canvas = Canvas();
+        var centred = Label(canvas, words, new Vector2(0, 200));
+        centred.rectTransform.sizeDelta = new Vector2(1000, 100);
+        centred.alignment = TextAnchor.MiddleCenter;
+        centred.fontStyle = FontStyle.Bold;
+        var fitted = Label(canvas, words, new Vector2(0, -100));
+        fitted.rectTransform.sizeDelta = new Vector2(420, 100);
+        fitted.fontStyle = FontStyle.Bold;
+        fitted.horizontalOverflow = HorizontalWrapMode.Overflow;
+        fitted.resizeTextForBestFit = true;
+        fitted.resizeTextMinSize = 10;
+        fitted.resizeTextMaxSize = 60;
+
+        var shot = window.Capture();
+
+        var px = centred.fontSize * canvas.scaleFactor;
+        var bold = FontMetrics.current.MeasureWidth(words, px, bold: true);
+        Assert.True(bold > FontMetrics.current.MeasureWidth(words, px) * 1.05f, "the bold face measures no wider than the regular one");
+        var rect = ScreenRect(centred.rectTransform, canvas);
+        var ink = Ink(shot, rect);
+        var (left, right) = (ink.Min(p => p.x), rect.width - 1 - ink.Max(p => p.x));
+        Assert.True(Math.Abs(left - right) <= 3, $"centred bold ink leaves {left} px on the left and {right} px on the right");
+        Assert.InRange(ink.Max(p => p.x) + 1 - left, bold - 6, bold + 4);
+
+        var box = ScreenRect(fitted.rectTransform, canvas);
+        var inBox = Ink(shot, box).Count;
+        Assert.True(inBox > 300, $"only {inBox} pixels of ink in {box}");
+        Assert.Equal(inBox, Ink(shot, Grow(box, 12)).Count);
+    }
+
+    [SkippableFact]
     public void AHalfFilledImageCoversTheLeftHalfOfItsRectOverTheTable()
     {
         var window = fixture.Window();

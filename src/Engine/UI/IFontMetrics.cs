@@ -4,5 +4,9 @@ namespace Engine;
 public interface IFontMetrics
 {
     float MeasureWidth(string text, float fontSize);
+
+    /// <summary>As <see cref="MeasureWidth(string, float)"/>, in the bold face when <paramref name="bold"/>; by default bold is as wide as regular.</summary>
+    float MeasureWidth(string text, float fontSize, bool bold) => MeasureWidth(text, fontSize);
+
     float LineHeight(float fontSize);
 }

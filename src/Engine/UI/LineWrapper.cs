@@ -6,14 +6,16 @@ internal readonly struct LineWrapper
     private const float Slack = 0.01f;
     private readonly float px;
     private readonly float maxWidth;
+    private readonly bool bold;
     private readonly IFontMetrics metrics;
     private readonly List<string> lines;
     private readonly List<float> widths;
 
-    public LineWrapper(float px, float maxWidth, IFontMetrics metrics, List<string> lines, List<float> widths)
+    public LineWrapper(float px, float maxWidth, bool bold, IFontMetrics metrics, List<string> lines, List<float> widths)
     {
         this.px = px;
         this.maxWidth = maxWidth;
+        this.bold = bold;
         this.metrics = metrics;
         this.lines = lines;
         this.widths = widths;
@@ -62,11 +64,13 @@ internal readonly struct LineWrapper
         return word;
     }
 
-    private bool Fits(string s) => metrics.MeasureWidth(s, px) <= maxWidth + Slack;
+    private bool Fits(string s) => Width(s) <= maxWidth + Slack;
+
+    private float Width(string s) => metrics.MeasureWidth(s, px, bold);
 
     private void Emit(string line)
     {
         lines.Add(line);
-        widths.Add(metrics.MeasureWidth(line, px));
+        widths.Add(Width(line));
     }
 }

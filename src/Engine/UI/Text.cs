@@ -65,7 +65,7 @@ public sealed class Text : Graphic
     }
 
     private TextLayoutKey Key(Rect r, float scale) => new(
-        textValue, fontSize, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize,
+        textValue, fontSize, fontStyle == FontStyle.Bold, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize,
         horizontalOverflow == HorizontalWrapMode.Wrap, verticalOverflow == VerticalWrapMode.Truncate,
         lineSpacing, r.width, r.height, scale, FontMetrics.current);
 }

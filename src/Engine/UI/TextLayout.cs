@@ -28,7 +28,7 @@ internal sealed class TextLayout
         var size = next.bestFit ? BestFit(next) : next.fontSize;
         fontPixels = size * next.scaleFactor;
         lineAdvance = Advance(next, fontPixels);
-        Wrap(next.text, fontPixels, MaxWidth(next), next.metrics, lineList, widthList);
+        Wrap(next, fontPixels, lineList, widthList);
         if (!next.truncate) return;
         var keep = (int)((next.height * next.scaleFactor + Slack) / lineAdvance);
         if (lineList.Count > keep)
@@ -42,7 +42,7 @@ internal sealed class TextLayout
     public static (float width, float height) Measure(in TextLayoutKey k)
     {
         var px = k.fontSize * k.scaleFactor;
-        Wrap(k.text, px, MaxWidth(k), k.metrics, scratchLines, scratchWidths);
+        Wrap(k, px, scratchLines, scratchWidths);
         return (Widest(scratchWidths), scratchLines.Count * Advance(k, px));
     }
 
@@ -61,7 +61,7 @@ internal sealed class TextLayout
     private static bool Fits(in TextLayoutKey k, int size)
     {
         var px = size * k.scaleFactor;
-        Wrap(k.text, px, MaxWidth(k), k.metrics, scratchLines, scratchWidths);
+        Wrap(k, px, scratchLines, scratchWidths);
         return scratchLines.Count * Advance(k, px) <= k.height * k.scaleFactor + Slack
             && Widest(scratchWidths) <= k.width * k.scaleFactor + Slack;
     }
@@ -77,12 +77,12 @@ internal sealed class TextLayout
         return widest;
     }
 
-    private static void Wrap(string text, float px, float maxWidth, IFontMetrics metrics, List<string> lines, List<float> widths)
+    private static void Wrap(in TextLayoutKey k, float px, List<string> lines, List<float> widths)
     {
         lines.Clear();
         widths.Clear();
-        if (text.Length == 0) return;
-        var wrapper = new LineWrapper(px, maxWidth, metrics, lines, widths);
-        foreach (var paragraph in text.Split('\n')) wrapper.AddParagraph(paragraph.TrimEnd('\r'));
+        if (k.text.Length == 0) return;
+        var wrapper = new LineWrapper(px, MaxWidth(k), k.bold, k.metrics, lines, widths);
+        foreach (var paragraph in k.text.Split('\n')) wrapper.AddParagraph(paragraph.TrimEnd('\r'));
     }
 }

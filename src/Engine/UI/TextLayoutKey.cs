@@ -4,6 +4,7 @@ namespace Engine;
 internal readonly record struct TextLayoutKey(
     string text,
     int fontSize,
+    bool bold,
     bool bestFit,
     int minSize,
     int maxSize,
