@@ -79,6 +79,7 @@ public sealed class HUD_MainGameplayHud : Component
 
     public void ChangeCamera()
     {
+        if (GameManagerNew.IsGamePaused) return;
         SoundSystem.PlayClick();
         Options.ChangeCamera();
         gameManager?.SetCamera(UserSystem.GetCameraTypeId());

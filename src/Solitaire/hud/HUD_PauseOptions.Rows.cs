@@ -16,7 +16,7 @@ public sealed partial class HUD_PauseOptions
         if (!closeFlag) ConfirmRow(selectedBtnId);
     }
 
-    /// <summary>Confirms row <paramref name="row"/>: resume, toggle the HUD, or open the restart or concede dialog.</summary>
+    /// <summary>Confirms row <paramref name="row"/>: resume, toggle the HUD, or open the restart, concede or main menu question.</summary>
     public void ConfirmRow(int row)
     {
         switch (row)
@@ -25,6 +25,7 @@ public sealed partial class HUD_PauseOptions
             case HudRow: ChangeHUDEnable(); break;
             case RestartRow: ShowRestartYesNoWindow(); break;
             case ConcedeRow: ShowConcedeYesNoWindow(); break;
+            case MainMenuRow: ShowMainMenuYesNoWindow(); break;
         }
     }
 
@@ -64,7 +65,7 @@ public sealed partial class HUD_PauseOptions
         if (closeFlag || AButton == null || selected is < 0 or >= RowCount) return;
         var label = selected switch
         {
-            ResumeRow or RestartRow or ConcedeRow => "TID_SELECT",
+            ResumeRow or RestartRow or ConcedeRow or MainMenuRow => "TID_SELECT",
             HudRow => "TID_CHANGE",
             _ => null,
         };

@@ -3,7 +3,7 @@ using Engine;
 namespace Solitaire;
 
 /// <summary>
-/// The pause overlay: one list of rows (music track, resume, control type, HUD, three volumes, restart, concede)
+/// The pause overlay: one list of rows (music track, resume, control type, HUD, three volumes, restart, concede, main menu)
 /// with a selector that the stick, the pad, the arrow keys and the pointer move. Game time stands still while it is
 /// open; it moves in real time.
 /// </summary>
@@ -18,7 +18,8 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
     public const int MusicRow = 6;
     public const int RestartRow = 7;
     public const int ConcedeRow = 8;
-    public const int RowCount = 9;
+    public const int MainMenuRow = 9;
+    public const int RowCount = 10;
     public const float SlideSeconds = 0.1f;
     public const float HiddenHeight = -1800f;
 

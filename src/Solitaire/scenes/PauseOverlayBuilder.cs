@@ -4,23 +4,23 @@ using Engine;
 namespace Solitaire;
 
 /// <summary>
-/// The pause overlay, hidden until the game is paused: a title over nine rows with a selector behind the chosen one,
-/// the arrows, switch and volume buttons the pointer uses, the confirm hint and a way to the main menu.
+/// The pause overlay, hidden until the game is paused: a title over ten rows with a selector behind the chosen one,
+/// the arrows, switch and volume buttons the pointer uses, and the confirm hint.
 /// </summary>
 public static class PauseOverlayBuilder
 {
     private const int SortingOrder = 40;
-    private const float FirstRowY = 330;
-    private const float RowStep = 82;
+    private const float FirstRowY = 332;
+    private const float RowStep = 74;
     private static readonly Color PanelColour = new(0.04f, 0.13f, 0.09f, 0.95f);
     private static readonly Color TitleColour = Color.FromHex("#F0C060");
     private static readonly Vector2 PanelSize = new(1100, 1010);
-    private static readonly Vector2 RowSize = new(1000, 74);
+    private static readonly Vector2 RowSize = new(1000, 70);
     private static readonly Vector2 FootButton = new(420, 76);
 
     private static readonly string?[] captions =
     {
-        "TID_MUSIC_TRACK", "TID_RESUME", "TID_CONTROLTYPE", "TID_HIDE_HUD", null, null, null, "TID_RESTART", "TID_CONCEDE",
+        "TID_MUSIC_TRACK", "TID_RESUME", "TID_CONTROLTYPE", "TID_HIDE_HUD", null, null, null, "TID_RESTART", "TID_CONCEDE", "TID_PAUSE_MAIN_MENU",
     };
 
     public static HUD_PauseOptions Build(HUD_MainGameplayHud hud, GameObject loadingScreen)
@@ -69,13 +69,12 @@ public static class PauseOverlayBuilder
     private static (Image, Text, List<GameVolumeOptionsButtonPressed>) Volume(HUD_PauseOptions overlay, List<Text> labels, int id) =>
         RowWidgets.HeldVolume<GameVolumeOptionsButtonPressed>(overlay.selectableObjects[id], labels[id], held => held.pauseOptions = overlay);
 
-    /// <summary>The confirm hint (Enter or the gamepad's A) and the way to the main menu.</summary>
+    /// <summary>The confirm hint (Enter or the gamepad's A).</summary>
     private static void BuildFoot(HUD_PauseOptions overlay, Transform panel)
     {
         // The hint's label says what confirming the selected row does, so the overlay writes it.
-        var (hint, label) = RowWidgets.TextButton(panel, "AButton", null, new Vector2(0.5f, 0), new Vector2(-250, 30), FootButton, overlay.AButtonAction);
+        var (hint, label) = RowWidgets.TextButton(panel, "AButton", null, new Vector2(0.5f, 0), new Vector2(0, 30), FootButton, overlay.AButtonAction);
         overlay.AButton = hint.gameObject;
         overlay.AButtonText = label;
-        RowWidgets.TextButton(panel, "MainMenu", "TID_MAIN_MENU", new Vector2(0.5f, 0), new Vector2(250, 30), FootButton, overlay.ShowMainMenuYesNoWindow);
     }
 }

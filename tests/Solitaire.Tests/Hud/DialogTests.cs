@@ -24,23 +24,18 @@ public class DialogTests
         return overlay;
     }
 
-    /// <summary>
-    /// The question opened as a player opens it, with the overlay's selection on the HUD row for the main menu (whose
-    /// question comes from a button under the rows): Enter on its row, or a click on the overlay's menu button.
-    /// </summary>
+    /// <summary>The question opened as a player opens it: Enter on its row of the pause overlay.</summary>
     private static YesNoGenericGameMenu Open(ArrangedTable table, string question)
     {
-        if (question != Leave)
-        {
-            var overlay = ConfirmRow(table, question == Restart ? HUD_PauseOptions.RestartRow : HUD_PauseOptions.ConcedeRow);
-            return question == Restart ? overlay.yesNoRestart! : overlay.yesNoConcede!;
-        }
-        var pause = table.manager.gameHud!.pauseMenu!;
-        table.manager.gameHud.ShowOptions();
-        table.host.RunFor(0.5);
-        pause.SelectRow(HUD_PauseOptions.HudRow);
-        Click(table.host, pause.transform.Find("MainMenu")!.gameObject);
-        return pause.yesNoMainMenu!;
+        var row = question switch { Restart => HUD_PauseOptions.RestartRow, Concede => HUD_PauseOptions.ConcedeRow, _ => HUD_PauseOptions.MainMenuRow };
+        var overlay = ConfirmRow(table, row);
+        return question switch { Restart => overlay.yesNoRestart!, Concede => overlay.yesNoConcede!, _ => overlay.yesNoMainMenu! };
+    }
+
+    private static void Press(HeadlessHost host, string way, KeyCode key, GamepadButton button)
+    {
+        if (way == "pad") host.Tap(button);
+        else host.Tap(key);
     }
 
     private static void Click(HeadlessHost host, GameObject element)
@@ -187,6 +182,47 @@ public class DialogTests
         Assert.True(table.host.RunUntil(() => GameManagerNew.Instance != table.manager && GameManagerNew.IsGameStarted, 20));
         Assert.Equal(0, UserCareer_Stats.Instance!.GetTotalGamesPlayed());
         Assert.Equal(1, CareerRun.Achievement(AchiIds.RESTART_GAME_3).CurrentStatus);
+    }
+
+    [Theory]
+    [InlineData("keys")]
+    [InlineData("pad")]
+    [InlineData("pointer")]
+    public void The_main_menu_row_is_reached_and_answered_with_the_keys_the_pad_or_the_pointer_alone(string way)
+    {
+        var table = ArrangedTable.Deal(withServices: true);
+        var overlay = table.manager.gameHud!.pauseMenu!;
+        var row = overlay.selectableObjects[HUD_PauseOptions.MainMenuRow];
+        Press(table.host, way, KeyCode.Escape, GamepadButton.Start);
+        table.host.RunFor(0.5);
+        Assert.Equal(HUD_PauseOptions.ResumeRow, overlay.selectedBtnId);
+
+        // Down past every row from Resume, or the pointer onto the row and a click.
+        if (way == "pointer") Click(table.host, row);
+        else
+        {
+            for (var step = HUD_PauseOptions.ResumeRow; step < HUD_PauseOptions.MainMenuRow; step++)
+            {
+                Press(table.host, way, KeyCode.DownArrow, GamepadButton.DpadDown);
+                table.host.RunFor(0.3);
+            }
+            Assert.Equal((HUD_PauseOptions.MainMenuRow, "Select"), (overlay.selectedBtnId, overlay.AButtonText!.text));
+            Press(table.host, way, KeyCode.Return, GamepadButton.South);
+            table.host.RunFor(0.5);
+        }
+
+        var dialog = overlay.yesNoMainMenu!;
+        Assert.True(dialog.gameObject.activeSelf && !overlay.gameObject.activeSelf, $"{way}: the question is not up");
+        Assert.Equal(YesNoGenericGameMenu.NoAnswer, dialog.selectedAnswer);
+        if (way == "pointer") Click(table.host, dialog.answers[YesNoGenericGameMenu.YesAnswer]);
+        else
+        {
+            Press(table.host, way, KeyCode.RightArrow, GamepadButton.DpadRight);
+            Press(table.host, way, KeyCode.Return, GamepadButton.South);
+        }
+
+        Assert.True(table.host.RunUntil(() => SceneManager.GetActiveScene().name == MenuScene.Name, 5), $"{way}: still at the table");
+        Assert.Equal(1, UserCareer_Stats.Instance!.GetTotalGamesLost());
     }
 
     [Fact]

@@ -135,9 +135,9 @@ public class PauseTests
         table.host.Tap(KeyCode.UpArrow);
         table.host.RunFor(0.3);
         table.host.Tap(KeyCode.UpArrow);
-        Assert.Equal(HUD_PauseOptions.ConcedeRow, overlay.selectedBtnId);
+        Assert.Equal((HUD_PauseOptions.MainMenuRow, "Select"), (overlay.selectedBtnId, overlay.AButtonText.text));
         table.host.RunFor(0.3);
-        foreach (var _ in Enumerable.Range(0, 5)) { table.host.Tap(KeyCode.UpArrow); table.host.RunFor(0.3); }
+        foreach (var _ in Enumerable.Range(0, 6)) { table.host.Tap(KeyCode.UpArrow); table.host.RunFor(0.3); }
         Assert.Equal((HUD_PauseOptions.HudRow, "Change"), (overlay.selectedBtnId, overlay.AButtonText.text));
         table.host.Tap(KeyCode.UpArrow);
         Assert.False(overlay.AButton!.activeSelf);
@@ -163,6 +163,27 @@ public class PauseTests
         table.host.ReleaseKey(KeyCode.LeftArrow);
         Assert.InRange(volume - UserSystem.GetSoundsVolume(), 9, 11);
         Assert.Equal($"Sounds - {UserSystem.GetSoundsVolume()}%", overlay.soundNameValueText!.text);
+    }
+
+    [Fact]
+    public void The_camera_button_does_nothing_while_paused_and_switches_the_camera_once_play_resumes()
+    {
+        var table = ArrangedTable.Deal();
+        var hud = table.manager.gameHud!;
+        var camera = hud.GetComponentsInChildren<Button>().Single(b => b.gameObject.name == "Camera");
+        var angle = UserSystem.GetCameraTypeId();
+        hud.ShowOptions();
+        table.host.RunFor(0.5);
+
+        camera.OnPointerClick(new PointerEventData());
+        table.host.RunFor(0.5);
+        Assert.Equal(angle, UserSystem.GetCameraTypeId());
+        Assert.True(table.manager.currentUsedCamera!.postProcessing.depthOfField);
+
+        table.host.Tap(KeyCode.Escape);
+        table.host.RunFor(0.5);
+        camera.OnPointerClick(new PointerEventData());
+        Assert.NotEqual(angle, UserSystem.GetCameraTypeId());
     }
 
     [Fact]
