@@ -4,9 +4,7 @@ namespace Solitaire;
 
 public sealed partial class HUD_PauseOptions
 {
-    private const float RowRepeatSeconds = 0.2f;
     private const float ControlTypeRepeatSeconds = 0.3f;
-    private const float SideRepeatSeconds = 0.1f;
     private const float TrackChangeLockSeconds = 1f;
     private const float SelectorSeconds = 0.1f;
 
@@ -131,25 +129,33 @@ public sealed partial class HUD_PauseOptions
         show();
     }
 
-    private void Navigate()
+    private void Navigate(Direction step)
     {
-        if (MenuInput.Up) StepRow(-1);
-        else if (MenuInput.Down) StepRow(1);
-        else if (MenuInput.Left) StepSide(-1);
-        else if (MenuInput.Right) StepSide(1);
+        switch (step)
+        {
+            case Direction.Up: StepRow(-1); break;
+            case Direction.Down: StepRow(1); break;
+            case Direction.Left: Side(selectedBtnId, -1); break;
+            case Direction.Right: Side(selectedBtnId, 1); break;
+        }
+    }
+
+    // Left or right held on a volume runs it at the pace of its held button; the control type flips more slowly.
+    private float RepeatSeconds()
+    {
+        if (MenuInput.Held is not (Direction.Left or Direction.Right)) return JoyController.StickRepeat;
+        return selectedBtnId switch
+        {
+            SoundsRow or AmbientRow or MusicRow => HeldVolumeButton.RepeatSeconds,
+            ControlTypeRow => ControlTypeRepeatSeconds,
+            _ => JoyController.StickRepeat,
+        };
     }
 
     private void StepRow(int step)
     {
         SoundSystem.PlayClick();
         SelectRow(selectedBtnId + step);
-        timer = RowRepeatSeconds;
-    }
-
-    private void StepSide(int step)
-    {
-        timer = selectedBtnId == ControlTypeRow ? ControlTypeRepeatSeconds : SideRepeatSeconds;
-        Side(selectedBtnId, step);
     }
 
     private void HeldVolumeButtons()

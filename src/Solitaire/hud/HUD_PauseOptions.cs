@@ -51,10 +51,11 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
     public List<GameVolumeOptionsButtonPressed> musicVol = new();
     public List<GameVolumeOptionsButtonPressed> ambientVol = new();
     public Dictionary<int, int> musicUnlocks = new();
-    /// <summary>Navigation repeat lock, real seconds.</summary>
+    /// <summary>Navigation lock after a track change, real seconds: a track takes a moment to start.</summary>
     public float timer;
     /// <summary>Volume repeat lock, real seconds.</summary>
     public float volTimer;
+    private readonly MenuRepeat repeat = new();
     public int selectedBtnId = ResumeRow;
     public bool closeFlag;
     /// <summary>Where the pointer was when the overlay opened.</summary>
@@ -122,8 +123,9 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
     {
         mainCamera = Manager?.currentUsedCamera ?? mainCamera;
         SetBlur(true);
-        timer = 0.1f;
+        timer = 0f;
         volTimer = 0.1f;
+        repeat.Reset();
         GameManagerNew.IsGamePaused = true;
         pointerAtOpen = Input.mousePosition;
         RefreshDisplays();
@@ -145,7 +147,7 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
         timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
         volTimer = Math.Max(0f, volTimer - Time.unscaledDeltaTime);
         if (MenuInput.Confirm) ConfirmRow(selectedBtnId);
-        if (timer == 0f) Navigate();
+        if (repeat.Next(RepeatSeconds()) is { } step && timer == 0f) Navigate(step);
     }
 
     private static bool IsShown(Component? question) => question != null && question.gameObject.activeSelf;

@@ -124,7 +124,7 @@ public class PauseTests
     }
 
     [Fact]
-    public void The_rows_wrap_and_repeat_at_their_own_pace_and_show_what_confirm_does()
+    public void The_rows_wrap_take_every_quick_press_repeat_at_their_own_pace_and_show_what_confirm_does()
     {
         var table = ArrangedTable.Deal(withServices: true);
         var overlay = Overlay(table);
@@ -142,7 +142,14 @@ public class PauseTests
         table.host.Tap(KeyCode.UpArrow);
         Assert.False(overlay.AButton!.activeSelf);
 
-        // Held left on the control type: a change every 0.3 s; on a volume row, a point every 0.1 s.
+        // Presses 0.19 s apart each count: three from the control type go round to the main menu row.
+        table.host.RunFor(0.5);
+        foreach (var _ in Enumerable.Range(0, 3)) { table.host.Tap(KeyCode.UpArrow); table.host.RunFor(0.19 - table.host.StepSeconds); }
+        Assert.Equal(HUD_PauseOptions.MainMenuRow, overlay.selectedBtnId);
+        overlay.SelectRow(HUD_PauseOptions.ControlTypeRow);
+        table.host.RunFor(0.5);
+
+        // Held left, after the repeat delay: the control type changes every 0.3 s; a volume a point every 0.1 s.
         var changes = 0;
         var method = UserSystem.GetControlMethod();
         table.host.PressKey(KeyCode.LeftArrow);
@@ -153,7 +160,7 @@ public class PauseTests
             method = UserSystem.GetControlMethod();
         }
         table.host.ReleaseKey(KeyCode.LeftArrow);
-        Assert.InRange(changes, 3, 4);
+        Assert.InRange(changes, 3, 3);
 
         overlay.SelectRow(HUD_PauseOptions.SoundsRow);
         table.host.RunFor(0.4);
@@ -161,7 +168,7 @@ public class PauseTests
         table.host.PressKey(KeyCode.LeftArrow);
         table.host.RunFor(1);
         table.host.ReleaseKey(KeyCode.LeftArrow);
-        Assert.InRange(volume - UserSystem.GetSoundsVolume(), 9, 11);
+        Assert.InRange(volume - UserSystem.GetSoundsVolume(), 7, 8);
         Assert.Equal($"Sounds - {UserSystem.GetSoundsVolume()}%", overlay.soundNameValueText!.text);
     }
 
