@@ -12,11 +12,10 @@ namespace Solitaire.Tests.Soak;
 public class SoakTests(ITestOutputHelper output)
 {
     private const int EventsPerSeed = 1500;
-    // By then the seeds have made the pictures and sounds they use, which are kept for the process.
     private const int WarmUpSeeds = 3;
     // What a seed left behind would add up over the hundreds of seeds of a long soak (a seed's world is some
-    // 170 KB); what may still be made after the warm-up is a table surface or two of 4 MB, plus the collector's
-    // slack, well below this, so that the check never fails by chance.
+    // 170 KB). After the warm-up, what the game may still make and keep is a few small pictures of a screen the
+    // warm-up did not reach, plus the collector's slack: well below this, so that the check never fails by chance.
     private const long HeapGrowthBound = 20_000_000;
 
     [Theory]
@@ -29,20 +28,15 @@ public class SoakTests(ITestOutputHelper output)
         var (seed, events, warm) = (1, 0L, 0L);
         do
         {
-            using (var soak = new Soak(seed * 7919 + scene.Length, scene))
-            {
-                var failure = soak.Run(EventsPerSeed);
-                Assert.True(failure == null, failure);
-                events += soak.Events;
-            }
-            if (seed == WarmUpSeeds) warm = HeapAfterWarmUp();
+            events += Play(seed, scene);
+            if (seed == WarmUpSeeds) warm = HeapAfterKeptContent();
             seed++;
         }
         while (clock.Elapsed.TotalSeconds < seconds || seed <= WarmUpSeeds + 1);
         var end = Heap();
 
         output.WriteLine($"soak {scene}: {seed - 1} seeds, {events} events in {clock.Elapsed.TotalSeconds:F0} s; " +
-            $"heap {Megabytes(warm)} after {WarmUpSeeds} seeds, {Megabytes(end)} at the end");
+            $"heap {Megabytes(warm)} after the warm-up ({WarmUpSeeds} seeds and the kept content), {Megabytes(end)} at the end");
         Assert.True(end - warm < HeapGrowthBound, $"soak {scene}: the heap grew from {Megabytes(warm)} to {Megabytes(end)} over {seed - 1} seeds");
     }
 
@@ -63,13 +57,25 @@ public class SoakTests(ITestOutputHelper output)
         return new WeakReference(soak);
     }
 
-    /// <summary>
-    /// The heap once every card-face set is made as well: a set is kept for the process once painted (some 19 MB),
-    /// and the soak's random input makes one only when it happens to preview it.
-    /// </summary>
-    private static long HeapAfterWarmUp()
+    /// <summary>Plays a seed's events in <paramref name="scene"/>, failing with the way to see it again; answers the events played.</summary>
+    private static int Play(int seed, string scene)
     {
+        using var soak = new Soak(seed * 7919 + scene.Length, scene);
+        var failure = soak.Run(EventsPerSeed);
+        Assert.True(failure == null, failure);
+        return soak.Events;
+    }
+
+    /// <summary>
+    /// The heap once what the game keeps for the process is made: the pictures of every screen, by a few seeds from
+    /// the start-up scene (which leads everywhere), and every card-face set (some 19 MB each) and table surface
+    /// (4 MB), which the random input asks for only when it happens to preview one.
+    /// </summary>
+    private static long HeapAfterKeptContent()
+    {
+        for (var seed = 1; seed <= WarmUpSeeds; seed++) Play(seed, Constants.SCENE_INIT);
         for (var set = 0; set < CardFaceGenerator.SetCount; set++) SolitaireGame.DeckTextures.Load(DeckPaths.Face(set, 0, 0));
+        for (var table = 0; table < TableLibrary.Count; table++) TableLibrary.SurfaceTexture(table);
         return Heap();
     }
 
