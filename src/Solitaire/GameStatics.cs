@@ -15,6 +15,7 @@ internal static class GameStatics
     {
         NintendoSwitch.ResetCaches();
         UserSystem.ResetReports();
+        StoredCounter.ResetReports();
         LanguagePack.Reset();
         StackNew.ResetSwitches();
         GameManagerNew.ClearFlags();

@@ -11,9 +11,9 @@ public static class ContentWarmUp
 {
     public static Task Start(IPreferenceStore store)
     {
-        var faces = DeckPaths.Face(store.GetInt(UserSystem.KEY_AVERSE, 0), 0, 0);
-        var back = DeckPaths.Back(store.GetInt(UserSystem.KEY_REVERSE, 0));
-        var table = BGCreator.ContentIndex(store.GetInt(UserSystem.KEY_BACKGROUND, 0));
+        var faces = DeckPaths.Face(UserSystem.GetStored(store, UserSystem.KEY_AVERSE), 0, 0);
+        var back = DeckPaths.Back(UserSystem.GetStored(store, UserSystem.KEY_REVERSE));
+        var table = BGCreator.ContentIndex(UserSystem.GetStored(store, UserSystem.KEY_BACKGROUND));
         return Task.WhenAll(
             Task.Run(() => SolitaireGame.DeckTextures.Load(faces)),
             Task.Run(() => SolitaireGame.DeckTextures.Load(back)),

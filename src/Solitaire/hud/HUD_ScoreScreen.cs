@@ -49,7 +49,7 @@ public sealed partial class HUD_ScoreScreen : Component
             startLevel = career.GetCurrentLevelFromPrefs();
             startExp = career.GetTotalExp();
             levelsUp = career.AddExperianceGetLevelsUp(rewardExp);
-            endExp = startExp + rewardExp;
+            endExp = StoredCounter.Sum(startExp, rewardExp);
         }
         SetText(pointsTextArea, "0");
         SetText(expAmount, "0");

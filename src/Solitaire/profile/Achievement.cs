@@ -41,10 +41,10 @@ public sealed class Achievement
         Icon = Resources.Load<Sprite>(IconPath(achiType));
         IsDone = GetIsDone();
         IsClaimed = GetIsClaimed();
-        CurrentStatus = NintendoSwitch.GetInt(Id + CurrentSuffix, 0);
+        CurrentStatus = StoredCounter.Get(Id + CurrentSuffix);
     }
 
-    public void DoComplete(int amount) => Progress(CurrentStatus + amount);
+    public void DoComplete(int amount) => Progress(StoredCounter.Sum(CurrentStatus, amount));
 
     public void DoSetComplete(int amount) => Progress(amount);
 

@@ -18,7 +18,7 @@ public sealed partial class UserCareer
         return Math.Min(level, MAX_LEVEL);
     }
 
-    public int GetTotalExp() => NintendoSwitch.GetInt(KEY_TOTAL_EXP, 0);
+    public int GetTotalExp() => StoredCounter.Get(KEY_TOTAL_EXP);
 
     /// <summary>The size of the current level: points from its start to the next level; 0 at level 100.</summary>
     public int GetExpTotalForNextLevel() => GetExpTotalForLevel(GetCurrentLevelFromPrefs());
@@ -75,11 +75,11 @@ public sealed partial class UserCareer
             var have = GetMyCurrentExpOnCurrentLevel();
             if (expToAdd < need - have)
             {
-                SetExperiance(GetTotalExp() + expToAdd);
+                SetExperiance(StoredCounter.Sum(GetTotalExp(), expToAdd));
                 ReloadUnlocks();
                 break;
             }
-            SetExperiance(GetTotalExp() + (need - have));
+            SetExperiance(StoredCounter.Sum(GetTotalExp(), need - have));
             if (GetUnlockTypeOnLastLevel() is { } reward) AddUnlockItemToQueue(reward);
             ReloadUnlocks();
             levelsGained++;

@@ -15,7 +15,7 @@ public sealed partial class UserCareer_Stats
     public int GetTotalPointsPerVariant(int gameVariant, int countingMethod) => Get(VariantKey(TOTAL_PERTYPE, countingMethod, gameVariant));
     public int GetAveragePointsPerVariant(int gameVariant, int countingMethod) => Get(VariantKey(AVERAGE_PERTYPE, countingMethod, gameVariant));
     public int GetGamesPlayedPerVariant(int gameVariant, int countingMethod) =>
-        GetGamesWonPerVariant(gameVariant, countingMethod) + GetGamesLostPerVariant(gameVariant, countingMethod);
+        StoredCounter.Sum(GetGamesWonPerVariant(gameVariant, countingMethod), GetGamesLostPerVariant(gameVariant, countingMethod));
 
     /// <summary>The lines of FreeCell or Spider (<paramref name="gameVariant"/> 1 or 2) for table index <paramref name="scoringID"/> (1 standard, 2 Vegas).</summary>
     public List<StatModel> GetGameVariantStats(int scoringID, int gameVariant) =>
@@ -25,11 +25,13 @@ public sealed partial class UserCareer_Stats
     public List<StatModel> GetGameVariantStats(int gameVariant)
     {
         var counting = Enumerable.Range(0, UserSystem.COUNTING_TYPE_NAMES.Length).ToArray();
-        var won = counting.Sum(c => GetGamesWonPerVariant(gameVariant, c));
-        var lost = counting.Sum(c => GetGamesLostPerVariant(gameVariant, c));
-        var total = counting.Sum(c => GetTotalPointsPerVariant(gameVariant, c));
+        int SumOf(Func<int, int, int> count) => counting.Aggregate(0, (sum, c) => StoredCounter.Sum(sum, count(gameVariant, c)));
+        var won = SumOf(GetGamesWonPerVariant);
+        var lost = SumOf(GetGamesLostPerVariant);
+        var total = SumOf(GetTotalPointsPerVariant);
         var best = counting.Max(c => GetBestPointsPerVariant(gameVariant, c));
-        return RecordLines(won, lost, best, total, won + lost == 0 ? 0 : total / (won + lost));
+        var games = StoredCounter.Sum(won, lost);
+        return RecordLines(won, lost, best, total, games == 0 ? 0 : total / games);
     }
 
     /// <summary>The record key of the game being played: Klondike's by draw count, the others' by game.</summary>

@@ -55,7 +55,7 @@ public sealed partial class UserCareer_Stats : Singleton<UserCareer_Stats>
     /// <summary>Stores the current game's total points ÷ its games, truncated; 0 before any game.</summary>
     public void NewAveragePoints()
     {
-        var games = Get(CurrentKey(WON_PERTYPE)) + Get(CurrentKey(LOST_PERTYPE));
+        var games = StoredCounter.Sum(Get(CurrentKey(WON_PERTYPE)), Get(CurrentKey(LOST_PERTYPE)));
         NintendoSwitch.SetInt(CurrentKey(AVERAGE_PERTYPE), games == 0 ? 0 : Get(CurrentKey(TOTAL_PERTYPE)) / games);
     }
 
@@ -67,7 +67,7 @@ public sealed partial class UserCareer_Stats : Singleton<UserCareer_Stats>
     public int GetTotalGamesWon() => Get(CareerKey(WON_GAMES));
     public int GetTotalGamesLost() => Get(CareerKey(LOST_GAMES));
     public int GetTotalPointsGained() => Get(CareerKey(POINTS_GAINED));
-    public int GetTotalGamesPlayed() => GetTotalGamesWon() + GetTotalGamesLost();
+    public int GetTotalGamesPlayed() => StoredCounter.Sum(GetTotalGamesWon(), GetTotalGamesLost());
 
     public int GetGamesWonPerType(int countingMethod, int cardsAmount) => Get(PerTypeKey(WON_PERTYPE, countingMethod, cardsAmount));
     public int GetGamesLostPerType(int countingMethod, int cardsAmount) => Get(PerTypeKey(LOST_PERTYPE, countingMethod, cardsAmount));
@@ -75,7 +75,7 @@ public sealed partial class UserCareer_Stats : Singleton<UserCareer_Stats>
     public int GetTotalPointsPerType(int countingMethod, int cardsAmount) => Get(PerTypeKey(TOTAL_PERTYPE, countingMethod, cardsAmount));
     public int GetAveragePointsPerType(int countingMethod, int cardsAmount) => Get(PerTypeKey(AVERAGE_PERTYPE, countingMethod, cardsAmount));
     public int GetGamesPlayedPerType(int countingMethod, int cardsAmount) =>
-        GetGamesWonPerType(countingMethod, cardsAmount) + GetGamesLostPerType(countingMethod, cardsAmount);
+        StoredCounter.Sum(GetGamesWonPerType(countingMethod, cardsAmount), GetGamesLostPerType(countingMethod, cardsAmount));
 
     public int GetFavoriteAverseID() => Favorite(FAV_AVERSE, AVERSE_NAMES.Length);
     public int GetFavoriteReverseID() => Favorite(FAV_REVERSE, REVERSE_NAMES.Length);
@@ -119,7 +119,7 @@ public sealed partial class UserCareer_Stats : Singleton<UserCareer_Stats>
 
     private static List<StatModel> RecordLines(int won, int lost, int best, int total, int average) => new()
     {
-        new("TID_STATS_GAMES", (won + lost).ToString()),
+        new("TID_STATS_GAMES", StoredCounter.Sum(won, lost).ToString()),
         new("TID_STATS_GAMESWON", won.ToString()),
         new("TID_STATS_GAMESLOST", lost.ToString()),
         new("TID_STATS_BESTSCORE", best.ToString()),
@@ -134,9 +134,9 @@ public sealed partial class UserCareer_Stats : Singleton<UserCareer_Stats>
     private static string PerTypeKey(string baseName, int countingMethod, int cardsAmount) =>
         baseName + PREF_BUILDER_SCORINGSYSTEMS[countingMethod] + PREF_BUILDER_CARDSAMOUNT[cardsAmount];
 
-    private static int Get(string key) => NintendoSwitch.GetInt(key, 0);
+    private static int Get(string key) => StoredCounter.Get(key);
 
-    private static void Add(string key, int amount) => NintendoSwitch.SetInt(key, Get(key) + amount);
+    private static void Add(string key, int amount) => StoredCounter.Add(key, amount);
 
     private static string[] Names(string kind, int count) => Enumerable.Range(1, count).Select(n => $"{kind} {n}").ToArray();
 }

@@ -35,7 +35,10 @@ public static class UserSystem
     private static readonly string BackgroundPlayedBase = KEY_BACKGROUND + "_played";
     private static readonly string MusicPlayedBase = KEY_MUSIC + "_played";
 
-    /// <summary>Every integer key the settings layer owns, with its default; the program's <c>--set</c> accepts these.</summary>
+    /// <summary>
+    /// Every integer key the settings layer owns, with its default; the program's <c>--set</c> accepts these. The
+    /// language's default is the system's language instead (<see cref="GetSavedLanguageID"/>).
+    /// </summary>
     public static readonly IReadOnlyDictionary<string, int> SettingDefaults = new Dictionary<string, int>
     {
         [KEY_AVERSE] = 0,
@@ -109,7 +112,9 @@ public static class UserSystem
     public static void SetCountingMethod(int id) => NintendoSwitch.SetInt(KEY_COUNTING, id);
     public static int GetControlMethod() => Get(KEY_CONTROL);
     public static void SetControlMethod(int id) => NintendoSwitch.SetInt(KEY_CONTROL, id);
-    public static int GetSavedLanguageID() => Get(KEY_LANGUAGE);
+    /// <summary>The stored language id; without one, or with one that is no language, the system's language's.</summary>
+    public static int GetSavedLanguageID() =>
+        Get(KEY_LANGUAGE, Bootstrap.SystemLanguageId(NintendoSwitch.GetLanguage(), Application.systemCountry));
     public static void SetSavedLanguageID(int id) => NintendoSwitch.SetInt(KEY_LANGUAGE, id);
     public static bool GetLangChanged() => Get(KEY_LANG_CHANGED) != 0;
     public static void SetLangChanged(bool changed) => SetFlag(KEY_LANG_CHANGED, changed);
@@ -130,13 +135,25 @@ public static class UserSystem
     /// <summary>Forgets which stored values were reported out of range, for a fresh run.</summary>
     internal static void ResetReports() => reportedOutOfRange.Clear();
 
-    private static int Get(string key)
+    /// <summary>
+    /// A setting as <paramref name="store"/> holds it, its default when out of range: for the pictures made before
+    /// the game runs. Quiet, as the game's own read of the setting logs it.
+    /// </summary>
+    public static int GetStored(IPreferenceStore store, string key)
     {
-        var value = NintendoSwitch.GetInt(key, SettingDefaults[key]);
+        var value = store.GetInt(key, SettingDefaults[key]);
+        return SettingRanges[key].Holds(value) ? value : SettingDefaults[key];
+    }
+
+    private static int Get(string key) => Get(key, SettingDefaults[key]);
+
+    private static int Get(string key, int fallback)
+    {
+        var value = NintendoSwitch.GetInt(key, fallback);
         if (SettingRanges[key].Holds(value)) return value;
         if (reportedOutOfRange.Add(key))
-            Debug.LogWarning($"The stored setting {key} = {value} is outside {SettingRanges[key]}; the game uses {SettingDefaults[key]}.");
-        return SettingDefaults[key];
+            Debug.LogWarning($"The stored setting {key} = {value} is outside {SettingRanges[key]}; the game uses {fallback}.");
+        return fallback;
     }
     private static void SetFlag(string key, bool value) => NintendoSwitch.SetInt(key, value ? 1 : 0);
 }

@@ -29,7 +29,7 @@ public sealed class Bootstrap : Component
     {
         using var stream = AsyncLoader.LoadResourceStream(TextsResource);
         var language = NintendoSwitch.GetLanguage();
-        var id = NintendoSwitch.GetInt(UserSystem.KEY_LANGUAGE, SystemLanguageId(language, Application.systemCountry));
+        var id = UserSystem.GetSavedLanguageID();
         Debug.Log("LANGUAGE: " + language);
         Debug.Log("LANGUAGE ID: " + id);
         LanguagePack.Create(stream, id, TranslateText.BaseId);

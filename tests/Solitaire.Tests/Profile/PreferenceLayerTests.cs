@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Tests.Services;
 
 namespace Solitaire.Tests.Profile;
 
@@ -24,17 +25,21 @@ public class PreferenceLayerTests
         Assert.Equal(0, NintendoSwitch.GetInt("TotalPlayerExp", 0));
     }
 
+    // The system speaks French here, so that the language's default (the system's language, 4) shows.
     [Theory]
     [InlineData("averseSetId", 999, 0)]
     [InlineData("averseSetId", -1, 0)]
     [InlineData("reverseId", 14, 0)]
-    [InlineData("language", 99, 0)]
+    [InlineData("language", 99, 4)]
+    [InlineData("language", 8, 4)]
+    [InlineData("language", -3, 4)]
     [InlineData("gameType", 5, 0)]
     [InlineData("countingMethod", 3, 0)]
     [InlineData("musicVol", 101, 100)]
     [InlineData("animationsAreSkipped", 2, 0)]
     public void A_stored_value_out_of_range_reads_as_the_default_with_one_log_line_and_stays_stored(string key, int stored, int read)
     {
+        Application.OverrideLocale(new SystemLocale(SystemLanguage.French, "FR"));
         store.SetInt(key, stored);
         var logged = new List<string>();
         void Listen(LogLevel level, string message) => logged.Add(message);
@@ -48,8 +53,22 @@ public class PreferenceLayerTests
         {
             Debug.LineLogged -= Listen;
         }
-        Assert.Single(logged, line => line.Contains(key) && line.Contains(stored.ToString()));
+        Assert.Single(logged, line => line.Contains(key) && line.Contains(stored.ToString()) && line.EndsWith($"uses {read}."));
         Assert.Equal(stored, store.GetInt(key, 0));
+    }
+
+    [Theory]
+    [InlineData("averseSetId", 11, 0)]
+    [InlineData("reverseId", -1, 0)]
+    [InlineData("backgroundTableId", 14, 14)]
+    public void A_read_before_the_game_runs_checks_the_range_and_leaves_the_log_line_to_the_game(string key, int stored, int read)
+    {
+        var before = new MemoryPreferenceStore();
+        before.SetInt(key, stored);
+        using var log = new LogLines();
+
+        Assert.Equal(read, UserSystem.GetStored(before, key));
+        Assert.Empty(log.lines);
     }
 
     private static readonly Dictionary<string, Func<int>> Getters = new()

@@ -42,6 +42,23 @@ public class BootstrapTests
         Assert.Equal("(null)", text.text);
     }
 
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(8)]
+    [InlineData(99)]
+    public void A_stored_language_that_is_no_language_starts_in_the_systems_with_one_log_line(int stored)
+    {
+        Application.OverrideLocale(new SystemLocale(SystemLanguage.German, "DE"));
+        host.Preferences.SetInt(UserSystem.KEY_LANGUAGE, stored);
+        using var log = new LogLines();
+
+        Start(new GameTextsProvider());
+
+        Assert.Equal(1, LanguagePack.current);
+        Assert.Equal("Spiel starten", Label("TID_START_GAME").text.text);
+        Assert.Single(log.lines, line => line.Contains($"language = {stored}"));
+    }
+
     [Fact]
     public void A_damaged_texts_source_starts_the_service_with_the_texts_that_could_be_read()
     {

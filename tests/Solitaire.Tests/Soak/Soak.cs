@@ -6,9 +6,10 @@ namespace Solitaire.Tests.Soak;
 /// <summary>
 /// Random and guided input through the headless host over a scene: presses, drags and releases (often aimed at a
 /// card or a pile), keys, gamepad buttons, focus loss and lag between frames. After every event the table's rules
-/// are checked and any error logged fails the run, with the seed and the events that led there.
+/// are checked and any error logged fails the run, with the seed and the events that led there. Disposing it stops
+/// its listening to the log, which would otherwise keep the whole run alive.
 /// </summary>
-internal sealed class Soak
+internal sealed class Soak : IDisposable
 {
     private static readonly KeyCode[] Keys =
     {
@@ -35,10 +36,15 @@ internal sealed class Soak
         UserSystem.SetControlMethod(random.Next(2));
         UserSystem.SetGameVariant(random.Next(3));
         SceneManager.LoadScene(scene);
-        Debug.LineLogged += (level, message) => { if (level == LogLevel.Error) errors.Add(message); };
+        Debug.LineLogged += Listen;
     }
 
     public int seed { get; }
+
+    /// <summary>The events played so far.</summary>
+    public int Events => events.Count;
+
+    public void Dispose() => Debug.LineLogged -= Listen;
 
     /// <summary>Plays <paramref name="count"/> events; answers what went wrong, with the way to see it again, or null.</summary>
     public string? Run(int count)
@@ -57,6 +63,11 @@ internal sealed class Soak
             if (GameManagerNew.Instance is { } manager && TableRules.Broken(manager) is { } broken) return Report(broken);
         }
         return null;
+    }
+
+    private void Listen(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error) errors.Add(message);
     }
 
     private string Report(string what) =>
