@@ -19,6 +19,5 @@ internal static class GameStatics
         StackNew.ResetSwitches();
         GameManagerNew.ClearFlags();
         UnlockPopup.IsUnlockPopupPresented = false;
-        AchiStatsWindow.timer = 0;
     }
 }
