@@ -3,7 +3,10 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The options window: the three volumes, the language with its flag, the credits, the camera, and the animations and full-screen switches.</summary>
+/// <summary>
+/// The options window: the three volumes, the language with its flag, the credits, the camera, and the animations and
+/// full-screen switches. Each row acts by itself, so there is no corner button: only Back, at the bottom left.
+/// </summary>
 public static class OptionsWindowBuilder
 {
     private const float FirstRowY = 301;
@@ -35,7 +38,6 @@ public static class OptionsWindowBuilder
         window.animationsOnOffBG = UiSprites.SwitchTracks.Cast<Sprite?>().ToList();
         window.offOnSliderImg = UiSprites.SwitchKnobs.Cast<Sprite?>().ToList();
         (window.fullScreenBgImg, window.fullScreenSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.FullScreenRow]);
-        (window.AButton, window.aButtonConfirmText) = MenuScene.Prompt(root.transform, () => window.ButtonConfirmAction(window.selectedBtnId));
         MenuScene.BackButton(window);
         MenuScene.FitBody(root, list);
         return window;
