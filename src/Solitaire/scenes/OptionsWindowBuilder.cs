@@ -33,6 +33,8 @@ public static class OptionsWindowBuilder
         (window.musicFillImg, window.musicNameValueText, window.musicVol) = Volume(window, labels, MenuOptionsWindow.MusicRow);
         (window.soundFillImg, window.soundNameValueText, window.soundsVol) = Volume(window, labels, MenuOptionsWindow.SoundsRow);
         Language(window, rows[MenuOptionsWindow.LanguageRow]);
+        // The arrow shows that the row leads on, as the other rows show their values.
+        RowWidgets.Button(RowWidgets.Controls(rows[MenuOptionsWindow.CreditsRow]).transform, "Open", ">", new Vector2(-36, 0), window.CreditsBtnClick);
         window.settedCameraText = CameraName(window, rows[MenuOptionsWindow.CameraRow]);
         (window.animationsBgImg, window.animationsSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.AnimationsRow]);
         window.animationsOnOffBG = UiSprites.SwitchTracks.Cast<Sprite?>().ToList();

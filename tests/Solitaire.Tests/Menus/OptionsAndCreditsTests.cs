@@ -143,14 +143,14 @@ public class OptionsAndCreditsTests
 
     public static TheoryData<int> Languages => new(Enumerable.Range(0, 8));
 
-    public static TheoryData<int> RowsThatAct => new()
-    {
-        MenuOptionsWindow.LanguageRow, MenuOptionsWindow.CreditsRow, MenuOptionsWindow.CameraRow, MenuOptionsWindow.AnimationsRow, MenuOptionsWindow.FullScreenRow,
-    };
-
     [Theory]
-    [MemberData(nameof(RowsThatAct))]
-    public void Whatever_row_the_keys_select_only_back_lies_beside_the_rows_and_a_click_on_the_row_acts_on_it(int row)
+    [InlineData(MenuOptionsWindow.LanguageRow, null)]
+    [InlineData(MenuOptionsWindow.CreditsRow, null)]
+    [InlineData(MenuOptionsWindow.CreditsRow, "Open")]
+    [InlineData(MenuOptionsWindow.CameraRow, null)]
+    [InlineData(MenuOptionsWindow.AnimationsRow, null)]
+    [InlineData(MenuOptionsWindow.FullScreenRow, null)]
+    public void Whatever_row_the_keys_select_only_back_lies_beside_the_rows_and_a_click_on_the_row_acts_on_it(int row, string? part)
     {
         var window = OpenOptions();
         for (var i = 0; i <= row; i++)
@@ -161,7 +161,8 @@ public class OptionsAndCreditsTests
         }
 
         var before = Setting(row);
-        run.Click(window.selectableItems[row]);
+        var target = window.selectableItems[row];
+        run.Click(part == null ? target : target.transform.FindChildRecursive(part)!.gameObject);
         Assert.NotEqual(before, Setting(row));
     }
 
