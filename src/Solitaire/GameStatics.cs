@@ -20,6 +20,5 @@ internal static class GameStatics
         StackNew.ResetSwitches();
         GameManagerNew.ClearFlags();
         UnlockPopup.IsUnlockPopupPresented = false;
-        AchiStatsWindow.timer = 0;
     }
 }

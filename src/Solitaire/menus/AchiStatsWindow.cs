@@ -10,11 +10,6 @@ public sealed class AchiStatsWindow : TabbedScreen
 {
     public const float fHiddenWindowPositionX = 1450f;
     public const float fSwitchWindowsAnimationTime = 0.33f;
-    public const float TabCoolDownSeconds = 0.4f;
-    public const float ShowCoolDownSeconds = 0.5f;
-
-    /// <summary>The gamepad cool-down, shared with the statistics tab's page turns.</summary>
-    public static float timer;
 
     public AchivementsTab? achiTab;
 
@@ -28,13 +23,8 @@ public sealed class AchiStatsWindow : TabbedScreen
         ReadTabColors();
     }
 
-    protected override void OnEnable() => timer = ShowCoolDownSeconds;
-
     protected override void OnTabChosen(int target)
     {
         if (tabs[target].GetComponent<AchivementsTab>() == null) achiTab?.AButton?.SetActive(false);
     }
-
-    // With two tabs, both shoulders switch between them.
-    protected override void NintendoControls() => timer = ShoulderTabs(timer, TabCoolDownSeconds);
 }

@@ -8,10 +8,8 @@ namespace Solitaire;
 /// up and down and claim with A or Enter; the pointer selects a cell by hovering over it, and the wheel or a drag
 /// scrolls the list.
 /// </summary>
-public sealed class AchivementsTab : Component, IRowList
+public sealed class AchivementsTab : Component, IRowList, IKeyTab
 {
-    public const float CoolDownSeconds = 0.2f;
-
     public ScrollRect? scrollrect;
     public Transform? content;
     public Prefab? cellTemplate;
@@ -25,7 +23,6 @@ public sealed class AchivementsTab : Component, IRowList
     public GameObject? selector;
     public GameObject? AButton;
     public AchiStatsWindow? window;
-    public float timer = CoolDownSeconds;
 
     private Vector2 pointerAtShow;
 
@@ -44,6 +41,13 @@ public sealed class AchivementsTab : Component, IRowList
         SelectRow(row);
         ClaimSelected();
     }
+
+    public void OnStep(Direction direction)
+    {
+        if (direction is Direction.Up or Direction.Down) Move(direction);
+    }
+
+    public void OnConfirm() => ClaimSelected();
 
     /// <summary>The claim prompt: claims the selected achievement.</summary>
     public void ClaimSelected() => SelectedCell()?.ClaimBtnClick();
@@ -71,22 +75,11 @@ public sealed class AchivementsTab : Component, IRowList
         if (scrollrect != null) scrollrect.verticalNormalizedPosition = 1;
     }
 
-    protected override void Update()
+    private void Move(Direction direction)
     {
-        if (window is not { TakesInput: true }) return;
-        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
-        if (timer != 0f) return;
-        if (MenuInput.Up) Move(up: true);
-        else if (MenuInput.Down) Move(up: false);
-        else if (MenuInput.Confirm) ClaimSelected();
-    }
-
-    private void Move(bool up)
-    {
-        timer = CoolDownSeconds;
         if (selectedObject == null) return;
         var from = selectedObject.transform.position;
-        var nearest = CellNavigation.Nearest(from, CellNavigation.Towards(up ? Direction.Up : Direction.Down, from, selectableObjects));
+        var nearest = CellNavigation.Nearest(from, CellNavigation.Towards(direction, from, selectableObjects));
         if (nearest == null) return;
         Select(nearest);
         CellNavigation.ScrollTo(scrollrect, selectableObjects.IndexOf(nearest), selectableObjects.Count, vertical: true);

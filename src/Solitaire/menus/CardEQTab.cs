@@ -24,12 +24,6 @@ public sealed class CardEQTab : EQTab
     private int BackIndex => GetIndexOfSelectedObject(additionalSelectableObjects);
     private int FaceIndex => GetIndexOfSelectedObject(basicSelectableObj);
 
-    public override void Controls()
-    {
-        base.Controls();
-        if (MenuInput.Preview && YButton is { activeSelf: true }) PerformPreview();
-    }
-
     public override void PerformPickSelected()
     {
         if (eqWindow == null) return;

@@ -37,6 +37,17 @@ public static class CellNavigation
         else scroll.TweenHorizontalNormalizedPosition(position, ScrollSeconds);
     }
 
+    /// <summary>Tweens a vertical list <paramref name="distance"/> canvas units on, down for more, up for less, within its ends.</summary>
+    public static void ScrollBy(ScrollRect? scroll, float distance)
+    {
+        if (scroll?.content == null) return;
+        // A step still on its way lands first, so that quick presses add up.
+        scroll.CompleteTweens();
+        var overflow = scroll.content.rect.height - (scroll.viewport ?? scroll.gameObject.rectTransform).rect.height;
+        if (overflow <= 0) return;
+        scroll.TweenVerticalNormalizedPosition(Math.Clamp(scroll.verticalNormalizedPosition - distance / overflow, 0f, 1f), ScrollSeconds);
+    }
+
     private static bool IsTowards(Direction direction, Vector3 from, Vector3 to) => direction switch
     {
         Direction.Up => to.Y > from.Y,

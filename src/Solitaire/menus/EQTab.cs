@@ -7,16 +7,13 @@ namespace Solitaire;
 /// One tab of the equipment window: its item cells in id order and the selection frame the gamepad and the keys
 /// move between them. The pointer selects a cell by hovering over it and picks it with a click.
 /// </summary>
-public abstract class EQTab : Component, IRowList
+public abstract class EQTab : Component, IRowList, IKeyTab
 {
-    public const float CoolDownSeconds = 0.2f;
-
     public EqWindow? eqWindow;
     public ScrollRect? scrollRect;
     public GameObject? selector;
     public List<GameObject> selectableObjects = new();
     public GameObject? selectedObject;
-    public float timer = CoolDownSeconds;
 
     private Vector2 pointerAtShow;
 
@@ -49,19 +46,9 @@ public abstract class EQTab : Component, IRowList
         PerformPickSelected();
     }
 
-    public virtual void Controls()
-    {
-        var direction = HeldDirection();
-        if (direction is { } taken)
-        {
-            SelectObjectWithDirection(taken);
-            timer = CoolDownSeconds;
-        }
-        else if (MenuInput.Confirm)
-        {
-            PerformPickSelected();
-        }
-    }
+    public void OnStep(Direction direction) => SelectObjectWithDirection(direction);
+
+    public void OnConfirm() => PerformPickSelected();
 
     public void SelectObjectWithDirection(Direction direction)
     {
@@ -111,13 +98,6 @@ public abstract class EQTab : Component, IRowList
 
     protected override void OnEnable() => pointerAtShow = Input.mousePosition;
 
-    protected override void Update()
-    {
-        if (eqWindow is not { TakesInput: true }) return;
-        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
-        if (timer == 0f) Controls();
-    }
-
     protected void SelectFirst()
     {
         selectedObject = selectableObjects.FirstOrDefault();
@@ -132,14 +112,5 @@ public abstract class EQTab : Component, IRowList
         if (frame.parent != cell.transform.parent) frame.SetParent(cell.transform.parent, false);
         frame.localPosition = cell.transform.localPosition;
         frame.SetAsFirstSibling();
-    }
-
-    private static Direction? HeldDirection()
-    {
-        if (MenuInput.Left) return Direction.Left;
-        if (MenuInput.Right) return Direction.Right;
-        if (MenuInput.Up) return Direction.Up;
-        if (MenuInput.Down) return Direction.Down;
-        return null;
     }
 }

@@ -9,15 +9,12 @@ namespace Solitaire;
 /// </summary>
 public sealed partial class EqWindow : TabbedScreen
 {
-    public const float TabCoolDownSeconds = 0.2f;
-    public const float ShowCoolDownSeconds = 0.5f;
     private const float TabAwayX = 1800f;
     private const float TabSlideSeconds = 0.2f;
 
     public CardEQTab? deckTab;
     public GameObject? AButton;
     public Text? AButtonText;
-    public float timer;
 
     protected override float HiddenTabX => TabAwayX;
     protected override float LeavingTabX => TabAwayX;
@@ -54,11 +51,14 @@ public sealed partial class EqWindow : TabbedScreen
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         RefreshItems();
-        timer = ShowCoolDownSeconds;
     }
 
     protected override void OnTabChosen(int target) => tabs[target].GetComponent<EQTab>()?.SetAButtonToSelectedItem();
 
-    protected override void NintendoControls() => timer = ShoulderTabs(timer, TabCoolDownSeconds);
+    protected override void OtherKeys()
+    {
+        if (MenuInput.Preview) CurrentEqTab?.PerformPreview();
+    }
 }

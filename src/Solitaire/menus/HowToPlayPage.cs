@@ -6,9 +6,8 @@ namespace Solitaire;
 /// A tab of how-to-play pages: one text in view at a time, the next sliding in as it leaves, a marker per page and
 /// an illustration chosen by the page. Left and right turn the pages, wrapping round both ways.
 /// </summary>
-public class HowToPlayPage : Component
+public class HowToPlayPage : Component, IKeyTab
 {
-    public const float TurnCoolDownSeconds = 0.2f;
     public const float SlideSeconds = 0.2f;
     public const float SlideDistance = 1400f;
     public const float MarkerSeconds = 0.2f;
@@ -24,11 +23,18 @@ public class HowToPlayPage : Component
     public int pages;
     public GameObject? parentToOn;
     public GameObject? parentToOff;
-    public HowToPlayWindow? window;
-    public float timer = 1f;
 
     /// <summary>A page arrow: turns by <paramref name="nextPageId"/>, a step of −1 or +1.</summary>
     public void ChangePage(int nextPageId) => ChangeControlsType(nextPageId);
+
+    public void OnStep(Direction direction)
+    {
+        if (direction is Direction.Left or Direction.Right) ChangeControlsType(direction == Direction.Left ? -1 : 1);
+    }
+
+    public void OnConfirm()
+    {
+    }
 
     public void ChangeControlsType(int changeVal)
     {
@@ -77,31 +83,9 @@ public class HowToPlayPage : Component
     // Returning to the window shows the page that was in view; the language may have changed since.
     protected override void OnEnable()
     {
-        timer = 0;
         selectedTextArea ??= textAreas[0];
         if (selectedTextArea != null) selectedTextArea.text = PageText(currentPage);
         EnableAnimation(GetAnimationIDByPageID(currentPage));
-    }
-
-    protected override void Update()
-    {
-        if (window is { TakesInput: true }) NintendoControls();
-    }
-
-    private void NintendoControls()
-    {
-        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
-        if (timer != 0f) return;
-        if (MenuInput.Left)
-        {
-            timer = TurnCoolDownSeconds;
-            ChangeControlsType(-1);
-        }
-        else if (MenuInput.Right)
-        {
-            timer = TurnCoolDownSeconds;
-            ChangeControlsType(1);
-        }
     }
 
     private string PageText(int page) =>

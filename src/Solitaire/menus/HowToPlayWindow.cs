@@ -8,13 +8,9 @@ namespace Solitaire;
 /// </summary>
 public sealed class HowToPlayWindow : TabbedScreen
 {
-    public const float TabCoolDownSeconds = 0.2f;
-    public const float ShowCoolDownSeconds = 1f;
     private const float TabWaitX = 1800f;
     private const float TabAwayX = 1200f;
     private const float TabSlideSeconds = 0.2f;
-
-    public float timer;
 
     protected override float HiddenTabX => TabWaitX;
     protected override float LeavingTabX => TabAwayX;
@@ -27,8 +23,4 @@ public sealed class HowToPlayWindow : TabbedScreen
         base.Start();
         currentTab = tabs.FirstOrDefault();
     }
-
-    protected override void OnEnable() => timer = ShowCoolDownSeconds;
-
-    protected override void NintendoControls() => timer = ShoulderTabs(timer, TabCoolDownSeconds);
 }

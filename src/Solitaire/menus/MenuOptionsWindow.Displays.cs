@@ -44,17 +44,4 @@ public sealed partial class MenuOptionsWindow
         var id = LanguagePack.current;
         if (languageImage != null && id >= 0 && id < languageSprites.Count) languageImage.sprite = languageSprites[id];
     }
-
-    private void SetupAButton()
-    {
-        if (AButton == null || selectedBtnId is < 0 or >= RowCount) return;
-        var label = selectedBtnId switch
-        {
-            LanguageRow or CameraRow or AnimationsRow or FullScreenRow => "TID_CHANGE",
-            CreditsRow => "TID_SELECT",
-            _ => null,
-        };
-        AButton.SetActive(label != null);
-        if (label != null && aButtonConfirmText != null) aButtonConfirmText.text = OptionsDisplay.Translate(label);
-    }
 }

@@ -24,8 +24,6 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
 
     public List<GameObject> selectableItems = new();
     public GameObject? selector;
-    public GameObject? AButton;
-    public Text? aButtonConfirmText;
     public Text? ambientNameValueText;
     public Text? musicNameValueText;
     public Text? soundNameValueText;
@@ -129,7 +127,6 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
         selectedBtnId = row;
         selector?.transform.KillTweens();
         selector?.transform.TweenPositionY(selectableItems[row].transform.position.Y, 0.1f);
-        SetupAButton();
     }
 
     protected override void OnEnable()
@@ -139,7 +136,6 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
         RefreshAnimations(animate: false);
         RefreshFullScreen(animate: false);
         RefreshVolumes();
-        SetupAButton();
         RefreshFlag();
         repeat.Reset();
         volTimer = CoolDownSeconds;

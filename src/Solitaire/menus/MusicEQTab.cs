@@ -23,12 +23,6 @@ public sealed class MusicEQTab : EQTab
 
     private int Index => GetIndexOfSelectedObject(selectableObjects);
 
-    public override void Controls()
-    {
-        base.Controls();
-        if (MenuInput.Preview) PerformPreview();
-    }
-
     public override void PerformPickSelected() => eqWindow?.PickMusic(Index);
 
     public override void PerformPreview()

@@ -2,14 +2,19 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>All 52 faces of one face set, suit by suit, in a list that scrolls; it opens at its top every time.</summary>
+/// <summary>
+/// All 52 faces of one face set, suit by suit, in a list that scrolls; it opens at its top every time. Up and down
+/// scroll it a row of cards at a time.
+/// </summary>
 public sealed class PresentDeckWindow : BaseScreen
 {
-    public const float ScrollStep = 0.02f;
-
     public ScrollRect? scrollRect;
+    /// <summary>From one row of cards to the next, in canvas units.</summary>
+    public float rowStep;
     public Transform? contentHeader;
     public List<Image> cardsList = new();
+
+    private readonly MenuRepeat repeat = new();
 
     /// <summary>Puts the faces of set <paramref name="deckId"/> on the 52 pictures.</summary>
     public void SetupDeckPreview(int deckId)
@@ -26,13 +31,18 @@ public sealed class PresentDeckWindow : BaseScreen
 
     protected override void OnEnable()
     {
+        repeat.Reset();
+        scrollRect?.KillTweens();
         if (scrollRect != null) scrollRect.verticalNormalizedPosition = 1;
     }
 
     protected override void NintendoControls()
     {
-        if (scrollRect == null) return;
-        if (MenuInput.Up) scrollRect.verticalNormalizedPosition += ScrollStep;
-        else if (MenuInput.Down) scrollRect.verticalNormalizedPosition -= ScrollStep;
+        if (!IsCurrent) return;
+        switch (repeat.Next())
+        {
+            case Direction.Up: CellNavigation.ScrollBy(scrollRect, -rowStep); break;
+            case Direction.Down: CellNavigation.ScrollBy(scrollRect, rowStep); break;
+        }
     }
 }

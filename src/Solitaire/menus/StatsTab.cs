@@ -5,14 +5,12 @@ namespace Solitaire;
 /// <summary>
 /// The statistics tab: pages of tables, turned left and right, the new page sliding in as the old one leaves.
 /// The general table comes first, then each counting method with each draw count, then FreeCell and Spider.
+/// Up and down scroll the table a line at a time.
 /// </summary>
-public sealed class StatsTab : Component
+public sealed class StatsTab : Component, IKeyTab
 {
     public const float SlideSeconds = 0.2f;
     public const float SlideDistance = 1800f;
-    public const float PageCoolDownSeconds = 0.41f;
-    public const float ShowCoolDownSeconds = 0.21f;
-    public const float ScrollStep = 0.01f;
 
     /// <summary>The page headers: the general table, the counting methods, then the games with tables of their own.</summary>
     public static readonly string[] Headers = { "TID_STATS_GENERAL", "TID_COUNTINGTYPE_DEFAULT", "TID_COUNTINGTYPE_VEGAS", "TID_GAME_FREECELL", "TID_GAME_SPIDER" };
@@ -24,13 +22,27 @@ public sealed class StatsTab : Component
     public int currentSystem;
     public int currentCardsSystem;
     public GameObject? selectButton;
-    public AchiStatsWindow? window;
 
     private static int LastGameType => UserSystem.GAME_TYPE_NAMES.Length - 1;
 
     public void OnLeftAction() => ChangePage(-1);
 
     public void OnRightAction() => ChangePage(1);
+
+    public void OnStep(Direction direction)
+    {
+        switch (direction)
+        {
+            case Direction.Left: ChangePage(-1); break;
+            case Direction.Right: ChangePage(1); break;
+            case Direction.Up: CellNavigation.ScrollBy(currentStatsSystem?.scrollRect, -StatsTabSystem.LineHeight); break;
+            case Direction.Down: CellNavigation.ScrollBy(currentStatsSystem?.scrollRect, StatsTabSystem.LineHeight); break;
+        }
+    }
+
+    public void OnConfirm()
+    {
+    }
 
     /// <summary>Turns the page by <paramref name="changeValue"/>, +1 or −1, wrapping round.</summary>
     public void ChangePage(int changeValue)
@@ -64,24 +76,10 @@ public sealed class StatsTab : Component
 
     protected override void OnEnable()
     {
-        AchiStatsWindow.timer = ShowCoolDownSeconds;
         currentStatsSystem ??= countingSystems.FirstOrDefault();
         if (currentStatsSystem != null) SetupPage(currentStatsSystem);
         selectButton?.SetActive(false);
         currentStatsSystem?.ScrollToTop();
-    }
-
-    protected override void Update()
-    {
-        if (window is not { TakesInput: true }) return;
-        if (AchiStatsWindow.timer == 0f)
-        {
-            if (MenuInput.Left) ChangePage(-1);
-            else if (MenuInput.Right) ChangePage(1);
-        }
-        if (currentStatsSystem?.scrollRect is not { } scroll) return;
-        if (MenuInput.Up) scroll.verticalNormalizedPosition += ScrollStep;
-        else if (MenuInput.Down) scroll.verticalNormalizedPosition -= ScrollStep;
     }
 
     /// <summary>Counting-method pages have a table per draw count; the general, FreeCell and Spider pages have one.</summary>
@@ -114,6 +112,5 @@ public sealed class StatsTab : Component
         next.transform.TweenLocalPositionX(0, SlideSeconds);
         currentStatsSystem = next;
         next.ScrollToTop();
-        AchiStatsWindow.timer = PageCoolDownSeconds;
     }
 }

@@ -5,7 +5,8 @@ namespace Solitaire;
 
 /// <summary>
 /// A screen of tabs: the tab in view slides away as the next one slides in, and the row of tab buttons marks the
-/// chosen one by its fill, its ornament and its background.
+/// chosen one by its fill, its ornament and its background. The shoulder buttons, Page Up and Page Down or Tab change
+/// tabs; the directions and confirm go to the chosen tab, even while it slides in, so that every press counts.
 /// </summary>
 public abstract class TabbedScreen : BaseScreen
 {
@@ -27,8 +28,12 @@ public abstract class TabbedScreen : BaseScreen
     public Color basicOrnamentColor;
     public Color basicBackColor;
     public Color selectedBackColor;
+    /// <summary>The tab chosen last: the one in view, or the one sliding in.</summary>
     public GameObject? currentTab;
     public bool isSwitchTabAnimationOn;
+
+    private readonly MenuRepeat repeat = new();
+    private GameObject? leavingTab;
 
     /// <summary>Local X where the next tab waits before it slides in.</summary>
     protected abstract float HiddenTabX { get; }
@@ -65,12 +70,14 @@ public abstract class TabbedScreen : BaseScreen
         ChangeTab(RightOf(CurrentTabIndex));
     }
 
-    /// <summary>Slides the tab in view out and <paramref name="nextTab"/> in; nothing while a slide runs or when it is in view.</summary>
+    /// <summary>Slides the tab in view out and <paramref name="nextTab"/> in; a slide still running ends at once first.</summary>
     public void SwitchTab(GameObject nextTab)
     {
-        if (isSwitchTabAnimationOn || nextTab == currentTab || currentTab == null) return;
+        if (nextTab == currentTab || currentTab == null) return;
+        FinishSwitch();
         isSwitchTabAnimationOn = true;
-        var old = currentTab;
+        var old = leavingTab = currentTab;
+        currentTab = nextTab;
         nextTab.transform.localPosition = nextTab.transform.localPosition with { X = HiddenTabX };
         nextTab.SetActive(true);
         old.transform.TweenLocalPositionX(LeavingTabX, SwitchSeconds);
@@ -78,7 +85,7 @@ public abstract class TabbedScreen : BaseScreen
         {
             old.SetActive(false);
             isSwitchTabAnimationOn = false;
-            currentTab = nextTab;
+            leavingTab = null;
         });
     }
 
@@ -94,25 +101,33 @@ public abstract class TabbedScreen : BaseScreen
         selectedBackColor = backColorImages[0].color;
     }
 
-    /// <summary>The shoulder buttons (Page Up, Page Down, Tab) change tabs once <paramref name="timer"/> has run out; answers the timer after this frame.</summary>
-    protected float ShoulderTabs(float timer, float coolDown)
+    protected override void OnEnable() => repeat.Reset();
+
+    protected override void NintendoControls()
     {
-        timer = Math.Max(0f, timer - Time.unscaledDeltaTime);
-        if (timer != 0f || menuNavigator is { isWindowSwitching: true }) return timer;
+        if (!IsCurrent) return;
+        var step = repeat.Next();
+        if (repeat.Quiet) return;
         if (MenuInput.TabLeft) ChangeTabToLeft();
         else if (MenuInput.TabRight) ChangeTabToRight();
-        else return timer;
-        return coolDown;
+        var tab = currentTab?.GetComponent<IKeyTab>();
+        if (step is { } direction) tab?.OnStep(direction);
+        if (MenuInput.Confirm) tab?.OnConfirm();
+        OtherKeys();
+    }
+
+    /// <summary>The screen's own keys besides the tabs, the directions and confirm; not in the frame the screen is shown.</summary>
+    protected virtual void OtherKeys()
+    {
     }
 
     private int LeftOf(int index) => (index - 1 + tabs.Count) % tabs.Count;
 
     private int RightOf(int index) => (index + 1) % tabs.Count;
 
-    // A request while a slide runs is refused whole, so that the buttons never mark a tab that is not the one shown.
     protected void ChangeTab(int target)
     {
-        if (isSwitchTabAnimationOn || target == CurrentTabIndex) return;
+        if (target == CurrentTabIndex) return;
         SwitchTab(tabs[target]);
         OnTabChosen(target);
         FillBtnOnClick(tabBtns[target]);
@@ -123,6 +138,13 @@ public abstract class TabbedScreen : BaseScreen
     /// <summary>What the screen does as soon as tab <paramref name="target"/> is on its way in.</summary>
     protected virtual void OnTabChosen(int target)
     {
+    }
+
+    // Both tweens end where they were going, and the slide's end hides the tab that left.
+    private void FinishSwitch()
+    {
+        leavingTab?.transform.CompleteTweens();
+        currentTab?.transform.CompleteTweens();
     }
 
     private void Ornaments(int target)

@@ -23,7 +23,7 @@ public static class AchiStatsBuilder
         var (prompt, label) = MenuScene.Prompt(root.transform, () => window.achiTab?.ClaimSelected());
         label.gameObject.AddComponent(new TranslateText { Id = "TID_CLAIM" });
         window.achiTab = Achievements(window, TabRowBuilder.Tab(window, area, "Achievements"), prompt);
-        StatsBuilder.Build(window, TabRowBuilder.Tab(window, area, "Statistics"));
+        StatsBuilder.Build(TabRowBuilder.Tab(window, area, "Statistics"));
         MenuScene.BackButton(window);
         return window;
     }

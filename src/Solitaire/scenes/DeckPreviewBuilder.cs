@@ -15,6 +15,8 @@ public static class DeckPreviewBuilder
     private const float BarGap = 16;
     private static readonly Vector2 CardSize = new(180, 251);
     private const float Gap = 26;
+    private const float RowGap = 22;
+    private const float TopMargin = 24;
 
     public static PresentDeckWindow Build(Transform canvas)
     {
@@ -26,11 +28,12 @@ public static class DeckPreviewBuilder
         ScrollBarBuilder.Beside(scroll, BarGap);
         window.scrollRect = scroll;
         window.contentHeader = content;
+        window.rowStep = CardSize.Y + RowGap;
         var rowWidth = PerRow * CardSize.X + (PerRow - 1) * Gap;
         for (var i = 0; i < Cards; i++)
         {
             var (row, column) = (i / PerRow, i % PerRow);
-            var at = new Vector2(-rowWidth / 2 + CardSize.X / 2 + column * (CardSize.X + Gap), -(24 + row * (CardSize.Y + 22) + CardSize.Y / 2));
+            var at = new Vector2(-rowWidth / 2 + CardSize.X / 2 + column * (CardSize.X + Gap), -(TopMargin + row * window.rowStep + CardSize.Y / 2));
             UiBuilder.Picture("Card" + i, content, new Vector2(0.5f, 1), at, CardSize).rectTransform.pivot = new Vector2(0.5f, 0.5f);
         }
         MenuScene.BackButton(window);

@@ -3,7 +3,10 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The options window: the three volumes, the language with its flag, the credits, the camera, and the animations and full-screen switches.</summary>
+/// <summary>
+/// The options window: the three volumes, the language with its flag, the credits, the camera, and the animations and
+/// full-screen switches. Each row acts by itself, so there is no corner button: only Back, at the bottom left.
+/// </summary>
 public static class OptionsWindowBuilder
 {
     private const float FirstRowY = 301;
@@ -30,12 +33,13 @@ public static class OptionsWindowBuilder
         (window.musicFillImg, window.musicNameValueText, window.musicVol) = Volume(window, labels, MenuOptionsWindow.MusicRow);
         (window.soundFillImg, window.soundNameValueText, window.soundsVol) = Volume(window, labels, MenuOptionsWindow.SoundsRow);
         Language(window, rows[MenuOptionsWindow.LanguageRow]);
+        // The arrow shows that the row leads on, as the other rows show their values.
+        RowWidgets.Button(RowWidgets.Controls(rows[MenuOptionsWindow.CreditsRow]).transform, "Open", ">", new Vector2(-36, 0), window.CreditsBtnClick);
         window.settedCameraText = CameraName(window, rows[MenuOptionsWindow.CameraRow]);
         (window.animationsBgImg, window.animationsSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.AnimationsRow]);
         window.animationsOnOffBG = UiSprites.SwitchTracks.Cast<Sprite?>().ToList();
         window.offOnSliderImg = UiSprites.SwitchKnobs.Cast<Sprite?>().ToList();
         (window.fullScreenBgImg, window.fullScreenSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.FullScreenRow]);
-        (window.AButton, window.aButtonConfirmText) = MenuScene.Prompt(root.transform, () => window.ButtonConfirmAction(window.selectedBtnId));
         MenuScene.BackButton(window);
         MenuScene.FitBody(root, list);
         return window;

@@ -12,10 +12,9 @@ public static class StatsBuilder
     private static readonly Color LineColour = new(0.03f, 0.1f, 0.07f, 0.85f);
     private static readonly Color Gold = Color.FromHex("#F0C060");
 
-    public static void Build(AchiStatsWindow window, GameObject panel)
+    public static void Build(GameObject panel)
     {
         var tab = panel.AddComponent<StatsTab>();
-        tab.window = window;
         tab.countingSystems = new[] { Table(panel.transform, "TableA"), Table(panel.transform, "TableB") };
         tab.countingSystems[1].gameObject.SetActive(false);
         RowWidgets.Button(panel.transform, "Left", "<", new Vector2(-1420, 0), tab.OnLeftAction);

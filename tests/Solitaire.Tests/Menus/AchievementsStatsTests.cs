@@ -86,8 +86,9 @@ public class AchievementsStatsTests
     {
         var run = new MenuRun("achievements");
         var window = WindowOf(run);
+        // At once, after the repeat delay of 0.4 s and again at 0.6 s.
         run.Host.SetStick(new Vector2(0, -1));
-        run.Host.RunFor(0.5);
+        run.Host.RunFor(0.7);
         run.Host.SetStick(Vector2.Zero);
         Assert.Equal(3, window.achiTab!.SelectedRow);
 

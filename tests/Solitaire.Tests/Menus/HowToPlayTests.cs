@@ -12,11 +12,8 @@ public class HowToPlayTests
     private static int Shown(HowToPlayPage page) => page.allAnimations.FindIndex(a => a is { activeSelf: true });
 
     [Fact]
-    public void The_shoulder_keys_wrap_round_the_tabs_after_the_first_second_and_a_click_on_the_tab_in_view_changes_nothing()
+    public void The_shoulder_keys_wrap_round_the_tabs_and_a_click_on_the_tab_in_view_changes_nothing()
     {
-        run.Tap(KeyCode.PageUp);
-        Assert.Same(Window.tabs[0], Window.currentTab);
-        run.Host.RunFor(1);
         run.Tap(KeyCode.PageUp);
         Assert.Same(Window.tabs[2], Window.currentTab);
         run.Tap(KeyCode.PageDown);

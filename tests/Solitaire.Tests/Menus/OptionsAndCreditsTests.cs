@@ -143,6 +143,44 @@ public class OptionsAndCreditsTests
 
     public static TheoryData<int> Languages => new(Enumerable.Range(0, 8));
 
+    [Theory]
+    [InlineData(MenuOptionsWindow.LanguageRow, null)]
+    [InlineData(MenuOptionsWindow.CreditsRow, null)]
+    [InlineData(MenuOptionsWindow.CreditsRow, "Open")]
+    [InlineData(MenuOptionsWindow.CameraRow, null)]
+    [InlineData(MenuOptionsWindow.AnimationsRow, null)]
+    [InlineData(MenuOptionsWindow.FullScreenRow, null)]
+    public void Whatever_row_the_keys_select_only_back_lies_beside_the_rows_and_a_click_on_the_row_acts_on_it(int row, string? part)
+    {
+        var window = OpenOptions();
+        for (var i = 0; i <= row; i++)
+        {
+            Assert.Equal(i, window.selectedBtnId);
+            Assert.Equal(new[] { ("Back", "Back") }, ButtonsBesideTheRows(window));
+            if (i < row) run.Tap(KeyCode.DownArrow);
+        }
+
+        var before = Setting(row);
+        var target = window.selectableItems[row];
+        run.Click(part == null ? target : target.transform.FindChildRecursive(part)!.gameObject);
+        Assert.NotEqual(before, Setting(row));
+    }
+
+    /// <summary>The buttons shown outside the rows, with their labels.</summary>
+    private static IEnumerable<(string, string)> ButtonsBesideTheRows(MenuOptionsWindow window) =>
+        window.GetComponentsInChildren<Button>()
+            .Where(b => b.gameObject.activeInHierarchy && !window.selectableItems.Any(r => b.transform.IsChildOf(r.transform)))
+            .Select(b => (b.gameObject.name, string.Join(" ", b.GetComponentsInChildren<Text>().Select(t => t.text))));
+
+    private string Setting(int row) => row switch
+    {
+        MenuOptionsWindow.LanguageRow => LanguagePack.current.ToString(),
+        MenuOptionsWindow.CreditsRow => run.Current!.GetType().Name,
+        MenuOptionsWindow.CameraRow => UserSystem.GetCameraTypeId().ToString(),
+        MenuOptionsWindow.AnimationsRow => UserSystem.GetIsAnimationSkipped().ToString(),
+        _ => Screen.fullScreen.ToString(),
+    };
+
     private static Rect Bounds(GameObject element)
     {
         var corners = new System.Numerics.Vector3[4];
