@@ -37,10 +37,11 @@ public sealed class ExitGameWindow : BaseScreen, IRowList
         else OnNo();
     }
 
-    // Back always leads to the main menu, whichever screen opened the dialog.
+    // Back always leads to the main menu, whichever screen opened the dialog; each time it asks, the answer waiting is no.
     protected override void OnEnable()
     {
         PreviousScreen = MenuNavigator.Instance?.mainMenuWindow ?? PreviousScreen;
+        SelectRow(NoRow);
         pointerAtShow = Engine.Input.mousePosition;
         repeat.Reset();
     }
@@ -59,6 +60,5 @@ public sealed class ExitGameWindow : BaseScreen, IRowList
         if (row == selectedBtnId) return;
         SoundSystem.PlayClick();
         SelectRow(row);
-        repeat.Reset();
     }
 }

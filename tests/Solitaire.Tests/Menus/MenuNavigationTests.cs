@@ -28,7 +28,7 @@ public class MenuNavigationTests
     }
 
     [Fact]
-    public void The_entries_wrap_both_ways_and_back_on_the_main_menu_asks_to_quit_and_yes_quits()
+    public void The_entries_wrap_both_ways_and_back_on_the_main_menu_asks_to_quit_on_no_each_time_and_yes_quits()
     {
         var main = (MainMenuWindow)run.Navigator.mainMenuWindow!;
         run.Tap(KeyCode.UpArrow);
@@ -38,12 +38,15 @@ public class MenuNavigationTests
 
         run.Go(KeyCode.Escape);
         Assert.Same(run.Navigator.exitWindow, run.Current);
+        run.Tap(KeyCode.RightArrow);
         run.Go(KeyCode.Backspace);
         Assert.Same(main, run.Current);
 
         run.Go(KeyCode.Escape);
-        run.Tap(KeyCode.RightArrow);
-        run.Tap(KeyCode.Return);
+        Assert.Equal(ExitGameWindow.NoRow, ((ExitGameWindow)run.Current!).SelectedRow);
+        run.Host.PressKey(KeyCode.RightArrow);
+        run.Host.PressKey(KeyCode.Return);
+        run.Host.Step();
         Assert.True(Application.quitRequested);
     }
 
