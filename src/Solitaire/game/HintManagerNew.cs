@@ -7,8 +7,8 @@ namespace Solitaire;
 public sealed class HintManagerNew : Component
 {
     public const float ePositionZ = 19.72f;
-    public const float eCardWidth = 1.76f;
-    public const float eCardHeight = 2.54f;
+    public const float eCardWidth = TableCard.Width;
+    public const float eCardHeight = TableCard.Height;
 
     private const float ShowSeconds = 2f;
     private const float ShortArrowDepth = 19.92f;

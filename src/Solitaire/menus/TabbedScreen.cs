@@ -12,7 +12,7 @@ public abstract class TabbedScreen : BaseScreen
 {
     public const float TabFillSeconds = 0.2f;
     public const float SelectedTabFill = 1f;
-    public const float OtherTabFill = 0.2f;
+    public const float OtherTabFill = UiSprites.TabFillLead;
     private const float FlashSeconds = 0.15f;
     private const float PunchSeconds = 0.3f;
     private const int PunchVibrato = 3;

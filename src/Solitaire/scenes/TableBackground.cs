@@ -18,7 +18,17 @@ public static class TableBackground
         creator.topDownCamera = topDown;
         creator.bgHolder = holder.transform;
         creator.lightsHolder = lights.transform;
-        TableLibrary.Equip(creator);
+        Equip(creator);
         return creator;
+    }
+
+    /// <summary>Gives the background builder every table, by content index.</summary>
+    private static void Equip(BGCreator creator)
+    {
+        var indices = Enumerable.Range(0, TableLibrary.Count).ToArray();
+        creator.backgrounds = indices.Select(TableLibrary.Background).ToArray();
+        creator.lights = indices.Select(TableLibrary.Light).ToArray();
+        creator.postProcesses = indices.Select(TableLibrary.PostProcess).ToArray();
+        creator.holderColours = indices.Select(TableLibrary.MarkerColor).ToArray();
     }
 }

@@ -11,7 +11,7 @@ public static class TableGeometry
 {
     public const float TableZ = 20f;
     public const float PileZ = 19.9f;
-    public const float FanStep = 0.8f;
+    public const float FanStep = TableCard.FanStep;
     public const float TopRowY = 5.6f;
     public const float ColumnsY = 2.7f;
 

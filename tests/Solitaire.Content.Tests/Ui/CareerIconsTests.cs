@@ -53,16 +53,6 @@ public class CareerIconsTests
     public void Other_paths_answer_nothing(string path) => Assert.Null(provider.Load(path));
 
     [Fact]
-    public void The_game_registers_the_icons()
-    {
-        _ = new HeadlessHost();
-        SolitaireGame.RegisterScenes();
-
-        Assert.NotNull(Resources.Load<Sprite>("AchivementsIcons/Level"));
-        Assert.NotNull(Resources.Load<Sprite>("CareerIcons/Faces2"));
-    }
-
-    [Fact]
     public void The_twelve_badges_differ_from_each_other_in_their_emblems()
     {
         var badges = badgeTypes.ToDictionary(t => t, t => Texture("AchivementsIcons/" + t));

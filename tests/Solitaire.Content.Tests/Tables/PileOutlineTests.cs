@@ -12,8 +12,8 @@ public class PileOutlineTests
         var sprite = PileOutline.Get(mark);
         var t = sprite.texture;
 
-        Assert.Equal(CardTemplate.Size.X, sprite.worldSize.X, 2);
-        Assert.Equal(CardTemplate.Size.Y, sprite.worldSize.Y, 2);
+        Assert.Equal(TableCard.Width, sprite.worldSize.X, 2);
+        Assert.Equal(TableCard.Height, sprite.worldSize.Y, 2);
         Assert.True(t.mipmaps);
         // White everywhere, so a tint colours it and filtering brings no dark fringe in from the clear texels.
         Assert.All(Enumerable.Range(0, t.width * t.height), i => Assert.Equal(255, t.pixels[i * 4] & t.pixels[i * 4 + 1] & t.pixels[i * 4 + 2]));

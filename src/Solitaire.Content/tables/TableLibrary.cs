@@ -44,14 +44,4 @@ public static class TableLibrary
     }
 
     public static Color MarkerColor(int index) => TableStyles.All[index].marker;
-
-    /// <summary>Gives the background builder every table, by content index.</summary>
-    public static void Equip(BGCreator creator)
-    {
-        var indices = Enumerable.Range(0, Count).ToArray();
-        creator.backgrounds = indices.Select(Background).ToArray();
-        creator.lights = indices.Select(Light).ToArray();
-        creator.postProcesses = indices.Select(PostProcess).ToArray();
-        creator.holderColours = indices.Select(MarkerColor).ToArray();
-    }
 }

@@ -11,7 +11,7 @@ internal static class CornerIndex
     public static readonly string[] RankNames = { "A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K" };
 
     /// <summary>Pixels of a card's top that a column fanned at the table's step shows above the next card.</summary>
-    public static readonly float ShownInFan = TableGeometry.FanStep / HintManagerNew.eCardHeight * CardGeometry.Height;
+    public static readonly float ShownInFan = TableCard.FanStep / TableCard.Height * CardGeometry.Height;
 
     private const float Top = 0.04f * CardGeometry.Height;
     /// <summary>Clear pixels left between the suit and the edge of the next card of the fan.</summary>

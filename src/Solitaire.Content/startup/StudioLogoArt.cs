@@ -6,7 +6,7 @@ using static Solitaire.IconPalette;
 namespace Solitaire;
 
 /// <summary>The studio's mark: a burgundy medallion with the four suits round a "PG" monogram, the name beneath.</summary>
-internal static class StudioLogoArt
+public static class StudioLogoArt
 {
     public const int Width = 800;
     public const int Height = 480;

@@ -10,7 +10,7 @@ public static class PileOutline
     private const float PixelsPerUnit = 150;
     private const float Line = 5;
     private const float Fill = 0.06f;
-    private static readonly Vector2 size = CardTemplate.Size;
+    private static readonly Vector2 size = new(TableCard.Width, TableCard.Height);
     // The same rounding as the card pictures, so that a card laid on the outline covers it exactly.
     private static readonly float cornerRadius = CardGeometry.CornerRadius / CardGeometry.Width * size.X * PixelsPerUnit;
 

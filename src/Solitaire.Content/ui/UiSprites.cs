@@ -26,6 +26,9 @@ public static class UiSprites
     /// </summary>
     public static Sprite TabFill => tabFill.Value;
 
+    /// <summary>The share of <see cref="TabFill"/> that is its clear lead: a tab not chosen rests filled this far.</summary>
+    public const float TabFillLead = 0.2f;
+
     /// <summary>A white upright pill for thin bars, stretchable along its length by its nine-slice borders.</summary>
     public static Sprite Pill => pill.Value;
 
@@ -35,7 +38,7 @@ public static class UiSprites
     /// <summary>The knob of an on/off switch: entry 0 off, entry 1 on.</summary>
     public static IReadOnlyList<Sprite> SwitchKnobs => switchKnobs.Value;
 
-    private static readonly Lazy<Sprite> tabFill = new(() => MakeBar(380, 84, TabbedScreen.OtherTabFill, "TabFill"));
+    private static readonly Lazy<Sprite> tabFill = new(() => MakeBar(380, 84, TabFillLead, "TabFill"));
     private const int PillWidth = 16;
     private static readonly Lazy<Sprite> pill = new(MakePill);
     private const int SwitchWidth = 104;

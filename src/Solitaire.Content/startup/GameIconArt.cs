@@ -6,7 +6,7 @@ using static Solitaire.IconPalette;
 namespace Solitaire;
 
 /// <summary>The window's icon: a fan of cards on a gold-rimmed tile of the logo's green felt.</summary>
-internal static class GameIconArt
+public static class GameIconArt
 {
     public const int Size = 128;
     private const float Rim = 6;

@@ -6,7 +6,7 @@ using static Solitaire.IconPalette;
 namespace Solitaire;
 
 /// <summary>The game's logo: a fan of cards over a green, gold-rimmed plaque with the name, "PARLOUR" on a ribbon below.</summary>
-internal static class GameLogoArt
+public static class GameLogoArt
 {
     public const int Width = 1280;
     public const int Height = 720;

@@ -71,7 +71,7 @@ public class CardFaceGeneratorTests
     [MemberData(nameof(Sets))]
     public void TheCornerIndexShowsRankAndSuitInTheStripAFannedColumnLeaves(int set)
     {
-        var shown = (int)(TableGeometry.FanStep / HintManagerNew.eCardHeight * CardFaceGenerator.Height);
+        var shown = (int)(TableCard.FanStep / TableCard.Height * CardFaceGenerator.Height);
         var strip = (RankBox.x0, 0, RankBox.x1, shown);
         var below = (12, shown, 60, shown + 40);
         var faces = CardFaceGenerator.MakeSet(set);

@@ -3,6 +3,7 @@ using Engine;
 
 namespace Solitaire.Tests.Content.Tables;
 
+[Collection(EngineStateCollection.Name)]
 public class TableLibraryTests
 {
     public static TheoryData<int> Indices()
@@ -10,13 +11,6 @@ public class TableLibraryTests
         var data = new TheoryData<int>();
         for (var i = 0; i < TableLibrary.Count; i++) data.Add(i);
         return data;
-    }
-
-    [Fact]
-    public void There_is_a_table_for_every_content_index_the_background_map_names()
-    {
-        Assert.Equal(15, TableLibrary.Count);
-        Assert.All(BGCreator.replaces.Values, index => Assert.InRange(index, 0, TableLibrary.Count - 1));
     }
 
     [Theory]

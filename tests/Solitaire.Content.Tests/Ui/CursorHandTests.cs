@@ -21,7 +21,7 @@ public class CursorHandTests
         Assert.Same(sprite, Picture(which));
         Assert.Equal((CursorHand.Pixels, CursorHand.Pixels), (t.width, t.height));
         Assert.Equal(CursorHand.WorldSize, sprite.worldSize.Y, 3);
-        Assert.InRange(sprite.worldSize.Y, 0.5f * HintManagerNew.eCardHeight, 0.75f * HintManagerNew.eCardHeight);
+        Assert.InRange(sprite.worldSize.Y, 0.5f * TableCard.Height, 0.75f * TableCard.Height);
         foreach (var (x, y) in new[] { (0, 0), (t.width - 1, 0), (0, t.height - 1), (t.width - 1, t.height - 1) })
             Assert.Equal(0f, t.GetPixel(x, y).a);
         Assert.True(t.GetPixel(t.width / 2, t.height / 2).a > 0.9f, "the middle of the picture is not the hand");
