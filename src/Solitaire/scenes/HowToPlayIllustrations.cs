@@ -94,7 +94,8 @@ public static class HowToPlayIllustrations
         {
             hidden.sprite = Face("Diamonds", "9");
             hidden.transform.TweenScaleX(1, 0.2f);
-        }));
+        }
+        ));
         loop.steps.Add((1.4f, () => Rise(points, "+5", new Vector2(-150, 190))));
         return loop.gameObject;
     }
@@ -123,7 +124,8 @@ public static class HowToPlayIllustrations
             {
                 Rise(points, "+5", new Vector2(150, 150));
                 total.text = score;
-            }));
+            }
+            ));
         }
         loop.steps.Add((1f, () => { }));
         return loop.gameObject;
@@ -151,7 +153,8 @@ public static class HowToPlayIllustrations
         {
             Move(carried, end, 0.7f);
             Move(pointer, end, 0.7f);
-        }));
+        }
+        ));
         loop.steps.Add((1.2f, () => Take(pointer, press)));
         return loop.gameObject;
     }

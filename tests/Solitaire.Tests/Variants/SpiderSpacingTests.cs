@@ -31,7 +31,8 @@ public class SpiderSpacingTests
                 Drop(table, Nine(table), table.Column(2));
                 table.host.RunFor(1.5);
                 Assert.True(manager.UndoMove());
-            }),
+            }
+            ),
         };
         Assert.True(column.GetAmountOfCardsInStack() > column.maxCardsInStackWithoutResize || departure.StartsWith("an undo"));
 
