@@ -135,7 +135,7 @@ public static class UserSystem
         var value = NintendoSwitch.GetInt(key, SettingDefaults[key]);
         if (SettingRanges[key].Holds(value)) return value;
         if (reportedOutOfRange.Add(key))
-            Debug.LogWarning($"The stored setting {key} = {value} is outside {SettingRanges[key]}; the game uses {SettingDefaults[key]}.");
+            Debug.LogWarning(FormattableString.Invariant($"The stored setting {key} = {value} is outside {SettingRanges[key]}; the game uses {SettingDefaults[key]}."));
         return SettingDefaults[key];
     }
     private static void SetFlag(string key, bool value) => NintendoSwitch.SetInt(key, value ? 1 : 0);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using static Solitaire.IllustrationParts;
@@ -118,7 +119,7 @@ public static class HowToPlayIllustrations
         };
         for (var i = 0; i < cards.Length; i++)
         {
-            var (card, score) = (cards[i], (52 + 5 * (i + 1)).ToString());
+            var (card, score) = (cards[i], (52 + 5 * (i + 1)).ToString(CultureInfo.InvariantCulture));
             loop.steps.Add((0.6f, () => Move(card, new Vector2(150, 60), Slide)));
             loop.steps.Add((0.8f, () =>
             {

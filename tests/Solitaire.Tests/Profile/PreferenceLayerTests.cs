@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -48,7 +49,7 @@ public class PreferenceLayerTests
         {
             Debug.LineLogged -= Listen;
         }
-        Assert.Single(logged, line => line.Contains(key) && line.Contains(stored.ToString()));
+        Assert.Single(logged, line => line.Contains(key) && line.Contains(stored.ToString(CultureInfo.InvariantCulture)));
         Assert.Equal(stored, store.GetInt(key, 0));
     }
 

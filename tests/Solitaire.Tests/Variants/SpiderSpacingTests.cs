@@ -34,7 +34,7 @@ public class SpiderSpacingTests
             }
             ),
         };
-        Assert.True(column.GetAmountOfCardsInStack() > column.maxCardsInStackWithoutResize || departure.StartsWith("an undo"));
+        Assert.True(column.GetAmountOfCardsInStack() > column.maxCardsInStackWithoutResize || departure.StartsWith("an undo", StringComparison.Ordinal));
 
         leave();
         // The run home leaves from 0.8 s on; the other departures re-space their column within 0.6 s.
