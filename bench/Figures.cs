@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Bench;
 
 /// <summary>Printing of measured figures.</summary>
@@ -39,7 +41,7 @@ public static class Figures
         if (!File.Exists(status)) return;
         var line = File.ReadLines(status).FirstOrDefault(l => l.StartsWith("VmHWM:", StringComparison.Ordinal));
         if (line == null) return;
-        var kb = double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
+        var kb = double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
         Print("peak RSS", kb / 1024, "MB");
     }
 }

@@ -1,4 +1,8 @@
+using System.Globalization;
 using Bench;
+
+// Figures print the same on every machine: they are compared between runs, and the level table is pasted into code.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
 var benches = new Dictionary<string, Action>
 {

@@ -3,7 +3,10 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The game's process-wide state, cleared whenever a host starts, so that every run and every test starts fresh.</summary>
+/// <summary>
+/// The game's process-wide state, cleared whenever a host starts, so that every run and every test starts fresh.
+/// A test writes every static field of the game and fails on any that a start leaves, apart from the few it lists with the reason.
+/// </summary>
 internal static class GameStatics
 {
 #pragma warning disable CA2255 // The game assembly is the host's only client; this is its one start-up hook.
@@ -20,5 +23,7 @@ internal static class GameStatics
         StackNew.ResetSwitches();
         GameManagerNew.ClearFlags();
         UnlockPopup.IsUnlockPopupPresented = false;
+        MenuNavigator.Forget();
+        MenuScene.OpenOn = null;
     }
 }

@@ -10,7 +10,8 @@ new Thread(() =>
 {
     Console.In.ReadToEnd();
     Environment.Exit(0);
-}) { IsBackground = true }.Start();
+})
+{ IsBackground = true }.Start();
 
 CareerCrashGames.Play();
 host.Step();

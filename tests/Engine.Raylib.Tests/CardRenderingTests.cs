@@ -20,7 +20,7 @@ public sealed class CardRenderingTests
 
     [SkippableTheory]
     [MemberData(nameof(Sides))]
-    public void EachSideShowsItsOwnTextureWhereTheCameraSaysItIs(string seen, float turn, bool twoSided)
+    public void Each_side_shows_its_own_texture_where_the_camera_says_it_is(string seen, float turn, bool twoSided)
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
@@ -39,7 +39,7 @@ public sealed class CardRenderingTests
     }
 
     [SkippableFact]
-    public void ATiltedCardCoversExactlyTheOutlineTheCameraProjects()
+    public void A_tilted_card_covers_exactly_the_outline_the_camera_projects()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
@@ -56,7 +56,7 @@ public sealed class CardRenderingTests
     }
 
     [SkippableFact]
-    public void ChangedTexturePixelsShowOnceApplied()
+    public void Changed_texture_pixels_show_once_applied()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
@@ -72,7 +72,7 @@ public sealed class CardRenderingTests
     }
 
     [SkippableFact]
-    public void TheSideOfACardThatFacesAwayIsNeitherDrawnNorUploaded()
+    public void The_side_of_a_card_that_faces_away_is_neither_drawn_nor_uploaded()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();

@@ -6,7 +6,7 @@ public sealed class DisplayTests
     [SkippableTheory]
     [InlineData(null, "DISPLAY is not set")]
     [InlineData(":87", "DISPLAY=:87")]
-    public void WithoutAnAnsweringXServerNoWindowIsOfferedAndTheReasonSaysWhy(string? display, string expected)
+    public void Without_an_answering_X_server_no_window_is_offered_and_the_reason_says_why(string? display, string expected)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "the X server is asked on Linux only");
         var saved = Environment.GetEnvironmentVariable("DISPLAY");

@@ -10,7 +10,7 @@ public sealed class DrawOrderTests
     public DrawOrderTests(WindowFixture fixture) => this.fixture = fixture;
 
     [SkippableFact]
-    public void TransparentPartsOfANearCardShowTheCardBehindEvenWhenTheNearOneCameFirst()
+    public void Transparent_parts_of_a_near_card_show_the_card_behind_even_when_the_near_one_came_first()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
@@ -26,7 +26,7 @@ public sealed class DrawOrderTests
     }
 
     [SkippableFact]
-    public void UnderATiltedCameraWhatLiesBelowACardShowsThroughItsClearAndTranslucentParts()
+    public void Under_a_tilted_camera_what_lies_below_a_card_shows_through_its_clear_and_translucent_parts()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
@@ -47,7 +47,7 @@ public sealed class DrawOrderTests
     }
 
     [SkippableFact]
-    public void AtEqualDepthTheHigherSortingOrderDrawsOnTop()
+    public void At_equal_depth_the_higher_sorting_order_draws_on_top()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();

@@ -10,7 +10,7 @@ public sealed class FontLocatorTests : IDisposable
 
     [SkippableFact]
     [SupportedOSPlatform("linux")]
-    public void AFontToolFirstOnThePathIsNeverRun()
+    public void A_font_tool_first_on_the_path_is_never_run()
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "the fake tool is a shell script");
         var marker = Path.Combine(folder, "ran");
@@ -32,7 +32,7 @@ public sealed class FontLocatorTests : IDisposable
     }
 
     [Fact]
-    public void WithoutFontFoldersThereIsNoFont()
+    public void Without_font_folders_there_is_no_font()
     {
         var files = FontLocator.Find(null, new[] { Path.Combine(folder, "missing"), Path.Combine(folder, "also-missing") });
 
@@ -40,7 +40,7 @@ public sealed class FontLocatorTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstKnownFamilyWinsInWhicheverFolderItLies()
+    public void The_first_known_family_wins_in_whichever_folder_it_lies()
     {
         var first = Font("a/noto/NotoSans-Regular.ttf");
         var second = Font("b/deep/er/DejaVuSans.ttf");
@@ -54,7 +54,7 @@ public sealed class FontLocatorTests : IDisposable
     }
 
     [Fact]
-    public void AConfiguredFileComesFirstAndAMissingOneFallsBackToTheFolders()
+    public void A_configured_file_comes_first_and_a_missing_one_falls_back_to_the_folders()
     {
         var configured = Font("mine/Custom.ttf");
         var found = Font("fonts/DejaVuSans.ttf");

@@ -13,7 +13,7 @@ public sealed class InputTests
     public InputTests(WindowFixture fixture) => this.fixture = fixture;
 
     [SkippableFact]
-    public void PointerButtonsWheelKeysAndTypedTextReachTheEngine()
+    public void Pointer_buttons_wheel_keys_and_typed_text_reach_the_engine()
     {
         var window = fixture.Window();
         var id = Xdotool("search", "--name", WindowFixture.Title).Split('\n')[0];
@@ -42,7 +42,7 @@ public sealed class InputTests
     }
 
     [SkippableFact]
-    public void AClickAndAKeyTapWhoseReleaseComesBeforeTheNextFrameArePressedAndReleased()
+    public void A_click_and_a_key_tap_whose_release_comes_before_the_next_frame_are_pressed_and_released()
     {
         var window = fixture.Window();
         var id = Xdotool("search", "--name", WindowFixture.Title).Split('\n')[0];
@@ -66,7 +66,7 @@ public sealed class InputTests
     }
 
     [SkippableFact]
-    public void RaylibsOwnScreenshotAndRecordingKeysDoNothingEvenWhileTheWindowChangesSize()
+    public void Raylib_s_own_screenshot_and_recording_keys_do_nothing_even_while_the_window_changes_size()
     {
         var window = fixture.Window();
         var id = Xdotool("search", "--name", WindowFixture.Title).Split('\n')[0];

@@ -3,7 +3,7 @@ namespace Engine.Raylib.Tests;
 public sealed class MipChainTests
 {
     [Fact]
-    public void ClearTexelsLendNoColourToTheEdgeTheyBorder()
+    public void Clear_texels_lend_no_colour_to_the_edge_they_border()
     {
         // Two columns: clear black on the left, opaque white on the right, as at a card's outline.
         var pixels = new byte[2 * 2 * 4];

@@ -10,7 +10,7 @@ public sealed class PostProcessingTests
     public PostProcessingTests(WindowFixture fixture) => this.fixture = fixture;
 
     [SkippableFact]
-    public void DepthOfFieldBlursTheViewOnceKeepsThatImageWhileOnAndTurnsSharpWhenOff()
+    public void Depth_of_field_blurs_the_view_once_keeps_that_image_while_on_and_turns_sharp_when_off()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
@@ -34,7 +34,7 @@ public sealed class PostProcessingTests
     }
 
     [SkippableFact]
-    public void ResizingTheWindowReblursTheViewAtTheNewSize()
+    public void Resizing_the_window_reblurs_the_view_at_the_new_size()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
@@ -53,7 +53,7 @@ public sealed class PostProcessingTests
     }
 
     [SkippableFact]
-    public void TheColourFilterMultipliesTheView()
+    public void The_colour_filter_multiplies_the_view()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
@@ -64,7 +64,7 @@ public sealed class PostProcessingTests
     }
 
     [SkippableFact]
-    public void TheVignetteDarkensTheCornersAndLeavesTheMiddle()
+    public void The_vignette_darkens_the_corners_and_leaves_the_middle()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();

@@ -26,7 +26,7 @@ public sealed class StaticLayerTests
 
     [SkippableTheory]
     [MemberData(nameof(Changes))]
-    public void AChangeToAStaticQuadOrTheCameraShowsInTheNextFrame(string change, Vector3 look, Color expected)
+    public void A_change_to_a_static_quad_or_the_camera_shows_in_the_next_frame(string change, Vector3 look, Color expected)
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
@@ -44,7 +44,7 @@ public sealed class StaticLayerTests
     [SkippableTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ACardDrawsOverTheStaticLayerAndItsClearPartsShowTheBlendedLayer(bool depthOfField)
+    public void A_card_draws_over_the_static_layer_and_its_clear_parts_show_the_blended_layer(bool depthOfField)
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
@@ -69,7 +69,7 @@ public sealed class StaticLayerTests
     }
 
     [SkippableFact]
-    public void ACardLooksTheSameMovingOverTheLayerAndSettledIntoIt()
+    public void A_card_looks_the_same_moving_over_the_layer_and_settled_into_it()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();

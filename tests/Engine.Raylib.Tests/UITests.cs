@@ -11,7 +11,7 @@ public sealed class UITests
     public UITests(WindowFixture fixture) => this.fixture = fixture;
 
     [SkippableFact]
-    public void ALabelDrawsItsCyrillicAndAccentedLettersInsideItsRectAsWideAsMeasured()
+    public void A_label_draws_its_Cyrillic_and_accented_letters_inside_its_rect_as_wide_as_measured()
     {
         var window = fixture.Window();
         TestScene.Camera();
@@ -33,7 +33,7 @@ public sealed class UITests
     }
 
     [SkippableFact]
-    public void BoldTextDrawsHeavierThanRegular()
+    public void Bold_text_draws_heavier_than_regular()
     {
         var window = fixture.Window();
         TestScene.Camera();
@@ -49,7 +49,7 @@ public sealed class UITests
     }
 
     [SkippableFact]
-    public void ABoldLabelIsMeasuredInTheBoldFaceSoThatCentredItSitsInTheMiddle()
+    public void A_bold_label_is_measured_in_the_bold_face_so_that_centred_it_sits_in_the_middle()
     {
         var window = fixture.Window();
         TestScene.Camera();
@@ -67,7 +67,7 @@ public sealed class UITests
     }
 
     [SkippableFact]
-    public void AHalfFilledImageCoversTheLeftHalfOfItsRectOverTheTable()
+    public void A_half_filled_image_covers_the_left_half_of_its_rect_over_the_table()
     {
         var window = fixture.Window();
         TestScene.Camera();
@@ -92,7 +92,7 @@ public sealed class UITests
     }
 
     [SkippableFact]
-    public void PicturesOfDifferentTexturesDrawnBackToBackStayWholeAndTheTextAfterThemReadable()
+    public void Pictures_of_different_textures_drawn_back_to_back_stay_whole_and_the_text_after_them_readable()
     {
         var window = fixture.Window();
         TestScene.Camera();
@@ -125,7 +125,7 @@ public sealed class UITests
     }
 
     [SkippableFact]
-    public void AMaskClipsItsChildrenToItsRect()
+    public void A_mask_clips_its_children_to_its_rect()
     {
         var window = fixture.Window();
         TestScene.Camera();

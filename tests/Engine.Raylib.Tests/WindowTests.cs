@@ -10,7 +10,7 @@ public sealed class WindowTests
     public WindowTests(WindowFixture fixture) => this.fixture = fixture;
 
     [SkippableFact]
-    public void RunWritesTheScreenshotOfTheFrameAndEnds()
+    public void Run_writes_the_screenshot_of_the_frame_and_ends()
     {
         var window = fixture.Window();
         var path = Path.Combine(Path.GetTempPath(), $"window-test-{Guid.NewGuid():N}.png");
@@ -41,7 +41,7 @@ public sealed class WindowTests
     }
 
     [SkippableFact]
-    public void RunEndsWhenTheGameQuits()
+    public void Run_ends_when_the_game_quits()
     {
         var window = fixture.Window();
         var before = Time.frameCount;
@@ -54,7 +54,7 @@ public sealed class WindowTests
     }
 
     [SkippableFact]
-    public void AfterAResizeTheViewAndTheUIFitTheNewWindow()
+    public void After_a_resize_the_view_and_the_UI_fit_the_new_window()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
@@ -77,7 +77,7 @@ public sealed class WindowTests
     }
 
     [SkippableFact]
-    public void TheGameSwitchesBetweenTheWindowAndTheWholeScreenAsF11DoesAndTheChoiceIsKept()
+    public void The_game_switches_between_the_window_and_the_whole_screen_as_F11_does_and_the_choice_is_kept()
     {
         var window = fixture.Window();
         Assert.False(Screen.fullScreen);
@@ -94,7 +94,7 @@ public sealed class WindowTests
     }
 
     [SkippableFact]
-    public void TexturesAndMeshesLeaveTheGpuAfterGoingUndrawnAndComeBackWhenNeededPaintedAgain()
+    public void Textures_and_meshes_leave_the_GPU_after_going_undrawn_and_come_back_when_needed_painted_again()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();

@@ -13,7 +13,7 @@ public sealed class WorldRenderersTests
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void ASpriteSitsOnItsPivotSizedByItsPixelsPerUnitAndFlips(bool flipX, bool flipY)
+    public void A_sprite_sits_on_its_pivot_sized_by_its_pixels_per_unit_and_flips(bool flipX, bool flipY)
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
@@ -39,7 +39,7 @@ public sealed class WorldRenderersTests
     }
 
     [SkippableFact]
-    public void ALineIsAsWideAsItsWidthAndFadesFromStartToEndColour()
+    public void A_line_is_as_wide_as_its_width_and_fades_from_start_to_end_colour()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
@@ -57,7 +57,7 @@ public sealed class WorldRenderersTests
     }
 
     [SkippableFact]
-    public void ParticlesDrawAsCameraFacingQuadsInTheirColour()
+    public void Particles_draw_as_camera_facing_quads_in_their_colour()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();

@@ -8,7 +8,8 @@ new Thread(() =>
 {
     Console.In.ReadToEnd();
     Environment.Exit(0);
-}) { IsBackground = true }.Start();
+})
+{ IsBackground = true }.Start();
 
 CrashWriterValues.Set(store, ++write);
 store.Flush();

@@ -3,7 +3,7 @@ namespace Solitaire.Tests.Content;
 public class RepaintTests
 {
     [Fact]
-    public void GeneratedPicturesLetGoOfTheirPixelsAndPaintTheSameOnesAgain()
+    public void Generated_pictures_let_go_of_their_pixels_and_paint_the_same_ones_again()
     {
         foreach (var texture in new[] { CardFaceGenerator.MakeSet(3)[17], CardBackGenerator.MakeBack(5), TableLibrary.SurfaceTexture(2) })
         {

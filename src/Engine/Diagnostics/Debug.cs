@@ -73,7 +73,7 @@ public static class Debug
         if (file == null) return null;
         try
         {
-            file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
+            file.WriteLine(FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}"));
             return null;
         }
         catch (IOException e)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Engine;
@@ -94,7 +95,7 @@ public static class Input
     private static GamepadButton? Joystick(string name)
     {
         if (!name.StartsWith(JoystickButtonPrefix, StringComparison.Ordinal)) return null;
-        if (!int.TryParse(name.AsSpan(JoystickButtonPrefix.Length), out var index)) return null;
+        if (!int.TryParse(name.AsSpan(JoystickButtonPrefix.Length), NumberStyles.Integer, CultureInfo.InvariantCulture, out var index)) return null;
         return index >= 0 && index < JoystickButtons.Count ? JoystickButtons[index] : null;
     }
 }

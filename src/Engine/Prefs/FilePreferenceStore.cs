@@ -124,7 +124,7 @@ public sealed class FilePreferenceStore : PreferenceValues, IPreferenceStore
 
     private string AsideName()
     {
-        var stem = $"{path}.damaged-{now():yyyyMMdd-HHmmss}";
+        var stem = FormattableString.Invariant($"{path}.damaged-{now():yyyyMMdd-HHmmss}");
         var name = stem;
         for (var n = 2; File.Exists(name); n++) name = $"{stem}-{n}";
         return name;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Solitaire;
@@ -52,7 +53,7 @@ public sealed class DeckTextureProvider : IResourceProvider
     {
         id = -1;
         if (text.Length is 0 or > 3 || (text.Length > 1 && text[0] == '0') || !text.All(char.IsAsciiDigit)) return false;
-        id = int.Parse(text);
+        id = int.Parse(text, CultureInfo.InvariantCulture);
         return id < count;
     }
 }

@@ -97,7 +97,7 @@ public abstract partial class GameManagerNew
     private void SetFieldsOfView()
     {
         var aspect = (float)Screen.width / Screen.height;
-        Debug.Log("Aspect = " + aspect);
+        Debug.Log(FormattableString.Invariant($"Aspect = {aspect}"));
         var wide = aspect >= WideAspect;
         var layout = ViewFit.LayoutPoints(allStacks, new Vector2(HintManagerNew.eCardWidth, HintManagerNew.eCardHeight));
         if (topDownCamera != null) topDownCamera.fieldOfView = ViewFit.FieldOfView(topDownCamera, wide ? 30f : 33f, aspect, layout);

@@ -17,7 +17,7 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public static bool IsGameEnded;
     public static bool IsAutoFillTriedRequested;
     public static bool IsAutoFillUsed;
-    public static float initCardDist = 0.01f;
+    public const float initCardDist = 0.01f;
 
     public BGCreator? bgCreator;
     public TouchController? touchController;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -38,7 +39,7 @@ public sealed class HUD_MainGameplayHud : Component
 
     public void UpdateScore(int score)
     {
-        if (scoreText != null) scoreText.text = score.ToString();
+        if (scoreText != null) scoreText.text = score.ToString(CultureInfo.InvariantCulture);
     }
 
     public void UpdateTimer(int time)

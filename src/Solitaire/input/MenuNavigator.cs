@@ -82,6 +82,13 @@ public sealed class MenuNavigator : Component
         backgroundParticles?.SetActive(false);
     }
 
+    /// <summary>Lets go of the navigator and its screen when a host starts; the scene they lived in went without destroying them.</summary>
+    internal static void Forget()
+    {
+        Instance = null;
+        CurrentScreen = null;
+    }
+
     protected override void OnDestroy()
     {
         if (Instance != this) return;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Solitaire;
@@ -46,7 +47,7 @@ public sealed class AchivementCell : Component
         achievement = shown;
         ShowTexts();
         if (icon != null) icon.sprite = shown.Icon;
-        SetText(expReward, shown.ExpReward.ToString());
+        SetText(expReward, shown.ExpReward.ToString(CultureInfo.InvariantCulture));
         SetText(buttonExpValueText, "+" + shown.ExpReward);
         var done = shown.GetIsDone();
         var claimed = shown.GetIsClaimed();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -161,7 +162,9 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
         SetText(unlockNameText, Translate(KindText(unlock.unlockType)).Replace("{0}", ItemName(unlock)));
         SetText(unlockBotText, complete
             ? Translate(TID_COMPLETE)
-            : Translate(TID_PIECE).Replace("{0}", quarters.ToString()).Replace("{1}", UserCareer.ITEM_QUARTERS.ToString()));
+            : Translate(TID_PIECE)
+                .Replace("{0}", quarters.ToString(CultureInfo.InvariantCulture))
+                .Replace("{1}", UserCareer.ITEM_QUARTERS.ToString(CultureInfo.InvariantCulture)));
     }
 
     private static string KindText(UnlockType type) => type switch
@@ -175,9 +178,9 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
     // Tracks have names; faces, backs and tables are known by their number, counted from 1 as the statistics count them.
     private static string ItemName(UnlockItem unlock)
     {
-        if (unlock.unlockType != UnlockType.Music) return (unlock.itemId + 1).ToString();
+        if (unlock.unlockType != UnlockType.Music) return (unlock.itemId + 1).ToString(CultureInfo.InvariantCulture);
         var names = SoundSystem.Instance?.SongNames ?? Array.Empty<string>();
-        return unlock.itemId >= 0 && unlock.itemId < names.Length ? names[unlock.itemId] : (unlock.itemId + 1).ToString();
+        return unlock.itemId >= 0 && unlock.itemId < names.Length ? names[unlock.itemId] : (unlock.itemId + 1).ToString(CultureInfo.InvariantCulture);
     }
 
     private static string Translate(string id) => LanguagePack.GetTranslatedString(id, TranslateText.BaseId);

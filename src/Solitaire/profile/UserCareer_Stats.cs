@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Solitaire;
 
 /// <summary>
@@ -86,16 +88,16 @@ public sealed partial class UserCareer_Stats : Singleton<UserCareer_Stats>
 
     public List<StatModel> GetGeneralStats() => new()
     {
-        new("TID_STATS_GAMES", GetTotalGamesPlayed().ToString()),
-        new("TID_STATS_GAMESWON", GetTotalGamesWon().ToString()),
-        new("TID_STATS_GAMESLOST", GetTotalGamesLost().ToString()),
-        new("TID_STATS_TOTALPOINTS", GetTotalPointsGained().ToString()),
-        new("TID_STATS_EQUNLOCKED", (UserCareer.Instance?.percentageEQ ?? 0) + "%"),
-        new("TID_STATS_LEVEL", GetCurrentLevel().ToString()),
-        new("TID_STATS_FAV_AVERSE", (GetFavoriteAverseID() + 1).ToString()),
-        new("TID_STATS_FAV_REVERSE", (GetFavoriteReverseID() + 1).ToString()),
-        new("TID_STATS_FAV_BG", (GetFavoriteBGID() + 1).ToString()),
-        new("TID_STATS_FAV_MUSIC", (GetFavoriteMusicID() + 1).ToString()),
+        new("TID_STATS_GAMES", Shown(GetTotalGamesPlayed())),
+        new("TID_STATS_GAMESWON", Shown(GetTotalGamesWon())),
+        new("TID_STATS_GAMESLOST", Shown(GetTotalGamesLost())),
+        new("TID_STATS_TOTALPOINTS", Shown(GetTotalPointsGained())),
+        new("TID_STATS_EQUNLOCKED", Shown(UserCareer.Instance?.percentageEQ ?? 0) + "%"),
+        new("TID_STATS_LEVEL", Shown(GetCurrentLevel())),
+        new("TID_STATS_FAV_AVERSE", Shown(GetFavoriteAverseID() + 1)),
+        new("TID_STATS_FAV_REVERSE", Shown(GetFavoriteReverseID() + 1)),
+        new("TID_STATS_FAV_BG", Shown(GetFavoriteBGID() + 1)),
+        new("TID_STATS_FAV_MUSIC", Shown(GetFavoriteMusicID() + 1)),
     };
 
     /// <summary>Klondike's lines for table index <paramref name="scoringID"/> (1 standard, 2 Vegas) and draw count <paramref name="cardsAmountID"/>.</summary>
@@ -119,12 +121,12 @@ public sealed partial class UserCareer_Stats : Singleton<UserCareer_Stats>
 
     private static List<StatModel> RecordLines(int won, int lost, int best, int total, int average) => new()
     {
-        new("TID_STATS_GAMES", StoredCounter.Sum(won, lost).ToString()),
-        new("TID_STATS_GAMESWON", won.ToString()),
-        new("TID_STATS_GAMESLOST", lost.ToString()),
-        new("TID_STATS_BESTSCORE", best.ToString()),
-        new("TID_STATS_TOTALPOINTS", total.ToString()),
-        new("TID_STATS_AVERAGEPOINTS", average.ToString()),
+        new("TID_STATS_GAMES", Shown(StoredCounter.Sum(won, lost))),
+        new("TID_STATS_GAMESWON", Shown(won)),
+        new("TID_STATS_GAMESLOST", Shown(lost)),
+        new("TID_STATS_BESTSCORE", Shown(best)),
+        new("TID_STATS_TOTALPOINTS", Shown(total)),
+        new("TID_STATS_AVERAGEPOINTS", Shown(average)),
     };
 
     private static string CareerKey(string baseName) => baseName + PREF_BUILDER_SCORINGSYSTEMS[0];
@@ -135,6 +137,9 @@ public sealed partial class UserCareer_Stats : Singleton<UserCareer_Stats>
         baseName + PREF_BUILDER_SCORINGSYSTEMS[countingMethod] + PREF_BUILDER_CARDSAMOUNT[cardsAmount];
 
     private static int Get(string key) => StoredCounter.Get(key);
+
+    // Digits as every text of the game writes them, whatever culture the machine is set to.
+    private static string Shown(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static void Add(string key, int amount) => StoredCounter.Add(key, amount);
 

@@ -152,7 +152,7 @@ public static class UserSystem
         var value = NintendoSwitch.GetInt(key, fallback);
         if (SettingRanges[key].Holds(value)) return value;
         if (reportedOutOfRange.Add(key))
-            Debug.LogWarning($"The stored setting {key} = {value} is outside {SettingRanges[key]}; the game uses {fallback}.");
+            Debug.LogWarning(FormattableString.Invariant($"The stored setting {key} = {value} is outside {SettingRanges[key]}; the game uses {fallback}."));
         return fallback;
     }
     private static void SetFlag(string key, bool value) => NintendoSwitch.SetInt(key, value ? 1 : 0);

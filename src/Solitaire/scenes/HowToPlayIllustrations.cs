@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using static Solitaire.IllustrationParts;
@@ -94,7 +95,8 @@ public static class HowToPlayIllustrations
         {
             hidden.sprite = Face("Diamonds", "9");
             hidden.transform.TweenScaleX(1, 0.2f);
-        }));
+        }
+        ));
         loop.steps.Add((1.4f, () => Rise(points, "+5", new Vector2(-150, 190))));
         return loop.gameObject;
     }
@@ -117,13 +119,14 @@ public static class HowToPlayIllustrations
         };
         for (var i = 0; i < cards.Length; i++)
         {
-            var (card, score) = (cards[i], (52 + 5 * (i + 1)).ToString());
+            var (card, score) = (cards[i], (52 + 5 * (i + 1)).ToString(CultureInfo.InvariantCulture));
             loop.steps.Add((0.6f, () => Move(card, new Vector2(150, 60), Slide)));
             loop.steps.Add((0.8f, () =>
             {
                 Rise(points, "+5", new Vector2(150, 150));
                 total.text = score;
-            }));
+            }
+            ));
         }
         loop.steps.Add((1f, () => { }));
         return loop.gameObject;
@@ -151,7 +154,8 @@ public static class HowToPlayIllustrations
         {
             Move(carried, end, 0.7f);
             Move(pointer, end, 0.7f);
-        }));
+        }
+        ));
         loop.steps.Add((1.2f, () => Take(pointer, press)));
         return loop.gameObject;
     }

@@ -49,11 +49,13 @@ public static class LanguagePack
         return text.Length == 0 ? "EMPTY: " + stringID : text;
     }
 
+#pragma warning disable IDE1006 // The language pack's interface names these two in camelCase; callers rely on the names.
     public static void nextLanguage() =>
         currentLanguageID = numLanguages == 0 ? currentLanguageID + 1 : (currentLanguageID + 1) % numLanguages;
 
     public static void previousLanguage() =>
         currentLanguageID = numLanguages == 0 ? currentLanguageID - 1 : (numLanguages + currentLanguageID - 1) % numLanguages;
+#pragma warning restore IDE1006
 
     internal static void Reset()
     {

@@ -5,7 +5,7 @@ public sealed class ClipFeedTests
     private const int Block = FeedWorker.BlockFrames * 2;
 
     [Fact]
-    public void AFeedHandsOutWhatWasMadeInOrderRoundItsRingAndNeverMoreThanIsWaiting()
+    public void A_feed_hands_out_what_was_made_in_order_round_its_ring_and_never_more_than_is_waiting()
     {
         var feed = new ClipFeed(CountingClip.Make(), 10, 3 * FeedWorker.BlockFrames);
         Assert.False(feed.TryTake(new float[2]));
@@ -32,7 +32,7 @@ public sealed class ClipFeedTests
     }
 
     [Fact]
-    public void AClosedFeedMakesNoMore()
+    public void A_closed_feed_makes_no_more()
     {
         var feed = new ClipFeed(CountingClip.Make(), 0, 3 * FeedWorker.BlockFrames);
         Assert.True(feed.FillBlock());

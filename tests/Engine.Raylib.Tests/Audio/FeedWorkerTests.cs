@@ -5,7 +5,7 @@ public sealed class FeedWorkerTests
     private const int Capacity = 4 * FeedWorker.BlockFrames;
 
     [Fact]
-    public void TheWorkerOpensAndFillsEveryFeedOnItsOwnThreadAndAFailingOneGoesSilentWithALoggedError()
+    public void The_worker_opens_and_fills_every_feed_on_its_own_thread_and_a_failing_one_goes_silent_with_a_logged_error()
     {
         var errors = new List<string>();
         void Capture(LogLevel level, string line)

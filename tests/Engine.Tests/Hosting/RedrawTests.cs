@@ -30,7 +30,7 @@ public class RedrawTests
     };
 
     [Fact]
-    public void AStillSceneNeedsNoDrawingFrameAfterFrame()
+    public void A_still_scene_needs_no_drawing_frame_after_frame()
     {
         var needed = 0;
         for (var i = 0; i < 120; i++)
@@ -43,7 +43,7 @@ public class RedrawTests
 
     [Theory]
     [MemberData(nameof(Triggers))]
-    public void EachChangeMarksItsFrameAndTheSceneSettlesAgain(string trigger)
+    public void Each_change_marks_its_frame_and_the_scene_settles_again(string trigger)
     {
         Cause(trigger);
         host.Step();
@@ -55,7 +55,7 @@ public class RedrawTests
     }
 
     [Fact]
-    public void AWaitingRoutineCostsNothingUntilItResumes()
+    public void A_waiting_routine_costs_nothing_until_it_resumes()
     {
         card.StartCoroutine(Wait(0.5f));
         host.Step(2);

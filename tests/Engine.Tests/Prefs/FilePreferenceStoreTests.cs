@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Engine.Tests.Prefs;
@@ -147,6 +148,26 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal("first", File.ReadAllText(path + AsideSuffix));
         Assert.Equal("second", File.ReadAllText(path + AsideSuffix + "-2"));
         Assert.Equal("third", File.ReadAllText(path + AsideSuffix + "-3"));
+    }
+
+    [Theory]
+    [InlineData("th-TH")]
+    [InlineData("ar-SA")]
+    public void A_damaged_file_is_kept_aside_under_the_same_name_whatever_the_machine_s_calendar(string culture)
+    {
+        File.WriteAllText(path, "damaged");
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            _ = new FilePreferenceStore(path, () => damageTime);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+
+        Assert.Equal("damaged", File.ReadAllText(path + AsideSuffix));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using Engine.Tests.Prefs;
@@ -36,6 +37,28 @@ public sealed class DebugLogTests : IDisposable
         var logged = File.ReadAllLines(path);
         Assert.Equal(["first", "Warning: second", "Error: third"], logged.Select(line => line[24..]));
         Assert.All(logged, line => Assert.Matches(new Regex(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} "), line));
+    }
+
+    [Theory]
+    [InlineData("fi-FI")]
+    [InlineData("ar-SA")]
+    public void The_log_file_s_clock_reads_the_same_whatever_the_machine_s_culture(string culture)
+    {
+        var path = folder.File("game.log");
+        Debug.SetLogFile(path);
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            Debug.Log("first");
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+            Debug.SetLogFile(null);
+        }
+
+        Assert.Matches(new Regex("^20[0-9]{2}-[0-9]{2}-[0-9]{2} [0-9]{2}:[0-9]{2}:[0-9]{2}\\.[0-9]{3} first$"), File.ReadAllLines(path).Single());
     }
 
     [Theory]

@@ -4,7 +4,7 @@ public class EasingTests
 {
     public static TheoryData<Ease> AllEases => new(Enum.GetValues<Ease>());
 
-    public static TheoryData<Ease> InOutEases => new(Enum.GetValues<Ease>().Where(e => e.ToString().StartsWith("InOut")));
+    public static TheoryData<Ease> InOutEases => new(Enum.GetValues<Ease>().Where(e => e.ToString().StartsWith("InOut", StringComparison.Ordinal)));
 
     [Theory]
     [MemberData(nameof(AllEases))]

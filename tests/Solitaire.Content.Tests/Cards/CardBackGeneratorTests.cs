@@ -5,7 +5,7 @@ namespace Solitaire.Tests.Content.Cards;
 public class CardBackGeneratorTests
 {
     [Fact]
-    public void BacksAreRoundedOpaqueAndAllDifferent()
+    public void Backs_are_rounded_opaque_and_all_different()
     {
         Assert.Equal(14, CardBackGenerator.Count);
         var backs = Enumerable.Range(0, CardBackGenerator.Count).Select(CardBackGenerator.MakeBack).ToArray();

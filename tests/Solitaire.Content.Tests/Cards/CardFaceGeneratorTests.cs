@@ -13,11 +13,11 @@ public class CardFaceGeneratorTests
     public static TheoryData<int> Sets => new(Enumerable.Range(0, CardFaceGenerator.SetCount));
 
     [Fact]
-    public void ThereAreElevenSets() => Assert.Equal(11, CardFaceGenerator.SetCount);
+    public void There_are_eleven_sets() => Assert.Equal(11, CardFaceGenerator.SetCount);
 
     [Theory]
     [MemberData(nameof(Sets))]
-    public void FacesHaveTransparentCornersAndAnOpaqueBody(int set)
+    public void Faces_have_transparent_corners_and_an_opaque_body(int set)
     {
         foreach (var (suit, rank) in new[] { (Hearts, 0), (Clubs, 6), (Spades, 12) })
         {
@@ -33,7 +33,7 @@ public class CardFaceGeneratorTests
 
     [Theory]
     [MemberData(nameof(Sets))]
-    public void RedSuitsAreRedAndBlackSuitsContrastInTheIndex(int set)
+    public void Red_suits_are_red_and_black_suits_contrast_in_the_index(int set)
     {
         foreach (var suit in new[] { Hearts, Diamonds, Clubs, Spades })
         {
@@ -53,7 +53,7 @@ public class CardFaceGeneratorTests
 
     [Theory]
     [MemberData(nameof(Sets))]
-    public void EveryRankHasItsOwnCornerIndex(int set)
+    public void Every_rank_has_its_own_corner_index(int set)
     {
         var faces = CardFaceGenerator.MakeSet(set);
         foreach (var suit in new[] { Hearts, Spades })
@@ -69,7 +69,7 @@ public class CardFaceGeneratorTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Sets))]
-    public void TheCornerIndexShowsRankAndSuitInTheStripAFannedColumnLeaves(int set)
+    public void The_corner_index_shows_rank_and_suit_in_the_strip_a_fanned_column_leaves(int set)
     {
         var shown = (int)(TableCard.FanStep / TableCard.Height * CardFaceGenerator.Height);
         var strip = (RankBox.x0, 0, RankBox.x1, shown);
@@ -85,7 +85,7 @@ public class CardFaceGeneratorTests
     }
 
     [Fact]
-    public void SetsDifferFromEachOther()
+    public void Sets_differ_from_each_other()
     {
         foreach (var (suit, rank) in new[] { (Hearts, 4), (Spades, 11) })
         {
@@ -97,7 +97,7 @@ public class CardFaceGeneratorTests
     }
 
     [Fact]
-    public void MakeSetOrdersFacesBySuitThenRank()
+    public void MakeSet_orders_faces_by_suit_then_rank()
     {
         var set = CardFaceGenerator.MakeSet(2);
 

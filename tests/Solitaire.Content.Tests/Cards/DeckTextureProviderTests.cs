@@ -13,7 +13,7 @@ public class DeckTextureProviderTests
     [InlineData("DeckTextures/1/Diamonds/7")]
     [InlineData("DeckTextures/Reverses/0")]
     [InlineData("DeckTextures/Reverses/13")]
-    public void KnownPathsGiveACardSizedMipmappedTexture(string path)
+    public void Known_paths_give_a_card_sized_mipmapped_texture(string path)
     {
         var texture = Assert.IsType<Texture2D>(provider.Load(path));
 
@@ -42,10 +42,10 @@ public class DeckTextureProviderTests
     [InlineData("DeckTextures/Reverses/1x")]
     [InlineData("DeckTextures/Reverses/1/2")]
     [InlineData("gameTexts")]
-    public void OtherPathsGiveNothing(string path) => Assert.Null(provider.Load(path));
+    public void Other_paths_give_nothing(string path) => Assert.Null(provider.Load(path));
 
     [Fact]
-    public void FacesAndBacksAreKeptAndMatchTheirCard()
+    public void Faces_and_backs_are_kept_and_match_their_card()
     {
         var queen = provider.Load("DeckTextures/3/Hearts/Q");
 

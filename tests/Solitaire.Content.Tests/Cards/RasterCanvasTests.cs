@@ -10,7 +10,7 @@ public class RasterCanvasTests
     [Theory]
     [InlineData(FillRule.NonZero, 1f)]
     [InlineData(FillRule.EvenOdd, 0f)]
-    public void CoverageAddsUpToTheAreaAndRulesDecideOverlaps(FillRule rule, float overlapAlpha)
+    public void Coverage_adds_up_to_the_area_and_rules_decide_overlaps(FillRule rule, float overlapAlpha)
     {
         var canvas = new RasterCanvas(64, 64);
         var twice = VectorPath.Rect(10.25f, 10.5f, 20, 30).AddRect(10.25f, 10.5f, 20, 10);
@@ -23,7 +23,7 @@ public class RasterCanvasTests
     }
 
     [Fact]
-    public void CirclesStrokesAndTransformsCoverTheirArea()
+    public void Circles_strokes_and_transforms_cover_their_area()
     {
         // Curves are flattened to chords within a fifth of a pixel, which loses a sliver of a circle's area.
         var canvas = new RasterCanvas(100, 100);
@@ -40,7 +40,7 @@ public class RasterCanvasTests
     }
 
     [Fact]
-    public void SourceOverBlendsAndClipsCut()
+    public void Source_over_blends_and_clips_cut()
     {
         var canvas = new RasterCanvas(8, 8);
         canvas.Fill(VectorPath.Rect(0, 0, 8, 8), new Color(1, 0, 0));
@@ -54,7 +54,7 @@ public class RasterCanvasTests
     }
 
     [Fact]
-    public void PngHoldsTheRowsWithValidChecksums()
+    public void PNG_holds_the_rows_with_valid_checksums()
     {
         var rgba = Enumerable.Range(0, 3 * 2 * 4).Select(i => (byte)(i * 10)).ToArray();
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Debug = Engine.Debug;
 using Engine;
+using Debug = Engine.Debug;
 
 namespace Solitaire.Tests.Career;
 

@@ -22,7 +22,7 @@ public class StatsTests
     }
 
     private Dictionary<string, int> StatsKeys() =>
-        store.IntWrites.Select(w => w.key).Where(k => k.StartsWith("stats_")).Distinct().ToDictionary(k => k, k => store.GetInt(k, 0));
+        store.IntWrites.Select(w => w.key).Where(k => k.StartsWith("stats_", StringComparison.Ordinal)).Distinct().ToDictionary(k => k, k => store.GetInt(k, 0));
 
     [Fact]
     public void A_won_and_a_conceded_standard_draw_three_game_land_under_the_general_and_3card_keys()

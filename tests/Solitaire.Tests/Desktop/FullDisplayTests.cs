@@ -23,7 +23,7 @@ public partial class FullDisplayTests
             var (code, stderr) = RunProgram(display);
 
             Assert.Equal(1, code);
-            var lines = stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(l => l.StartsWith("Cannot open the game window")).ToList();
+            var lines = stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(l => l.StartsWith("Cannot open the game window", StringComparison.Ordinal)).ToList();
             Assert.Single(lines);
             Assert.DoesNotContain("   at ", stderr);
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Raylib;
@@ -32,7 +33,7 @@ public class ScoreScreenWindowTests
         RunFor(host, 3);
         var after = Keep(host.Capture(), "score-screen.png");
 
-        Assert.Equal(screen.rewardExp.ToString(), screen.expAmount!.text);
+        Assert.Equal(screen.rewardExp.ToString(CultureInfo.InvariantCulture), screen.expAmount!.text);
         Assert.Equal(screen.startLevel, UserCareer.Instance.GetCurrentLevelFromPrefs());
         Assert.True(screen.startLevel > 12);
         Assert.True(Colours(withPopup) > 1000 && Colours(after) > 1000, "a picture is nearly blank");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using Solitaire.Tests.Table;
@@ -96,7 +97,7 @@ public class HintArrowTests
     {
         var main = Line(line);
         Assert.True(main.enabled);
-        var expected = points.Split('|').Select(p => p.Trim().Split(' ').Select(float.Parse).ToArray()).ToArray();
+        var expected = points.Split('|').Select(p => p.Trim().Split(' ').Select(n => float.Parse(n, CultureInfo.InvariantCulture)).ToArray()).ToArray();
         Assert.Equal(expected.Length, main.positionCount);
         for (var i = 0; i < expected.Length; i++)
         {

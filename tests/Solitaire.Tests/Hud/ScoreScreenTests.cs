@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Solitaire.Tests.Career;
 
@@ -61,7 +62,7 @@ public class ScoreScreenTests
         Assert.Equal("57", screen.pointsTextArea!.text);
         Assert.Equal("342", screen.expAmount!.text);
         Assert.Equal(342, run.Career.GetTotalExp());
-        Assert.Equal(Enumerable.Range(0, 12).Select(n => (n * 5).ToString()).Append("57"), Watch(RecountedPoints(57), 6));
+        Assert.Equal(Enumerable.Range(0, 12).Select(n => (n * 5).ToString(CultureInfo.InvariantCulture)).Append("57"), Watch(RecountedPoints(57), 6));
         Assert.Equal(2, HUD_ScoreScreen.CounterStep(250));
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
@@ -37,8 +38,8 @@ public class CareerWinTests
 
         // The points wait while the pop-up of level 1 is up.
         table.host.RunFor(20);
-        Assert.Equal(("You won!", score.ToString(), time + " s"), (screen.mainWinLoseText!.text, screen.pointsTextArea!.text, screen.timeCompleted!.text));
-        Assert.Equal(screen.rewardExp.ToString(), screen.expAmount!.text);
+        Assert.Equal(("You won!", score.ToString(CultureInfo.InvariantCulture), time + " s"), (screen.mainWinLoseText!.text, screen.pointsTextArea!.text, screen.timeCompleted!.text));
+        Assert.Equal(screen.rewardExp.ToString(CultureInfo.InvariantCulture), screen.expAmount!.text);
     }
 
 }

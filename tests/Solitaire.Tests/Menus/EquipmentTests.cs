@@ -65,7 +65,7 @@ public class EquipmentTests
         SceneManager.LoadScene(GameKlondikeScene.Name);
         Assert.True(run.Host.RunUntil(() => GameManagerNew.IsGameStarted, 30));
         var card = GameManagerNew.Instance!.allCards[0];
-        Assert.StartsWith("DeckTextures/1/", card.GetComponentsInChildren<MeshRenderer>().Select(r => r.material.mainTexture?.name).First(n => n!.StartsWith("DeckTextures/"))!);
+        Assert.StartsWith("DeckTextures/1/", card.GetComponentsInChildren<MeshRenderer>().Select(r => r.material.mainTexture?.name).First(n => n!.StartsWith("DeckTextures/", StringComparison.Ordinal))!);
     }
 
     [Fact]

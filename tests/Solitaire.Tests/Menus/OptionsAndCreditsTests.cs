@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Solitaire.Tests.Menus;
@@ -174,9 +175,9 @@ public class OptionsAndCreditsTests
 
     private string Setting(int row) => row switch
     {
-        MenuOptionsWindow.LanguageRow => LanguagePack.current.ToString(),
+        MenuOptionsWindow.LanguageRow => LanguagePack.current.ToString(CultureInfo.InvariantCulture),
         MenuOptionsWindow.CreditsRow => run.Current!.GetType().Name,
-        MenuOptionsWindow.CameraRow => UserSystem.GetCameraTypeId().ToString(),
+        MenuOptionsWindow.CameraRow => UserSystem.GetCameraTypeId().ToString(CultureInfo.InvariantCulture),
         MenuOptionsWindow.AnimationsRow => UserSystem.GetIsAnimationSkipped().ToString(),
         _ => Screen.fullScreen.ToString(),
     };

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using Solitaire.Tests.Services;
@@ -53,7 +54,7 @@ public class PreferenceLayerTests
         {
             Debug.LineLogged -= Listen;
         }
-        Assert.Single(logged, line => line.Contains(key) && line.Contains(stored.ToString()) && line.EndsWith($"uses {read}."));
+        Assert.Single(logged, line => line.Contains(key) && line.Contains(stored.ToString(CultureInfo.InvariantCulture)) && line.EndsWith($"uses {read}.", StringComparison.Ordinal));
         Assert.Equal(stored, store.GetInt(key, 0));
     }
 

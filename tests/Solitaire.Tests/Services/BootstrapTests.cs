@@ -69,8 +69,8 @@ public class BootstrapTests
         Start(new GameTextsProvider(() => source));
 
         Assert.Contains("texts source, line 1: TID_START_GAME has no text for es, it, fr, pt, pt-br, ru", log.lines);
-        Assert.Contains(log.lines, line => line.StartsWith("texts source, line 3: the 'de' text"));
-        Assert.Contains(log.lines, line => line.StartsWith(@"texts source, line 4: '[TID_\u0000]' is not a text id line"));
+        Assert.Contains(log.lines, line => line.StartsWith("texts source, line 3: the 'de' text", StringComparison.Ordinal));
+        Assert.Contains(log.lines, line => line.StartsWith(@"texts source, line 4: '[TID_\u0000]' is not a text id line", StringComparison.Ordinal));
         Assert.Equal("Los!", Label("TID_START_GAME").text.text);
         Assert.Equal("TID_TIP", Label("TID_TIP").text.text);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Solitaire.Tests.Game;
 
 namespace Solitaire.Tests.Variants;
@@ -19,7 +20,7 @@ public class KlondikeStockTests
         Assert.Equal(Split(left), ArrangedTable.Codes(table.Stock));
         var x = table.Waste.transform.position.X;
         var offsets = table.Waste.GetCards().Select(c => MathF.Round((c.transform.position.X - x) / table.Waste.xCardColumnWidth));
-        Assert.Equal(Split(places).Select(float.Parse), offsets);
+        Assert.Equal(Split(places).Select(n => float.Parse(n, CultureInfo.InvariantCulture)), offsets);
     }
 
     [Fact]

@@ -31,9 +31,10 @@ public class SpiderSpacingTests
                 Drop(table, Nine(table), table.Column(2));
                 table.host.RunFor(1.5);
                 Assert.True(manager.UndoMove());
-            }),
+            }
+            ),
         };
-        Assert.True(column.GetAmountOfCardsInStack() > column.maxCardsInStackWithoutResize || departure.StartsWith("an undo"));
+        Assert.True(column.GetAmountOfCardsInStack() > column.maxCardsInStackWithoutResize || departure.StartsWith("an undo", StringComparison.Ordinal));
 
         leave();
         // The run home leaves from 0.8 s on; the other departures re-space their column within 0.6 s.

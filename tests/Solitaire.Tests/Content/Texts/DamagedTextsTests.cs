@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Engine;
 using Solitaire.Tests.Services;
@@ -71,7 +72,7 @@ public sealed partial class DamagedTextsTests : IDisposable
     {
         var match = ProblemLine().Match(logLine);
         Assert.True(match.Success, $"not a problem line: {logLine}");
-        return int.Parse(match.Groups[1].Value);
+        return int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
     }
 
     private static string Text(int language, string id)

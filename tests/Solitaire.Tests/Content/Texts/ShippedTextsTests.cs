@@ -74,7 +74,7 @@ public sealed class ShippedTextsTests : IDisposable
     {
         Select(language);
 
-        var missing = RequiredIds().Where(id => Text(id) == id || Text(id).StartsWith("EMPTY: ")).ToList();
+        var missing = RequiredIds().Where(id => Text(id) == id || Text(id).StartsWith("EMPTY: ", StringComparison.Ordinal)).ToList();
 
         Assert.Empty(missing);
     }
