@@ -1,0 +1,36 @@
+using System.Diagnostics;
+
+namespace Solitaire.Solver;
+
+/// <summary>
+/// Answers whether a position can be won: won with the moves, lost when no sequence of moves wins, unknown when the
+/// budget ran out or the search was cancelled. Keeps its tables between searches; one search at a time, on the
+/// caller's thread, so run it on a worker.
+/// </summary>
+public sealed class Solver
+{
+    private readonly TranspositionTable table = new();
+    private readonly DepthFirstSearch search = new();
+
+    public Verdict Solve(SolverPosition position, SolverBudget budget, CancellationToken token = default)
+    {
+        if (budget.Milliseconds < 0 || budget.MemoryMegabytes < 1)
+            throw new ArgumentOutOfRangeException(nameof(budget), budget, "A budget needs a time of 0 ms or more and at least 1 MB.");
+        var clock = Stopwatch.StartNew();
+        var game = Game(position);
+        var limits = new SearchLimits(clock, budget, token);
+        table.Reset(limits.MemoryBytes - search.Bytes);
+        var result = search.Run(game, table, limits);
+        var moves = result == SolverResult.Won ? game.Solution() : new List<SolverMove>();
+        return new Verdict(result, moves, table.Count, clock.Elapsed);
+    }
+
+    /// <summary>The bytes of the tables a search has grown to, at most the budget's memory.</summary>
+    public long Bytes => table.Bytes + search.Bytes;
+
+    private static SearchGame Game(SolverPosition position) => position switch
+    {
+        FreeCellPosition p => new FreeCellGame(p),
+        _ => throw new ArgumentException($"No solver plays a {position.GetType().Name}."),
+    };
+}
