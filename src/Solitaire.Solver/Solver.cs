@@ -31,6 +31,8 @@ public sealed class Solver
     private static SearchGame Game(SolverPosition position) => position switch
     {
         FreeCellPosition p => new FreeCellGame(p),
+        KlondikePosition p => new KlondikeGame(p),
+        SpiderPosition p => new SpiderGame(p),
         _ => throw new ArgumentException($"No solver plays a {position.GetType().Name}."),
     };
 }

@@ -12,7 +12,7 @@ internal struct SearchMove
     public byte To;
     public byte Count;
     public byte Card;
-    public byte Note;
+    public int Note;
     public short Score;
 
     public SearchMove(int kind, int from, int to, int count, int card, int score)
