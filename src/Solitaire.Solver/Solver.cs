@@ -10,7 +10,7 @@ namespace Solitaire.Solver;
 public sealed class Solver
 {
     private readonly TranspositionTable table = new();
-    private readonly DepthFirstSearch search = new();
+    private readonly BestFirstSearch search = new();
 
     public Verdict Solve(SolverPosition position, SolverBudget budget, CancellationToken token = default)
     {

@@ -62,6 +62,15 @@ internal sealed partial class KlondikeGame
         }
     }
 
+    /// <summary>Cards home count most, then every face-down card and every card left in the stock and waste against it.</summary>
+    public override int Evaluate()
+    {
+        var score = 10_000 - 3 * talonLength;
+        for (var s = 0; s < 4; s++) score += 40 * home[s];
+        for (var c = 0; c < Columns; c++) score -= 15 * down[c];
+        return score;
+    }
+
     /// <summary>Safe cards go home from the columns' tops and, drawing one, from anywhere in the stock and waste.</summary>
     public override int ApplySafeMoves()
     {

@@ -19,6 +19,9 @@ internal abstract class SearchGame
     /// <summary>Writes this position's moves into <paramref name="buffer"/> from <paramref name="at"/>, best first; returns how many.</summary>
     public abstract int Moves(SearchMove[] buffer, int at);
 
+    /// <summary>How promising the position looks, higher better, from 0 to <see cref="BestFirstSearch.MaxScore"/>.</summary>
+    public abstract int Evaluate();
+
     /// <summary>Makes every move that can never spoil a win, as long as there is one; returns how many it made.</summary>
     public abstract int ApplySafeMoves();
 

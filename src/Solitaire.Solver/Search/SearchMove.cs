@@ -7,12 +7,12 @@ namespace Solitaire.Solver;
 /// </summary>
 internal struct SearchMove
 {
+    public int Note;
     public byte Kind;
     public byte From;
     public byte To;
     public byte Count;
     public byte Card;
-    public int Note;
     public short Score;
 
     public SearchMove(int kind, int from, int to, int count, int card, int score)

@@ -44,6 +44,21 @@ internal sealed partial class SpiderGame
         Shift(m.To, m.From, m.Count);
     }
 
+    /// <summary>Finished runs count most; face-down cards and cards on cards they do not run down from count against, empty columns for.</summary>
+    public override int Evaluate()
+    {
+        var score = 10_000 + 500 * runsHome;
+        for (var c = 0; c < Columns; c++)
+        {
+            if (length[c] == 0) score += 15;
+            score -= 20 * down[c];
+            var at = c * Stride;
+            for (var k = down[c] + 1; k < length[c]; k++)
+                if (cards[at + k] + 1 != cards[at + k - 1]) score -= 8;
+        }
+        return score;
+    }
+
     public override int Moves(SearchMove[] buffer, int at)
     {
         var n = at;
