@@ -7,6 +7,7 @@ internal sealed partial class KlondikeGame
     private const int ColumnHome = 2;
     private const int ColumnToColumn = 3;
     private const int HomeToColumn = 4;
+    private const int TransferHome = 5;
 
     protected override void Do(ref SearchMove m)
     {
@@ -28,9 +29,14 @@ internal sealed partial class KlondikeGame
                 Shift(m.From, m.To, m.Count);
                 m.Note = RevealTop(m.From) ? 1 : 0;
                 break;
-            default:
+            case HomeToColumn:
                 home[m.From]--;
                 Push(m.To, m.Card);
+                break;
+            default:
+                Shift(m.From, m.To, m.Count);
+                home[Suit(Pop(m.From))]++;
+                m.Note = RevealTop(m.From) ? 1 : 0;
                 break;
         }
     }
@@ -55,9 +61,15 @@ internal sealed partial class KlondikeGame
                 if (m.Note == 1) Cover(m.From);
                 Shift(m.To, m.From, m.Count);
                 break;
-            default:
+            case HomeToColumn:
                 Pop(m.To);
                 home[m.From]++;
+                break;
+            default:
+                if (m.Note == 1) Cover(m.From);
+                Push(m.From, m.Card);
+                home[Suit(m.Card)]--;
+                Shift(m.To, m.From, m.Count);
                 break;
         }
     }
@@ -151,7 +163,10 @@ internal sealed partial class KlondikeGame
             var card = cards[s * Stride + k];
             var count = length[s] - k;
             var whole = k == down[s];
-            var score = !whole ? 50 : down[s] > 0 ? 700 + 5 * down[s] : 300;
+            var under = whole ? -1 : cards[s * Stride + k - 1];
+            if (!whole && !GoesHome(under)) continue;
+            var kind = whole ? ColumnToColumn : TransferHome;
+            var score = !whole ? 880 : down[s] > 0 ? 700 + 5 * down[s] : 300;
             if (Rank(card) == 13)
             {
                 if (firstEmpty >= 0 && k > 0) buffer[n++] = new SearchMove(ColumnToColumn, s, firstEmpty, count, card, score + 50);
@@ -159,7 +174,7 @@ internal sealed partial class KlondikeGame
             }
             for (var d = 0; d < Columns; d++)
                 if (d != s && length[d] > 0 && Fits(card, Top(d)))
-                    buffer[n++] = new SearchMove(ColumnToColumn, s, d, count, card, score);
+                    buffer[n++] = new SearchMove(kind, s, d, count, whole ? card : under, score);
         }
         return n;
     }

@@ -25,8 +25,12 @@ internal sealed partial class KlondikeGame
                 case ColumnToColumn:
                     moves.Add(new SolverMove(SolverPile.Column(m.From), SolverPile.Column(m.To), m.Count));
                     break;
-                default:
+                case HomeToColumn:
                     moves.Add(new SolverMove(HomeOf(m.Card, pileOf), SolverPile.Column(m.To), 1));
+                    break;
+                default:
+                    moves.Add(new SolverMove(SolverPile.Column(m.From), SolverPile.Column(m.To), m.Count));
+                    moves.Add(new SolverMove(SolverPile.Column(m.From), HomeOf(m.Card, pileOf), 1));
                     break;
             }
         }

@@ -10,6 +10,12 @@ namespace Solitaire.Solver;
 /// its own. Drawing one, every card can be reached whatever the pointer, so the pointer is no part of the key;
 /// drawing three, the pointers a turn of the waste brings back all give one key. Columns are keyed as a set.
 /// </para>
+/// <para>
+/// Moving a run off a face-up card can only put it on that card's twin (same rank and colour). Two tables that
+/// differ only in which of two twins holds which cards are won alike: every move of one can be matched on the
+/// other, moving the run across just before a twin goes home. So a run leaves a face-up card only when that card
+/// goes home at once, as one move.
+/// </para>
 /// </summary>
 internal sealed partial class KlondikeGame : SearchGame
 {

@@ -10,17 +10,19 @@ internal sealed class BestFirstSearch
 {
     public const int MaxScore = (1 << 16) - 1;
     private const int CheckEvery = 256;
-    private const int BytesPerNode = 24;
+    private const int BytesPerNode = 28;
 
     private readonly int[] bucketHead = new int[MaxScore + 1];
     private SearchMove[] move = new SearchMove[1 << 12];
     private int[] parent = new int[1 << 12];
     private int[] historyAt = new int[1 << 12];
+    private int[] depth = new int[1 << 12];
     private int[] nextInBucket = new int[1 << 12];
     private SearchMove[] buffer = new SearchMove[1 << 12];
     private int[] path = new int[256];
     private int nodes;
     private int top;
+    private int weight;
 
     public long Bytes => (long)move.Length * BytesPerNode + buffer.Length * 12L + bucketHead.Length * 4L;
 
@@ -32,6 +34,7 @@ internal sealed class BestFirstSearch
         Array.Fill(bucketHead, -1);
         top = 0;
         nodes = 0;
+        weight = game.DepthWeight;
         var current = AddNode(-1, default, game.HistoryCount, game.Evaluate());
         for (var expanded = 1L; ; expanded++)
         {
@@ -68,6 +71,8 @@ internal sealed class BestFirstSearch
         if (nodes == move.Length) Grow();
         var n = nodes++;
         parent[n] = from;
+        depth[n] = from < 0 ? 0 : depth[from] + 1;
+        score -= depth[n] * weight;
         move[n] = m;
         historyAt[n] = history;
         score = Math.Clamp(score, 0, MaxScore);
@@ -120,6 +125,7 @@ internal sealed class BestFirstSearch
         Array.Resize(ref move, size);
         Array.Resize(ref parent, size);
         Array.Resize(ref historyAt, size);
+        Array.Resize(ref depth, size);
         Array.Resize(ref nextInBucket, size);
     }
 }

@@ -22,6 +22,9 @@ internal abstract class SearchGame
     /// <summary>How promising the position looks, higher better, from 0 to <see cref="BestFirstSearch.MaxScore"/>.</summary>
     public abstract int Evaluate();
 
+    /// <summary>What each move on the way to a position takes off its score, so that long ways lose to short ones.</summary>
+    public virtual int DepthWeight => 0;
+
     /// <summary>Makes every move that can never spoil a win, as long as there is one; returns how many it made.</summary>
     public abstract int ApplySafeMoves();
 
