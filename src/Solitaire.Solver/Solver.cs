@@ -10,7 +10,8 @@ namespace Solitaire.Solver;
 public sealed class Solver
 {
     private readonly TranspositionTable table = new();
-    private readonly BestFirstSearch search = new();
+    private readonly BestFirstSearch bestFirst = new();
+    private readonly DepthFirstSearch depthFirst = new();
 
     public Verdict Solve(SolverPosition position, SolverBudget budget, CancellationToken token = default)
     {
@@ -19,14 +20,14 @@ public sealed class Solver
         var clock = Stopwatch.StartNew();
         var game = Game(position);
         var limits = new SearchLimits(clock, budget, token);
-        table.Reset(limits.MemoryBytes - search.Bytes);
-        var result = search.Run(game, table, limits);
+        table.Reset(limits.MemoryBytes - bestFirst.Bytes - depthFirst.Bytes);
+        var result = game.DepthFirst ? depthFirst.Run(game, table, limits) : bestFirst.Run(game, table, limits);
         var moves = result == SolverResult.Won ? game.Solution() : new List<SolverMove>();
         return new Verdict(result, moves, table.Count, clock.Elapsed);
     }
 
     /// <summary>The bytes of the tables a search has grown to, at most the budget's memory.</summary>
-    public long Bytes => table.Bytes + search.Bytes;
+    public long Bytes => table.Bytes + bestFirst.Bytes + depthFirst.Bytes;
 
     private static SearchGame Game(SolverPosition position) => position switch
     {

@@ -22,6 +22,9 @@ internal abstract class SearchGame
     /// <summary>How promising the position looks, higher better, from 0 to <see cref="BestFirstSearch.MaxScore"/>.</summary>
     public abstract int Evaluate();
 
+    /// <summary>Whether the search should follow the best move down before trying its siblings, rather than go best first.</summary>
+    public virtual bool DepthFirst => false;
+
     /// <summary>What each move on the way to a position takes off its score, so that long ways lose to short ones.</summary>
     public virtual int DepthWeight => 0;
 

@@ -47,6 +47,9 @@ internal sealed partial class SpiderGame : SearchGame
 
     public override bool IsWon => runsHome == 8;
 
+    /// <summary>The moves' own order finds wins sooner than the score does.</summary>
+    public override bool DepthFirst => true;
+
     public override int ApplySafeMoves() => 0;
 
     private static int KeyIndex(int depth, int rank, bool faceDown) => (depth * 14 + rank) * 2 + (faceDown ? 1 : 0);
