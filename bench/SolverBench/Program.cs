@@ -25,7 +25,7 @@ var wall = Stopwatch.StartNew();
 for (var n = first; n <= last; n++)
 {
     var verdict = solver.Solve(deal(n), budget);
-    figures.Add(verdict, solver.Bytes);
+    figures.Add(verdict, solver.PeakBytes);
     if (list || verdict.Result == SolverResult.Unknown) Console.WriteLine($"{args[0]} {n}: {verdict}");
 }
 figures.Print($"{args[0]} {first}–{last}, {budget.Milliseconds} ms and {budget.MemoryMegabytes} MB each", wall.Elapsed);

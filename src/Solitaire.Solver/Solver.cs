@@ -18,16 +18,32 @@ public sealed class Solver
         if (budget.Milliseconds < 0 || budget.MemoryMegabytes < 1)
             throw new ArgumentOutOfRangeException(nameof(budget), budget, "A budget needs a time of 0 ms or more and at least 1 MB.");
         var clock = Stopwatch.StartNew();
+        if (token.IsCancellationRequested) return new Verdict(SolverResult.Unknown, Array.Empty<SolverMove>(), 0, clock.Elapsed);
         var game = Game(position);
-        var limits = new SearchLimits(clock, budget, token);
-        table.Reset(limits.MemoryBytes - bestFirst.Bytes - depthFirst.Bytes);
-        var result = game.DepthFirst ? depthFirst.Run(game, table, limits) : bestFirst.Run(game, table, limits);
+        bestFirst.Shrink();
+        depthFirst.Shrink();
+        var limits = new SearchLimits(clock, budget, token, () => Bytes + game.HistoryBytes);
+        table.Reset(limits.Cap);
+        game.Cap = limits.Cap;
+        SolverResult result;
+        try
+        {
+            result = game.DepthFirst ? depthFirst.Run(game, table, limits) : bestFirst.Run(game, table, limits);
+        }
+        catch (MemoryCapReached)
+        {
+            result = SolverResult.Unknown;
+        }
+        PeakBytes = Bytes + game.HistoryBytes;
         var moves = result == SolverResult.Won ? game.Solution() : new List<SolverMove>();
         return new Verdict(result, moves, table.Count, clock.Elapsed);
     }
 
-    /// <summary>The bytes of the tables a search has grown to, at most the budget's memory.</summary>
+    /// <summary>The bytes the tables kept between searches hold now.</summary>
     public long Bytes => table.Bytes + bestFirst.Bytes + depthFirst.Bytes;
+
+    /// <summary>The bytes the last search held at its end, its largest: at most its budget's memory.</summary>
+    public long PeakBytes { get; private set; }
 
     private static SearchGame Game(SolverPosition position) => position switch
     {

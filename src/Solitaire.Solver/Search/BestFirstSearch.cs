@@ -24,7 +24,18 @@ internal sealed class BestFirstSearch
     private int top;
     private int weight;
 
-    public long Bytes => (long)move.Length * BytesPerNode + buffer.Length * 12L + bucketHead.Length * 4L;
+    public long Bytes => (long)move.Length * BytesPerNode + (buffer.Length + path.Length) * (long)SearchMove.Bytes + bucketHead.Length * 4L;
+
+    /// <summary>Lets go of the node arrays a large search grew.</summary>
+    public void Shrink()
+    {
+        if (move.Length <= 1 << 12) return;
+        move = new SearchMove[1 << 12];
+        parent = new int[1 << 12];
+        historyAt = new int[1 << 12];
+        depth = new int[1 << 12];
+        nextInBucket = new int[1 << 12];
+    }
 
     public SolverResult Run(SearchGame game, TranspositionTable table, SearchLimits limits)
     {
@@ -35,21 +46,21 @@ internal sealed class BestFirstSearch
         top = 0;
         nodes = 0;
         weight = game.DepthWeight;
-        var current = AddNode(-1, default, game.HistoryCount, game.Evaluate());
+        var current = AddNode(limits.Cap, -1, default, game.HistoryCount, game.Evaluate());
         for (var expanded = 1L; ; expanded++)
         {
-            if (expanded % CheckEvery == 0 && (limits.Expired || Bytes + table.Bytes + game.HistoryBytes > limits.MemoryBytes)) return SolverResult.Unknown;
+            if (expanded % CheckEvery == 0 && limits.Expired) return SolverResult.Unknown;
             var next = Pop();
             if (next < 0) return SolverResult.Lost;
             GoTo(game, current, next);
             current = next;
-            var result = Expand(game, table, current);
+            var result = Expand(game, table, limits, current);
             if (result != SolverResult.Lost) return result;
         }
     }
 
     /// <summary>Scores and queues the new positions one move from <paramref name="node"/>; won as soon as one wins, unknown when the table is full.</summary>
-    private SolverResult Expand(SearchGame game, TranspositionTable table, int node)
+    private SolverResult Expand(SearchGame game, TranspositionTable table, SearchLimits limits, int node)
     {
         if (buffer.Length < game.MaxMoves) buffer = new SearchMove[game.MaxMoves];
         var count = game.Moves(buffer, 0);
@@ -59,16 +70,16 @@ internal sealed class BestFirstSearch
             game.Apply(buffer[i]);
             game.ApplySafeMoves();
             if (game.IsWon) return SolverResult.Won;
-            if (table.Add(game.Key)) AddNode(node, buffer[i], game.HistoryCount, game.Evaluate());
+            if (table.Add(game.Key)) AddNode(limits.Cap, node, buffer[i], game.HistoryCount, game.Evaluate());
             else if (table.IsFull) return SolverResult.Unknown;
             while (game.HistoryCount > at) game.Undo();
         }
         return SolverResult.Lost;
     }
 
-    private int AddNode(int from, SearchMove m, int history, int score)
+    private int AddNode(MemoryCap cap, int from, SearchMove m, int history, int score)
     {
-        if (nodes == move.Length) Grow();
+        if (nodes == move.Length) Grow(cap);
         var n = nodes++;
         parent[n] = from;
         depth[n] = from < 0 ? 0 : depth[from] + 1;
@@ -119,9 +130,10 @@ internal sealed class BestFirstSearch
         }
     }
 
-    private void Grow()
+    private void Grow(MemoryCap cap)
     {
         var size = move.Length * 2;
+        cap.Reserve((long)size * BytesPerNode);
         Array.Resize(ref move, size);
         Array.Resize(ref parent, size);
         Array.Resize(ref historyAt, size);

@@ -36,11 +36,18 @@ internal abstract class SearchGame
 
     public int HistoryCount { get; private set; }
 
-    public long HistoryBytes => history.Length * 8L;
+    public long HistoryBytes => history.Length * (long)SearchMove.Bytes;
+
+    /// <summary>What the moves made may hold; set by the search before it starts.</summary>
+    public MemoryCap? Cap { get; set; }
 
     public void Apply(in SearchMove move)
     {
-        if (HistoryCount == history.Length) Array.Resize(ref history, history.Length * 2);
+        if (HistoryCount == history.Length)
+        {
+            Cap?.Reserve(history.Length * 2L * SearchMove.Bytes);
+            Array.Resize(ref history, history.Length * 2);
+        }
         history[HistoryCount] = move;
         Do(ref history[HistoryCount++]);
     }

@@ -9,15 +9,15 @@ internal sealed class SearchLimits
     private readonly long deadlineTicks;
     private readonly CancellationToken token;
 
-    public SearchLimits(Stopwatch clock, SolverBudget budget, CancellationToken token)
+    public SearchLimits(Stopwatch clock, SolverBudget budget, CancellationToken token, Func<long> bytesInUse)
     {
         this.clock = clock;
         this.token = token;
         deadlineTicks = (long)(budget.Milliseconds / 1000.0 * Stopwatch.Frequency);
-        MemoryBytes = (long)budget.MemoryMegabytes << 20;
+        Cap = new MemoryCap((long)budget.MemoryMegabytes << 20, bytesInUse);
     }
 
-    public long MemoryBytes { get; }
+    public MemoryCap Cap { get; }
 
     public bool Expired => token.IsCancellationRequested || clock.ElapsedTicks >= deadlineTicks;
 }

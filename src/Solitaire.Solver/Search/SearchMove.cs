@@ -7,6 +7,8 @@ namespace Solitaire.Solver;
 /// </summary>
 internal struct SearchMove
 {
+    public const int Bytes = 12;
+
     public int Note;
     public byte Kind;
     public byte From;

@@ -6,11 +6,11 @@ namespace Solitaire.Solver;
 /// </summary>
 internal sealed class TranspositionTable
 {
-    private const int BytesPerEntry = 16;
+    public const int BytesPerEntry = 16;
     private const int SmallestEntries = 1 << 15;
 
     private ulong[] slots = new ulong[SmallestEntries * 2];
-    private long maxBytes;
+    private MemoryCap? cap;
     private int mask = SmallestEntries - 1;
     private int count;
 
@@ -18,10 +18,10 @@ internal sealed class TranspositionTable
     public bool IsFull { get; private set; }
     public long Bytes => (long)slots.Length * sizeof(ulong);
 
-    /// <summary>Empties the table for a new search that may hold <paramref name="bytes"/>; a large table goes back to its smallest size.</summary>
-    public void Reset(long bytes)
+    /// <summary>Empties the table for a new search within <paramref name="memory"/>; a large table goes back to its smallest size.</summary>
+    public void Reset(MemoryCap memory)
     {
-        maxBytes = bytes;
+        cap = memory;
         IsFull = false;
         count = 0;
         if (slots.Length > SmallestEntries * 2) slots = new ulong[SmallestEntries * 2];
@@ -32,7 +32,7 @@ internal sealed class TranspositionTable
     /// <summary>Adds <paramref name="key"/>; false when it was there already, or when the table is full.</summary>
     public bool Add(Hash128 key)
     {
-        if (count >= (mask + 1) / 4 * 3 && !Grow())
+        if (count >= (mask + 1) / 4 * 3 && !Grow() && count >= (mask + 1) / 10 * 9)
         {
             IsFull = true;
             return false;
@@ -54,11 +54,11 @@ internal sealed class TranspositionTable
         }
     }
 
-    /// <summary>Doubles the array while the old and the new one together stay within the allowed bytes.</summary>
+    /// <summary>Doubles the array while the old and the new one together stay within the cap.</summary>
     private bool Grow()
     {
         var entries = mask + 1;
-        if ((long)entries * 3 * BytesPerEntry > maxBytes || entries >= 1 << 29) return false;
+        if (entries >= 1 << 29 || cap?.Allows((long)entries * 2 * BytesPerEntry) != true) return false;
         var old = slots;
         slots = new ulong[old.Length * 2];
         mask = entries * 2 - 1;
