@@ -26,7 +26,7 @@ internal static class RandomTables
     public static FreeCellPosition FreeCell(int seed)
     {
         var random = new Random(seed);
-        var loose = LooseCards(random, 7);
+        var loose = LooseCards(random, 6);
         var columns = Piles(8);
         var cells = Piles(4);
         foreach (var card in loose)
