@@ -46,6 +46,8 @@ public sealed class InputTests
     {
         var window = fixture.Window();
         var id = Xdotool("search", "--name", WindowFixture.Title).Split('\n')[0];
+        // The other test projects' windows share the display; a click lands on whichever window is on top.
+        Xdotool("windowraise", id);
         Xdotool("mousemove", "--window", id, "300", "200");
         window.Step(2);
 

@@ -1,0 +1,193 @@
+namespace Solitaire.Solver;
+
+/// <summary>
+/// Klondike as the game plays it: any face-up card with the cards on it onto a column's top one higher in the
+/// other colour, never an Ace onto a two, only a King onto an empty column; top cards of the columns, the waste and
+/// the foundations to a foundation; a foundation's top card back onto a column; unlimited passes through the stock.
+/// <para>
+/// The stock and waste lie in one list in the order they pass (waste bottom first, then the stock from its top)
+/// with the waste's size as a pointer, and every card a row of presses can bring to the waste's top is a move of
+/// its own. Drawing one, every card can be reached whatever the pointer, so the pointer is no part of the key;
+/// drawing three, the pointers a turn of the waste brings back all give one key. Columns are keyed as a set.
+/// </para>
+/// <para>
+/// Moving a run off a face-up card can only put it on that card's twin (same rank and colour). Two tables that
+/// differ only in which of two twins holds which cards are won alike: every move of one can be matched on the
+/// other, moving the run across just before a twin goes home. So a run leaves a face-up card only when that card
+/// goes home at once, as one move.
+/// </para>
+/// </summary>
+internal sealed partial class KlondikeGame : SearchGame
+{
+    private const int Columns = 7;
+    private const int Stride = 20;
+    private const int MaxTalon = 24;
+
+    private static readonly Hash128[] ColumnKeys = Zobrist.Keys(Stride * 52 * 2, 0x4B01);
+    private static readonly Hash128[] TalonKeys = Zobrist.Keys(52, 0x4B02);
+    private static readonly Hash128[] PointerKeys = Zobrist.Keys(MaxTalon + 1, 0x4B03);
+
+    private readonly int drawCount;
+    private readonly byte[] cards = new byte[Columns * Stride];
+    private readonly int[] length = new int[Columns];
+    private readonly int[] down = new int[Columns];
+    private readonly int[] home = new int[4];
+    private readonly Hash128[] columnSum = new Hash128[Columns];
+    private readonly byte[] talon = new byte[MaxTalon];
+    private readonly int[] firstPile = new int[4];
+    private readonly KlondikePosition start;
+    private int talonLength;
+    private int waste;
+    private Hash128 key;
+    private Hash128 talonKey;
+
+    public KlondikeGame(KlondikePosition position)
+    {
+        start = position;
+        drawCount = position.DrawCount;
+        Array.Fill(firstPile, -1);
+        for (var c = 0; c < Columns; c++)
+            foreach (var card in position.Columns[c])
+            {
+                Push(c, card.Index);
+                if (card.FaceDown) Cover(c);
+            }
+        foreach (var card in position.Waste) talon[talonLength++] = (byte)card.Index;
+        for (var i = position.Stock.Count - 1; i >= 0; i--) talon[talonLength++] = (byte)position.Stock[i].Index;
+        waste = position.Waste.Count;
+        for (var i = 0; i < talonLength; i++) talonKey += TalonKeys[talon[i]];
+        for (var f = 0; f < 4; f++)
+            if (position.Foundations[f].Count > 0)
+            {
+                var suit = (int)position.Foundations[f][0].Suit;
+                home[suit] = position.Foundations[f].Count;
+                firstPile[suit] = f;
+            }
+    }
+
+    public override int MaxMoves => 512;
+
+    public override Hash128 Key => key + talonKey + PointerKeys[PointerCode];
+
+    /// <summary>
+    /// With the stock and waste gone and every column one face-up run (as play always leaves them), the lowest card
+    /// left is always free to go home.
+    /// </summary>
+    public override bool IsWon
+    {
+        get
+        {
+            if (talonLength > 0) return false;
+            for (var c = 0; c < Columns; c++)
+            {
+                if (down[c] > 0) return false;
+                for (var k = 1; k < length[c]; k++)
+                    if (!Fits(cards[c * Stride + k], cards[c * Stride + k - 1])) return false;
+            }
+            return true;
+        }
+    }
+
+    private int PointerCode => drawCount == 1 || waste % 3 == 0 || waste == talonLength ? 0 : waste;
+
+    private static int Rank(int card) => card / 4 + 1;
+    private static int Suit(int card) => card & 3;
+    private static int Colour(int card) => ((card & 3) + 1) >> 1 & 1;
+
+    private static bool Fits(int card, int under) =>
+        Rank(card) + 1 == Rank(under) && Colour(card) != Colour(under) && Rank(card) > 1;
+
+    private int Top(int c) => cards[c * Stride + length[c] - 1];
+
+    private bool GoesHome(int card) => home[Suit(card)] == Rank(card) - 1;
+
+    /// <summary>
+    /// Home for good: every card that could ever be built on it (the other colour one rank lower, its own colour two
+    /// lower, and so on down to the twos) is home already, and a card home can come back whenever one is wanted.
+    /// </summary>
+    private bool IsSafeHome(int card)
+    {
+        if (!GoesHome(card)) return false;
+        var rank = Rank(card);
+        var colour = Colour(card);
+        for (var s = 0; s < 4; s++)
+        {
+            if (s == Suit(card)) continue;
+            var needed = ((s + 1) >> 1 & 1) == colour ? rank - 2 : rank - 1;
+            if (needed >= 2 && home[s] < needed) return false;
+        }
+        return true;
+    }
+
+    private static int KeyIndex(int depth, int card, bool faceDown) => ((depth * 52) + card) * 2 + (faceDown ? 1 : 0);
+
+    private void Push(int c, int card)
+    {
+        key -= columnSum[c].Mixed();
+        columnSum[c] += ColumnKeys[KeyIndex(length[c], card, false)];
+        cards[c * Stride + length[c]++] = (byte)card;
+        key += columnSum[c].Mixed();
+    }
+
+    private int Pop(int c)
+    {
+        key -= columnSum[c].Mixed();
+        var card = cards[c * Stride + --length[c]];
+        columnSum[c] -= ColumnKeys[KeyIndex(length[c], card, false)];
+        key += columnSum[c].Mixed();
+        return card;
+    }
+
+    /// <summary>Turns the top card of <paramref name="c"/> face down, taking back a turn.</summary>
+    private void Cover(int c) => Turn(c, faceDown: true);
+
+    private void Turn(int c, bool faceDown)
+    {
+        var depth = length[c] - 1;
+        var card = cards[c * Stride + depth];
+        key -= columnSum[c].Mixed();
+        columnSum[c] += ColumnKeys[KeyIndex(depth, card, faceDown)] - ColumnKeys[KeyIndex(depth, card, !faceDown)];
+        key += columnSum[c].Mixed();
+        down[c] += faceDown ? 1 : -1;
+    }
+
+    /// <summary>Turns up the top card of <paramref name="c"/> when it lies face down; says whether it did.</summary>
+    private bool RevealTop(int c)
+    {
+        if (length[c] == 0 || down[c] < length[c]) return false;
+        Turn(c, faceDown: false);
+        return true;
+    }
+
+    private void Shift(int from, int to, int n)
+    {
+        var first = from * Stride + length[from] - n;
+        key -= columnSum[from].Mixed() + columnSum[to].Mixed();
+        for (var k = 0; k < n; k++)
+        {
+            var card = cards[first + k];
+            columnSum[from] -= ColumnKeys[KeyIndex(length[from] - n + k, card, false)];
+            columnSum[to] += ColumnKeys[KeyIndex(length[to], card, false)];
+            cards[to * Stride + length[to]++] = (byte)card;
+        }
+        length[from] -= n;
+        key += columnSum[from].Mixed() + columnSum[to].Mixed();
+    }
+
+    private int TakeTalon(int q)
+    {
+        var card = talon[q];
+        Array.Copy(talon, q + 1, talon, q, talonLength - q - 1);
+        talonLength--;
+        talonKey -= TalonKeys[card];
+        return card;
+    }
+
+    private void PutTalon(int q, int card)
+    {
+        Array.Copy(talon, q, talon, q + 1, talonLength - q);
+        talon[q] = (byte)card;
+        talonLength++;
+        talonKey += TalonKeys[card];
+    }
+}

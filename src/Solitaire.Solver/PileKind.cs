@@ -1,0 +1,10 @@
+namespace Solitaire.Solver;
+
+public enum PileKind : byte
+{
+    Column,
+    Foundation,
+    Cell,
+    Stock,
+    Waste,
+}

@@ -1,0 +1,140 @@
+namespace Solitaire.Solver;
+
+/// <summary>
+/// One-suit Spider as the game plays it: a run down in rank (every card is of the one suit) moves as one onto a card
+/// one higher or onto an empty column; a press on the stock deals a card face up to each column, left to right,
+/// when no column is empty or when the columns hold fewer cards than there are columns; a run from King down to Ace
+/// on a column's top leaves for the next empty foundation by itself, columns looked at left to right. Cards are
+/// kept by rank alone and columns are keyed as a set.
+/// </summary>
+internal sealed partial class SpiderGame : SearchGame
+{
+    private const int Columns = 10;
+    private const int Stride = 112;
+    private const int RunLength = 13;
+
+    private static readonly Hash128[] ColumnKeys = Zobrist.Keys(Stride * 14 * 2, 0x5301);
+    private static readonly Hash128[] StockKeys = Zobrist.Keys(105, 0x5302);
+
+    private readonly byte[] cards = new byte[Columns * Stride];
+    private readonly int[] length = new int[Columns];
+    private readonly int[] down = new int[Columns];
+    private readonly Hash128[] columnSum = new Hash128[Columns];
+    private readonly byte[] stock;
+    private readonly int firstRuns;
+    private int stockLength;
+    private int runsHome;
+    private int onTable;
+    private Hash128 key;
+
+    public SpiderGame(SpiderPosition position)
+    {
+        stock = position.Stock.Select(c => (byte)c.Rank).ToArray();
+        stockLength = stock.Length;
+        firstRuns = runsHome = position.Foundations.Count(f => f.Count > 0);
+        for (var c = 0; c < Columns; c++)
+            foreach (var card in position.Columns[c])
+            {
+                Push(c, card.Rank);
+                if (card.FaceDown) Turn(c, faceDown: true);
+            }
+        for (var c = 0; c < Columns; c++) ClearRun(c);
+    }
+
+    public override int MaxMoves => Columns * RunLength * Columns + 1;
+
+    public override Hash128 Key => key + StockKeys[stockLength];
+
+    public override bool IsWon => runsHome == 8;
+
+    /// <summary>The moves' own order finds wins sooner than the score does.</summary>
+    public override bool DepthFirst => true;
+
+    public override int ApplySafeMoves() => 0;
+
+    private static int KeyIndex(int depth, int rank, bool faceDown) => (depth * 14 + rank) * 2 + (faceDown ? 1 : 0);
+
+    private int Top(int c) => cards[c * Stride + length[c] - 1];
+
+    private int At(int c, int depthFromTop) => cards[c * Stride + length[c] - depthFromTop];
+
+    /// <summary>How many face-up cards from the top of column <paramref name="c"/> run down by one.</summary>
+    private int RunAtTop(int c)
+    {
+        var n = length[c];
+        if (n == 0) return 0;
+        var k = 1;
+        var at = c * Stride + n - 1;
+        while (k < n - down[c] && cards[at - k] == cards[at - k + 1] + 1) k++;
+        return k;
+    }
+
+    private void Push(int c, int rank)
+    {
+        key -= columnSum[c].Mixed();
+        columnSum[c] += ColumnKeys[KeyIndex(length[c], rank, false)];
+        cards[c * Stride + length[c]++] = (byte)rank;
+        onTable++;
+        key += columnSum[c].Mixed();
+    }
+
+    private int Pop(int c)
+    {
+        key -= columnSum[c].Mixed();
+        var rank = cards[c * Stride + --length[c]];
+        columnSum[c] -= ColumnKeys[KeyIndex(length[c], rank, false)];
+        onTable--;
+        key += columnSum[c].Mixed();
+        return rank;
+    }
+
+    private void Turn(int c, bool faceDown)
+    {
+        var depth = length[c] - 1;
+        var rank = cards[c * Stride + depth];
+        key -= columnSum[c].Mixed();
+        columnSum[c] += ColumnKeys[KeyIndex(depth, rank, faceDown)] - ColumnKeys[KeyIndex(depth, rank, !faceDown)];
+        key += columnSum[c].Mixed();
+        down[c] += faceDown ? 1 : -1;
+    }
+
+    private bool RevealTop(int c)
+    {
+        if (length[c] == 0 || down[c] < length[c]) return false;
+        Turn(c, faceDown: false);
+        return true;
+    }
+
+    private void Shift(int from, int to, int n)
+    {
+        var first = from * Stride + length[from] - n;
+        key -= columnSum[from].Mixed() + columnSum[to].Mixed();
+        for (var k = 0; k < n; k++)
+        {
+            var rank = cards[first + k];
+            columnSum[from] -= ColumnKeys[KeyIndex(length[from] - n + k, rank, false)];
+            columnSum[to] += ColumnKeys[KeyIndex(length[to], rank, false)];
+            cards[to * Stride + length[to]++] = (byte)rank;
+        }
+        length[from] -= n;
+        key += columnSum[from].Mixed() + columnSum[to].Mixed();
+    }
+
+    /// <summary>Sends a finished run on the top of <paramref name="c"/> home; bit 0 says it went, bit 1 that a card turned up under it.</summary>
+    private int ClearRun(int c)
+    {
+        if (length[c] - down[c] < RunLength || Top(c) != 1 || RunAtTop(c) < RunLength) return 0;
+        for (var k = 0; k < RunLength; k++) Pop(c);
+        runsHome++;
+        return RevealTop(c) ? 3 : 1;
+    }
+
+    /// <summary>Takes back <see cref="ClearRun"/> by what it returned.</summary>
+    private void RestoreRun(int c, int cleared)
+    {
+        if (cleared == 0) return;
+        if ((cleared & 2) != 0) Turn(c, faceDown: true);
+        for (var rank = RunLength; rank >= 1; rank--) Push(c, rank);
+        runsHome--;
+    }
+}
