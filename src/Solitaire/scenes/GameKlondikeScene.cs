@@ -10,7 +10,7 @@ public static class GameKlondikeScene
 
     public static void Build()
     {
-        var variant = TableVariants.Stored();
+        var variant = GameVariants.Stored.Table();
         var angle = TableCameras.Angled(variant.CameraBackOff);
         var topDown = TableCameras.TopDown(variant.CameraBackOff);
         var bg = TableBackground.Build(angle, topDown);

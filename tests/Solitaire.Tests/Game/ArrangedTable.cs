@@ -45,7 +45,7 @@ internal sealed class ArrangedTable
 
     /// <summary>A fresh host, the game scene with the given settings, and a finished deal; with the program's services (in English) when asked.</summary>
     public static ArrangedTable Deal(int gameType = 0, int countingMethod = 0, bool skipAnimations = true, int width = 1280, int height = 720,
-        int variant = TableVariants.Klondike, bool withServices = false, int controlType = 0)
+        int variant = GameVariants.Klondike, bool withServices = false, int controlType = 0)
     {
         var host = new HeadlessHost(width, height);
         SolitaireGame.RegisterScenes();
