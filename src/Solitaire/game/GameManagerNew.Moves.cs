@@ -5,11 +5,11 @@ namespace Solitaire;
 
 public abstract partial class GameManagerNew
 {
-    protected const float AfterMoveWait = 0.5f;
     /// <summary>Seconds a landing card travels; piles re-spaced after a landing wait this long.</summary>
     private const float CardTravelTime = DefaultMoveCardAnimationSpeed;
     protected const string StockEmptyText = "TID_STOCK_EMPTY";
     private const float DealtTopScale = 1.1f;
+    private const float AutoFillCardWait = 0.1f;
 
     protected StackNew Hand => handStack ?? throw new InvalidOperationException("The table has no hand.");
 
@@ -87,7 +87,7 @@ public abstract partial class GameManagerNew
     /// <summary>Passes over the columns, each giving its top card to a foundation, one card every 0.1 s of game time.</summary>
     protected IEnumerator FillFoundationsFrom(List<StackNew> columns, List<StackNew> foundations)
     {
-        var step = new WaitForSeconds(0.1f);
+        var step = new WaitForSeconds(AutoFillCardWait);
         while (columns.Sum(s => s.GetAmountOfCardsInStack()) > 0)
         {
             var moved = false;
@@ -129,7 +129,7 @@ public abstract partial class GameManagerNew
         StackNew.saveLastStack = false;
         AddStackToUndoList(Hand, true);
         s.TakeAllCardsFromStack(Hand, true, false);
-        StartCoroutine(WaitAndFixCardsDistribution(0.5f, s));
+        StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, s));
         RespaceWaitingPiles();
     }
 
@@ -139,7 +139,7 @@ public abstract partial class GameManagerNew
         StackNew.saveLastStack = false;
         Hand.EnableColliders(true);
         back.TakeAllCardsFromStack(Hand, true, false);
-        StartCoroutine(WaitAndFixCardsDistribution(0.3f, back));
+        StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceReturned, back));
         StackNew.saveLastStack = true;
         StackNew.setLastCardPosition = false;
         PlaySound(SoundSystem.Instance?.realeaseCardSound);
@@ -172,7 +172,7 @@ public abstract partial class GameManagerNew
     {
         if (!from.IsRevealNewCardNeeded()) return false;
         AddCardToUndoList(from.GetTopCard());
-        StartCoroutine(WaitAndRevealNewCardIfNeeded(0.25f, from));
+        StartCoroutine(WaitAndRevealNewCardIfNeeded(TableWaits.Reveal, from));
         if (scores) AddScore(Scores["revealCard"]);
         return true;
     }
@@ -187,7 +187,7 @@ public abstract partial class GameManagerNew
     /// <summary>Hints and the undo button follow once the move's animations have settled.</summary>
     protected virtual void AfterMove()
     {
-        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
-        RestartUndoWait(AfterMoveWait);
+        StartCoroutine(WaitAndPrepareHints(TableWaits.AfterMove));
+        RestartUndoWait(TableWaits.AfterMove);
     }
 }

@@ -44,7 +44,7 @@ public abstract partial class GameManagerNew
     public IEnumerator WaitAndFixCardsDistribution(float waitTime, StackNew stack)
     {
         yield return new WaitForSeconds(waitTime);
-        stack.FixCardsDistribution(0.25f);
+        stack.FixCardsDistribution(StackNew.RespaceTime);
     }
 
     public IEnumerator WaitAndDisableDOFA(float waitTime, bool isEnabled)

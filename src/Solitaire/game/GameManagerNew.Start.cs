@@ -7,6 +7,8 @@ namespace Solitaire;
 public abstract partial class GameManagerNew
 {
     private const float WideAspect = 1.75f;
+    /// <summary>The view stays blurred this long into the scene, while the table is built.</summary>
+    private const float BlurOffWait = 0.1f;
     private (int width, int height) fittedScreen;
 
     /// <summary>What every game does first when its scene starts; the variant deals afterwards.</summary>
@@ -30,7 +32,7 @@ public abstract partial class GameManagerNew
             sound.StartAmbient();
             sound.ChangeMusicTrackWithFade(UserSystem.GetMusicID(), 1f);
         }
-        StartCoroutine(WaitAndDisableDOFA(0.1f, false));
+        StartCoroutine(WaitAndDisableDOFA(BlurOffWait, false));
         StartAchievements();
         StartStatistics();
     }

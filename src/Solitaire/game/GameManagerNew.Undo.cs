@@ -4,9 +4,6 @@ namespace Solitaire;
 
 public abstract partial class GameManagerNew
 {
-    private const float UndoSettleTime = 0.5f;
-    private const float UndoRespaceWait = 0.6f;
-
     public void ResetUndoList()
     {
         undoList.Clear();
@@ -41,8 +38,8 @@ public abstract partial class GameManagerNew
         SetUndoScore();
         for (var i = undoList.Count - 1; i >= 0; i--) UndoMoveCard(undoList[i]);
         ResetUndoList();
-        StartCoroutine(WaitAndPrepareHints(UndoSettleTime));
-        foreach (var stack in allStacks) StartCoroutine(WaitAndFixCardsDistribution(UndoRespaceWait, stack));
+        StartCoroutine(WaitAndPrepareHints(TableWaits.AfterUndo));
+        foreach (var stack in allStacks) StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceAfterUndo, stack));
         if (IsCursorActive) joyController!.CheckSelectorAfterUndo(JoyController.ReselectAfterUndo);
         return true;
     }

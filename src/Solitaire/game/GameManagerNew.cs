@@ -116,7 +116,7 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
         gameHud?.ActualizeHintText();
     }
 
-    public void TryFinishGame() => StartCoroutine(WaitAndTryFinishGame(1.0f));
+    public void TryFinishGame() => StartCoroutine(WaitAndTryFinishGame(TableWaits.FinishCheck));
 
     /// <summary>Squared x–y distance to the nearest card outside the hand; cards 1000 units or more away are never found.</summary>
     public float FindNearestCard(float x, float y, out CardNew? c)

@@ -33,7 +33,7 @@ public sealed partial class FreeCell_GameManagerNew
             return false;
         }
         LandHand(s, () => AddScoreFor(Hand, previous, s));
-        StartCoroutine(WaitAndFixCardsDistribution(0.4f, previous));
+        StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceRunLeft, previous));
         StackNew.saveLastStack = true;
         PlaySound(SoundSystem.Instance?.realeaseCardSound);
         AfterMove();
@@ -74,7 +74,7 @@ public sealed partial class FreeCell_GameManagerNew
         {
             MoveWithHintsOff(s, c, foundation);
             if (!c.outOfScore) AddScore(Scores["fromRowToSuit"]);
-            FinishTopCardMove(0.25f, s);
+            FinishTopCardMove(TableWaits.RespaceOneCardLeft, s);
             return;
         }
         if (IsTableStack(s))
@@ -82,14 +82,14 @@ public sealed partial class FreeCell_GameManagerNew
             if (suitStacks.FirstOrDefault(f => f.CanIAcceptCard(c)) is not { } cell) return;
             MoveWithHintsOff(s, c, cell);
             AddScore(Scores["fromRowToRow"]);
-            FinishTopCardMove(0.25f, s);
+            FinishTopCardMove(TableWaits.RespaceOneCardLeft, s);
             return;
         }
         var columns = tableStacks.Where(t => t.CanIAcceptCard(c)).ToList();
         if (columns.Count != 1) return;
         MoveWithHintsOff(s, c, columns[0]);
         AddScore(Scores["fromRowToRow"]);
-        FinishTopCardMove(0.5f, columns[0]);
+        FinishTopCardMove(TableWaits.RespaceLanded, columns[0]);
     }
 
     /// <summary>Where the gamepad sends the one card in hand: a foundation, else the only column that takes it, else a free cell.</summary>

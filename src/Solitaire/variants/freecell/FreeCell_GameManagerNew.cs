@@ -42,7 +42,7 @@ public sealed partial class FreeCell_GameManagerNew : GameManagerNew
     public override void StartGame()
     {
         BeginPlay();
-        StartCoroutine(WaitAndPrepareHints(0.3f));
+        StartCoroutine(WaitAndPrepareHints(HintsAfterDealWait));
     }
 
     public override bool IsGameFinished() => FoundationsFull(completeStacks, 13);

@@ -35,8 +35,8 @@ public sealed partial class Klondike_GameManagerNew
             return false;
         }
         LandHand(s, () => AddScoreFor(Hand, from, s));
-        StartCoroutine(WaitAndFixCardsDistribution(1.0f, s));
-        var wait = RevealAfterMove(from, IsTableStack(from)) ? 0.5f : 0.4f;
+        StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLandedAgain, s));
+        var wait = RevealAfterMove(from, IsTableStack(from)) ? TableWaits.RespaceRevealed : TableWaits.RespaceRunLeft;
         StartCoroutine(WaitAndFixCardsDistribution(wait, from));
         StackNew.saveLastStack = true;
         PlaySound(SoundSystem.Instance?.realeaseCardSound);
@@ -69,15 +69,16 @@ public sealed partial class Klondike_GameManagerNew
             MoveTopCard(s, c, foundation);
             if (IsTableStack(s) && !c.outOfScore) AddScore(Scores["fromRowToSuit"]);
             if (IsDiscardStack(s)) AddScore(Scores["fromDeckToSuit"]);
-            FinishSingleMove(s, RevealAfterMove(s, IsTableStack(s)) ? 0.5f : 0.25f);
+            FinishSingleMove(s, RevealAfterMove(s, IsTableStack(s)) ? TableWaits.RespaceRevealed : TableWaits.RespaceOneCardLeft);
             return;
         }
         var columns = tableStacks.Where(t => t.CanIAcceptCard(c)).ToList();
         if (columns.Count != 1) return;
         MoveTopCard(s, c, columns[0]);
         AddScoreFor(c, s, columns[0]);
-        StartCoroutine(WaitAndFixCardsDistribution(0.5f, columns[0]));
-        var wait = IsDiscardStack(s) ? 0.25f : RevealAfterMove(s, IsTableStack(s)) ? 0.5f : 0.25f;
+        StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, columns[0]));
+        var wait = IsDiscardStack(s) ? TableWaits.RespaceOneCardLeft
+            : RevealAfterMove(s, IsTableStack(s)) ? TableWaits.RespaceRevealed : TableWaits.RespaceOneCardLeft;
         FinishSingleMove(s, wait);
     }
 

@@ -9,6 +9,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
 {
     private const float DealStepWait = 0.05f;
     private const float DealFanStep = 0.8f;
+    private const float AfterDealWait = 0.5f;
 
     public StackNew? suitStack;
     public StackNew? discardStack;
@@ -103,7 +104,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
             yield return step;
         }
         RevealDealtTops(Stock, tableStacks);
-        yield return new WaitForSeconds(0.5f);
+        yield return new WaitForSeconds(AfterDealWait);
         InitCursor();
         PrepareHints();
         // The hint button came on before the store was filled; show the real count from the start.

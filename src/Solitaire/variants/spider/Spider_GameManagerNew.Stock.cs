@@ -33,8 +33,8 @@ public sealed partial class Spider_GameManagerNew
             AddCardToUndoList(card);
             column.ChangeStackWithAnim(card, true);
         }
-        foreach (var stack in allStacks) StartCoroutine(WaitAndFixCardsDistribution(0.5f, stack));
-        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
+        foreach (var stack in allStacks) StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, stack));
+        StartCoroutine(WaitAndPrepareHints(TableWaits.AfterMove));
         WaitAndTryMoveCardsFromTableToComplete(RunCheckWait);
     }
 }

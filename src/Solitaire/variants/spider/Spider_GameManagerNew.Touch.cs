@@ -28,7 +28,7 @@ public sealed partial class Spider_GameManagerNew
             return false;
         }
         LandHand(s, () => AddScoreFor(Hand, previous, s));
-        var wait = RevealAfterMove(previous, IsTableStack(previous)) ? 0.5f : 0.4f;
+        var wait = RevealAfterMove(previous, IsTableStack(previous)) ? TableWaits.RespaceRevealed : TableWaits.RespaceRunLeft;
         StartCoroutine(WaitAndFixCardsDistribution(wait, previous));
         StackNew.saveLastStack = true;
         PlaySound(SoundSystem.Instance?.realeaseCardSound);
@@ -45,8 +45,8 @@ public sealed partial class Spider_GameManagerNew
         if (Hand.IsStackEmpty() || Hand.GetTopCard().LastStack is not { } back) return;
         ReturnHandTo(back);
         ResetUndoList();
-        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
-        RestartUndoWait(AfterMoveWait);
+        StartCoroutine(WaitAndPrepareHints(TableWaits.AfterMove));
+        RestartUndoWait(TableWaits.AfterMove);
     }
 
     /// <summary>Sends the top card of a column, or of the stock, to the one column that takes it; nothing when several do.</summary>
@@ -61,8 +61,8 @@ public sealed partial class Spider_GameManagerNew
         gameHud?.SetHintEnable(false);
         MoveTopCard(s, c, target);
         AddScoreFor(c, s, target);
-        StartCoroutine(WaitAndFixCardsDistribution(0.5f, target));
-        var wait = RevealAfterMove(s, IsTableStack(s)) ? 0.5f : 0.25f;
+        StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, target));
+        var wait = RevealAfterMove(s, IsTableStack(s)) ? TableWaits.RespaceRevealed : TableWaits.RespaceOneCardLeft;
         StartCoroutine(WaitAndFixCardsDistribution(wait, s));
         AfterMove();
     }
