@@ -126,22 +126,18 @@ public abstract partial class GameManagerNew
         ResetUndoList();
         SaveScoreForUndo();
         scoreMove();
-        StackNew.saveLastStack = false;
         AddStackToUndoList(Hand, true);
-        s.TakeAllCardsFromStack(Hand, true, false);
+        using (StackNew.Keeping(lastStacks: true)) s.TakeAllCardsFromStack(Hand, true, false);
         StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, s));
         RespaceWaitingPiles();
     }
 
-    /// <summary>Puts the carried cards back on <paramref name="back"/>, where they came from.</summary>
-    protected void ReturnHandTo(StackNew back)
+    /// <summary>Puts the carried cards back on <paramref name="back"/>, where they came from; <paramref name="toSavedPositions"/> to the very places they left.</summary>
+    protected void ReturnHandTo(StackNew back, bool toSavedPositions = false)
     {
-        StackNew.saveLastStack = false;
         Hand.EnableColliders(true);
-        back.TakeAllCardsFromStack(Hand, true, false);
+        using (StackNew.Keeping(lastStacks: true, lastPositions: toSavedPositions)) back.TakeAllCardsFromStack(Hand, true, false);
         StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceReturned, back));
-        StackNew.saveLastStack = true;
-        StackNew.setLastCardPosition = false;
         PlaySound(SoundSystem.Instance?.realeaseCardSound);
         RespaceWaitingPiles();
     }

@@ -52,10 +52,11 @@ public abstract partial class GameManagerNew
         if (card.CardCurrentStack != stack)
         {
             card.transform.CompleteTweens();
-            StackNew.saveLastStack = false;
-            stack.ChangeStackSingleCardAnimation(card, undoData.position, faceUp, !UserSystem.GetIsAnimationSkipped());
-            stack.ChangeStack(card, stack);
-            StackNew.saveLastStack = true;
+            using (StackNew.Keeping(lastStacks: true))
+            {
+                stack.ChangeStackSingleCardAnimation(card, undoData.position, faceUp, !UserSystem.GetIsAnimationSkipped());
+                stack.ChangeStack(card, stack);
+            }
             return;
         }
         // A reveal still turning would otherwise finish after the undo and leave the card face up under the cards put back.

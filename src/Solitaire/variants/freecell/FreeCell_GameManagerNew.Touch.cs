@@ -34,7 +34,6 @@ public sealed partial class FreeCell_GameManagerNew
         }
         LandHand(s, () => AddScoreFor(Hand, previous, s));
         StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceRunLeft, previous));
-        StackNew.saveLastStack = true;
         PlaySound(SoundSystem.Instance?.realeaseCardSound);
         AfterMove();
         return true;

@@ -38,7 +38,6 @@ public sealed partial class Klondike_GameManagerNew
         StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLandedAgain, s));
         var wait = RevealAfterMove(from, IsTableStack(from)) ? TableWaits.RespaceRevealed : TableWaits.RespaceRunLeft;
         StartCoroutine(WaitAndFixCardsDistribution(wait, from));
-        StackNew.saveLastStack = true;
         PlaySound(SoundSystem.Instance?.realeaseCardSound);
         AfterMove();
         return true;
@@ -51,8 +50,8 @@ public sealed partial class Klondike_GameManagerNew
     public override void BackHandStack()
     {
         if (Hand.IsStackEmpty() || Hand.GetTopCard().LastStack is not { } back) return;
-        if (IsDiscardStack(back)) StackNew.setLastCardPosition = true;
-        ReturnHandTo(back);
+        // The waste's cards go back to their places in its fan.
+        ReturnHandTo(back, toSavedPositions: IsDiscardStack(back));
         AfterMove();
     }
 

@@ -30,7 +30,6 @@ public sealed partial class Spider_GameManagerNew
         LandHand(s, () => AddScoreFor(Hand, previous, s));
         var wait = RevealAfterMove(previous, IsTableStack(previous)) ? TableWaits.RespaceRevealed : TableWaits.RespaceRunLeft;
         StartCoroutine(WaitAndFixCardsDistribution(wait, previous));
-        StackNew.saveLastStack = true;
         PlaySound(SoundSystem.Instance?.realeaseCardSound);
         AfterMove();
         return true;
