@@ -11,8 +11,28 @@ public abstract partial class GameManagerNew
     private const float BlurOffWait = 0.1f;
     private (int width, int height) fittedScreen;
 
-    /// <summary>What every game does first when its scene starts; the variant deals afterwards.</summary>
-    protected void CommonStart()
+    /// <summary>Every game starts alike: the table set up, the points of a new game, the deck shuffled and shared out to the piles, then dealt.</summary>
+    protected override void Start()
+    {
+        SetUpTable();
+        InitPoints();
+        PlaceContainers();
+        ShuffleDeck(allCards);
+        DEBUG_SAVECards();
+        SortAllCardsByZ();
+        SetupLists();
+        DeckToHoldPoint();
+    }
+
+    /// <summary>Moves the game's rows where the settings want them before the deal; they stay where the scene put them unless a game moves them.</summary>
+    protected virtual void PlaceContainers()
+    {
+    }
+
+    /// <summary>Gives each card of the shuffled deck its pile; nothing moves yet.</summary>
+    protected abstract void SetupLists();
+
+    private void SetUpTable()
     {
         Time.timeScale = 1;
         ClearFlags();

@@ -11,7 +11,7 @@ public sealed partial class FreeCell_GameManagerNew
     private const float HintsAfterDealWait = 0.3f;
 
     /// <summary>Card i goes to column i mod 8, face up but for the deck's top card; nothing moves yet.</summary>
-    private void SetupLists()
+    protected override void SetupLists()
     {
         for (var i = 0; i < allCards.Count; i++)
         {

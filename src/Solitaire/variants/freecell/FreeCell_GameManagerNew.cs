@@ -51,15 +51,4 @@ public sealed partial class FreeCell_GameManagerNew : GameManagerNew
         Hand.IsStackEmpty() && suitStacks.All(s => s.IsStackEmpty()) && tableStacks.All(s => s.IsStackValid()) && AnyCardIn(tableStacks);
 
     public override IEnumerator AutoFillEnum() => FillFoundationsFrom(tableStacks, completeStacks);
-
-    protected override void Start()
-    {
-        CommonStart();
-        InitPoints();
-        ShuffleDeck(allCards);
-        DEBUG_SAVECards();
-        SortAllCardsByZ();
-        SetupLists();
-        DeckToHoldPoint();
-    }
 }

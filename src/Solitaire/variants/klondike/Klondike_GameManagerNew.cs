@@ -55,27 +55,17 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
 
     public override IEnumerator AutoFillEnum() => FillFoundationsFrom(tableStacks, completeStacks);
 
-    protected override void Start()
+    /// <summary>For draw three the waste stands further right, so that its fan clears the stock.</summary>
+    protected override void PlaceContainers()
     {
-        CommonStart();
-        InitPoints();
-        if (UserSystem.GetGameType() == 1) PlaceContainersForDrawThree();
-        ShuffleDeck(allCards);
-        DEBUG_SAVECards();
-        SortAllCardsByZ();
-        SetupLists();
-        DeckToHoldPoint();
-    }
-
-    private void PlaceContainersForDrawThree()
-    {
+        if (UserSystem.GetGameType() != 1) return;
         var containers = new[] { parentCompleteStacks, parentTableStacks, parentSuitStacks, parentDiscardStacks };
         for (var i = 0; i < containers.Length && i < cards3Places.Count; i++)
             if (containers[i] is { } container) container.localPosition = cards3Places[i];
     }
 
     /// <summary>Column i takes the next i + 1 cards, the stock the rest; nothing moves yet.</summary>
-    private void SetupLists()
+    protected override void SetupLists()
     {
         var next = 0;
         for (var i = 0; i < tableStacks.Count; i++)

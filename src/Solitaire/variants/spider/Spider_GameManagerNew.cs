@@ -91,15 +91,4 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
     {
         if (IsTableStack(previousStack) && IsTableStack(newStack)) AddScore(RowToColumnPoints);
     }
-
-    protected override void Start()
-    {
-        CommonStart();
-        InitPoints();
-        ShuffleDeck(allCards);
-        DEBUG_SAVECards();
-        SortAllCardsByZ();
-        SetupLists();
-        DeckToHoldPoint();
-    }
 }
