@@ -62,9 +62,7 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public abstract void StartGame();
     public virtual void ShuffleDeck(List<CardNew> deck) => deck.Shuffle();
     public abstract void CompleteAllStacks();
-    public abstract bool OnTouchDown(StackNew? s, CardNew? c, Vector3 inputPosition);
     public abstract void OnTouchDouble(StackNew? s, CardNew? c);
-    public abstract bool OnTouchOver(StackNew? s, CardNew? c);
     public virtual StackNew? FindBestStackForHandStack() => null;
     public abstract StackNew? OnJoyLeft(StackNew currentStack);
     public abstract StackNew? OnJoyRight(StackNew currentStack);

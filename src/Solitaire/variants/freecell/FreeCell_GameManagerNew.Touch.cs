@@ -1,16 +1,11 @@
-using System.Numerics;
-using Engine;
-
 namespace Solitaire;
 
 public sealed partial class FreeCell_GameManagerNew
 {
     /// <summary>Takes a run into the hand; a press on a card under the run only spreads a long fan to show it.</summary>
-    public override bool OnTouchDown(StackNew? s, CardNew? c, Vector3 inputPosition)
+    protected override bool PickUp(StackNew s, CardNew? c)
     {
-        if (s == null) return false;
-        HideHints();
-        if (!s.isDragable || c == null) return false;
+        if (c == null) return false;
         // Cards still travelling (back after an undo, or re-spacing) land first, so that the run is judged where it rests.
         s.CheckTweening();
         if (!c.IsRevealedByQuaternion()) return false;
@@ -23,22 +18,6 @@ public sealed partial class FreeCell_GameManagerNew
         return TakeIntoHand(s, c);
     }
 
-    public override bool OnTouchOver(StackNew? s, CardNew? c)
-    {
-        if (Hand.IsStackEmpty()) return false;
-        var previous = Hand.GetTopCard().LastStack;
-        if (s == null || previous == null || !TakesCarried(s))
-        {
-            BackHandStack();
-            return false;
-        }
-        LandHand(s, () => AddScoreFor(Hand, previous, s));
-        StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceRunLeft, previous));
-        PlaySound(SoundSystem.Instance?.realeaseCardSound);
-        AfterMove();
-        return true;
-    }
-
     public override bool TakesCarried(StackNew s) => !Hand.IsStackEmpty() && s != Hand.GetTopCard().LastStack && IsDropAllowed(s);
 
     public override void BackHandStack()
@@ -48,8 +27,7 @@ public sealed partial class FreeCell_GameManagerNew
         AfterMove();
     }
 
-    /// <summary>Scores the hand's cards leaving <paramref name="previousStack"/> (already without them) for <paramref name="newStack"/>.</summary>
-    public void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack)
+    public override void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack)
     {
         if (!IsTableStack(previousStack) && !IsSuitStack(previousStack)) return;
         var n = handStackArg.GetAmountOfCardsInStack();

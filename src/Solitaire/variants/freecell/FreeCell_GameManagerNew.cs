@@ -22,7 +22,10 @@ public sealed partial class FreeCell_GameManagerNew : GameManagerNew
 
     public bool IsSuitStack(StackNew? s) => s != null && suitStacks.Contains(s);
     public bool IsCompleteStack(StackNew? s) => s != null && completeStacks.Contains(s);
-    public bool IsTableStack(StackNew? s) => s != null && tableStacks.Contains(s);
+    public override bool IsTableStack(StackNew? s) => s != null && tableStacks.Contains(s);
+    /// <summary>Every card is dealt face up.</summary>
+    protected override bool TurnsNewTopCards => false;
+
     public int GetTableStackIndex(StackNew? s) => s == null ? -1 : tableStacks.IndexOf(s);
     public int GetAmountOfCardsInTableStacks() => tableStacks.Sum(s => s.GetAmountOfCardsInStack());
 

@@ -1,47 +1,27 @@
-using System.Numerics;
-using Engine;
-
 namespace Solitaire;
 
 public sealed partial class Klondike_GameManagerNew
 {
-    public override bool OnTouchDown(StackNew? s, CardNew? c, Vector3 inputPosition)
+    /// <summary>The stock draws one or three cards, or takes the waste back when it is empty.</summary>
+    protected override void PressPile(StackNew s)
     {
-        if (s == null) return false;
-        HideHints();
-        if (s.isDragable) return PickUp(s, c);
-        if (!IsSuitStack(s)) return false;
+        if (!IsSuitStack(s)) return;
         if (Stock.IsStackEmpty() && Waste.IsStackEmpty())
         {
             // Nothing to draw or turn over; the press still closes the last move to undo, as a draw would.
             ResetUndoList();
             RefuseStock(StockEmptyText);
-            return false;
+            return;
         }
         gameHud?.SetHintEnable(false);
         if (Stock.IsStackEmpty()) Recycle();
         else Draw();
         AfterMove();
-        return false;
     }
 
-    public override bool OnTouchOver(StackNew? s, CardNew? c)
-    {
-        if (Hand.IsStackEmpty()) return false;
-        var from = Hand.GetTopCard().LastStack;
-        if (s == null || from == null || !TakesCarried(s))
-        {
-            BackHandStack();
-            return false;
-        }
-        LandHand(s, () => AddScoreFor(Hand, from, s));
-        StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLandedAgain, s));
-        var wait = RevealAfterMove(from, IsTableStack(from)) ? TableWaits.RespaceRevealed : TableWaits.RespaceRunLeft;
-        StartCoroutine(WaitAndFixCardsDistribution(wait, from));
-        PlaySound(SoundSystem.Instance?.realeaseCardSound);
-        AfterMove();
-        return true;
-    }
+    /// <summary>A run dropped on a column spreads once more when all of it has settled.</summary>
+    protected override void AfterLanding(StackNew landed) =>
+        StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLandedAgain, landed));
 
     public override bool TakesCarried(StackNew s) =>
         !Hand.IsStackEmpty() && s != Hand.GetTopCard().LastStack && !IsSuitStack(s)
@@ -91,8 +71,7 @@ public sealed partial class Klondike_GameManagerNew
         return columns.Count == 1 ? columns[0] : null;
     }
 
-    /// <summary>Scores moving the hand's cards from <paramref name="previousStack"/> (already without them) onto <paramref name="newStack"/>.</summary>
-    public void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack) =>
+    public override void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack) =>
         AddScoreFor(handStackArg.GetTopCard(), handStackArg.GetBottomCard(), handStackArg.GetAmountOfCardsInStack(), previousStack, newStack);
 
     public void AddScoreFor(CardNew handCard, StackNew previousStack, StackNew newStack) =>
@@ -123,7 +102,7 @@ public sealed partial class Klondike_GameManagerNew
         }
     }
 
-    private bool PickUp(StackNew s, CardNew? c)
+    protected override bool PickUp(StackNew s, CardNew? c)
     {
         // A card still turning after an undo shows the face it is leaving: judge it by where it is going.
         s.CheckTweening();

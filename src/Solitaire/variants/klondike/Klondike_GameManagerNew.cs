@@ -29,7 +29,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
     public bool IsCompleteStack(StackNew? s) => s != null && completeStacks.Contains(s);
     public bool IsDiscardStack(StackNew? s) => s != null && s == discardStack;
     public bool IsSuitStack(StackNew? s) => s != null && s == suitStack;
-    public bool IsTableStack(StackNew? s) => s != null && (tableStacks.Contains(s) || s == suitStack);
+    public override bool IsTableStack(StackNew? s) => s != null && (tableStacks.Contains(s) || s == suitStack);
     public int GetTableStackIndex(StackNew? s) => s == null ? -1 : tableStacks.IndexOf(s);
     public int GetAmountOfCardsInTableStacks() => tableStacks.Sum(s => s.GetAmountOfCardsInStack());
 

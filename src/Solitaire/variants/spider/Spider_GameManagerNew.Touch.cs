@@ -1,38 +1,15 @@
-using System.Numerics;
-using Engine;
-
 namespace Solitaire;
 
 public sealed partial class Spider_GameManagerNew
 {
     private const float RunCheckWait = 0.8f;
 
-    public override bool OnTouchDown(StackNew? s, CardNew? c, Vector3 inputPosition)
+    /// <summary>The stock deals a row, or says why it cannot.</summary>
+    protected override void PressPile(StackNew s)
     {
-        if (s == null) return false;
-        HideHints();
-        if (s.isDragable) return PickUp(s, c);
-        if (!IsSuitStack(s)) return false;
+        if (!IsSuitStack(s)) return;
         if (RowDealRefusal() is { } reason) RefuseStock(reason);
         else DealRow();
-        return false;
-    }
-
-    public override bool OnTouchOver(StackNew? s, CardNew? c)
-    {
-        if (Hand.IsStackEmpty()) return false;
-        var previous = Hand.GetTopCard().LastStack;
-        if (s == null || previous == null || !TakesCarried(s))
-        {
-            BackHandStack();
-            return false;
-        }
-        LandHand(s, () => AddScoreFor(Hand, previous, s));
-        var wait = RevealAfterMove(previous, IsTableStack(previous)) ? TableWaits.RespaceRevealed : TableWaits.RespaceRunLeft;
-        StartCoroutine(WaitAndFixCardsDistribution(wait, previous));
-        PlaySound(SoundSystem.Instance?.realeaseCardSound);
-        AfterMove();
-        return true;
     }
 
     public override bool TakesCarried(StackNew s) =>
@@ -76,7 +53,7 @@ public sealed partial class Spider_GameManagerNew
         return columns.Count == 1 ? columns[0] : null;
     }
 
-    private bool PickUp(StackNew s, CardNew? c)
+    protected override bool PickUp(StackNew s, CardNew? c)
     {
         // A card still turning after an undo shows the face it is leaving: judge it by where it is going.
         s.CheckTweening();

@@ -26,7 +26,7 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
 
     private StackNew Stock => suitStack ?? throw new InvalidOperationException("The table has no stock.");
 
-    public bool IsTableStack(StackNew? s) => s != null && (tableStacks.Contains(s) || s == suitStack);
+    public override bool IsTableStack(StackNew? s) => s != null && (tableStacks.Contains(s) || s == suitStack);
     public bool IsSuitStack(StackNew? s) => s != null && s == suitStack;
     public bool IsCompleteStack(StackNew? s) => s != null && completeStacks.Contains(s);
     public int GetTableStackIndex(StackNew? s) => s == null ? -1 : tableStacks.IndexOf(s);
@@ -82,7 +82,7 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
     }
 
     /// <summary>Scores the hand's cards leaving <paramref name="previousStack"/> for <paramref name="newStack"/>: a point a card between table piles.</summary>
-    public void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack)
+    public override void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack)
     {
         if (IsTableStack(previousStack) && IsTableStack(newStack)) AddScore(RowToColumnPoints * handStackArg.GetAmountOfCardsInStack());
     }
