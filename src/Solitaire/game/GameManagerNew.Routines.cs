@@ -90,6 +90,13 @@ public abstract partial class GameManagerNew
         yesNoAutoFillWindow?.gameObject.SetActive(true);
     }
 
+    /// <summary>Cards arrived on a pile: the table may now finish by itself, or, when the pile is a foundation, be won.</summary>
+    private void OnCardsArrived(StackNew pile)
+    {
+        TryAutoFill();
+        if (pile.acceptOnlyOneCard) TryFinishGame();
+    }
+
     public void TryAutoFill()
     {
         if (!IsGameStarted || IsAutoFillUsed || !IsAutoFillReady() || IsAutoFillTriedRequested) return;

@@ -42,6 +42,7 @@ public abstract partial class GameManagerNew
         SetControlType();
         CreateDeck();
         CompleteAllStacks();
+        foreach (var stack in allStacks) stack.CardsArrived += OnCardsArrived;
         SetFieldsOfView();
         ColourStackOutlines();
         undoList = new List<UndoData>();

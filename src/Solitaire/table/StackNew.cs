@@ -39,8 +39,6 @@ public partial class StackNew : Component
     /// <summary>The live manager, also before this pile has started.</summary>
     private GameManagerNew? Manager => gameManager ?? GameManagerNew.Instance;
 
-    private bool IsHand => Manager?.handStack == this;
-
     private bool HandHoldsCards => Manager?.handStack is { } hand && !hand.IsStackEmpty();
 
     /// <summary>
