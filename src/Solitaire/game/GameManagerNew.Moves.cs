@@ -115,7 +115,7 @@ public abstract partial class GameManagerNew
         s.SaveCardsPosition();
         Hand.TakeCardsFromStack(s, c, true, false);
         Hand.EnableColliders(false);
-        PlaySound(SoundSystem.Instance?.pickupCardSound);
+        events.RaiseCardsPickedUp();
         return true;
     }
 
@@ -138,7 +138,7 @@ public abstract partial class GameManagerNew
         Hand.EnableColliders(true);
         using (StackNew.Keeping(lastStacks: true, lastPositions: toSavedPositions)) back.TakeAllCardsFromStack(Hand, true, false);
         StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceReturned, back));
-        PlaySound(SoundSystem.Instance?.realeaseCardSound);
+        events.RaiseCardsLetGo();
         RespaceWaitingPiles();
     }
 
@@ -171,13 +171,6 @@ public abstract partial class GameManagerNew
         StartCoroutine(WaitAndRevealNewCardIfNeeded(TableWaits.Reveal, from));
         if (scores) AddScore(Scores["revealCard"]);
         return true;
-    }
-
-    /// <summary>The stock does nothing: the refusal's rattle, and the line over the table that says why (<paramref name="reasonId"/>).</summary>
-    protected void RefuseStock(string reasonId)
-    {
-        PlaySound(SoundSystem.Instance?.shakeCardsSound);
-        tableNotice?.Show(reasonId);
     }
 
     /// <summary>Hints and the undo button follow once the move's animations have settled.</summary>

@@ -61,7 +61,7 @@ public abstract partial class GameManagerNew
         {
             yield return second;
             timePlayInSeconds++;
-            gameHud?.UpdateTimer(timePlayInSeconds);
+            events.RaiseClockChanged(timePlayInSeconds);
         }
     }
 

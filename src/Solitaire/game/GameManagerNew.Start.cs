@@ -47,7 +47,7 @@ public abstract partial class GameManagerNew
         ColourStackOutlines();
         undoList = new List<UndoData>();
         gameHud = FindObjectOfType<HUD_MainGameplayHud>();
-        gameHud?.UpdateTimer(timePlayInSeconds);
+        events.RaiseClockChanged(timePlayInSeconds);
         if (SoundSystem.Instance is { } sound)
         {
             sound.StartAmbient();

@@ -35,7 +35,7 @@ public abstract partial class GameManagerNew
         AfterLanding(s);
         var turned = TurnsNewTopCards && RevealAfterMove(from, IsTableStack(from));
         StartCoroutine(WaitAndFixCardsDistribution(turned ? TableWaits.RespaceRevealed : TableWaits.RespaceRunLeft, from));
-        PlaySound(SoundSystem.Instance?.realeaseCardSound);
+        events.RaiseCardsLetGo();
         AfterMove();
         return true;
     }

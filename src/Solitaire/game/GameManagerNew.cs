@@ -24,7 +24,8 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public JoyController? joyController;
     public HintManagerNew? hintManager;
     public HUD_MainGameplayHud? gameHud;
-    public HUD_TableNotice? tableNotice;
+    /// <summary>What happens on this table, for the HUD, the notice line and the sounds.</summary>
+    public readonly TableEvents events = new();
     public HUD_ScoreScreen? scoreScreen;
     public YesNoAutoFill? yesNoAutoFillWindow;
     public Camera? angleCamera;
@@ -87,7 +88,7 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public void SetScore(int s)
     {
         score = Math.Max(0, s);
-        gameHud?.UpdateScore(score);
+        events.RaiseScoreChanged(score);
     }
 
     public int GetScore() => Math.Max(0, score);

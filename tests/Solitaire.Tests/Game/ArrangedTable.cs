@@ -39,6 +39,8 @@ internal sealed class ArrangedTable
     public StackNew Stock => Pile("S");
     public StackNew Waste => Pile("W");
     public StackNew Hand => manager.handStack!;
+    /// <summary>The line over the table that says why the table did not do what was asked.</summary>
+    public HUD_TableNotice Notice => GameObject.FindObjectOfType<HUD_TableNotice>()!;
     public StackNew Column(int i) => Pile($"C{i}");
     public StackNew Foundation(int i) => Pile($"F{i}");
     public StackNew Cell(int i) => Pile($"X{i}");

@@ -91,7 +91,7 @@ public class SpiderRunTests
             "double tap onto it" => DoubleTap(table, two),
             _ => manager.OnTouchDown(table.Stock, table.Stock.GetTopCard(), Vector3.Zero),
         };
-        var said = manager.tableNotice!.ShownId;
+        var said = table.Notice.ShownId;
         table.host.RunFor(1.5);
 
         Assert.False(answered);

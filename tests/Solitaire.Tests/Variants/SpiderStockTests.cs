@@ -20,7 +20,7 @@ public class SpiderStockTests
         var before = Layout(table);
         var counts = Enumerable.Range(0, 10).Select(i => table.Column(i).GetAmountOfCardsInStack()).ToList();
         var sound = SoundSystem.Instance!;
-        var notice = table.manager.tableNotice!;
+        var notice = table.Notice;
 
         new ScriptedPointer(table).Click(new ScriptedPointer(table).ScreenOf(table.Stock.transform.position));
 

@@ -10,7 +10,7 @@ public sealed partial class Klondike_GameManagerNew
         {
             // Nothing to draw or turn over; the press still closes the last move to undo, as a draw would.
             ResetUndoList();
-            RefuseStock(StockEmptyText);
+            events.RaiseStockRefused(StockEmptyText);
             return;
         }
         gameHud?.SetHintEnable(false);
@@ -113,7 +113,7 @@ public sealed partial class Klondike_GameManagerNew
 
     private void Recycle()
     {
-        PlaySound(SoundSystem.Instance?.realeaseCardSound);
+        events.RaiseWasteRecycled();
         Waste.SaveCardsPosition();
         ResetUndoList();
         SaveScoreForUndo();
@@ -123,7 +123,7 @@ public sealed partial class Klondike_GameManagerNew
 
     private void Draw()
     {
-        PlaySound(SoundSystem.Instance?.pickupCardSound);
+        events.RaiseStockDealt();
         Stock.SaveCardsPosition();
         ResetUndoList();
         SaveScoreForUndo();

@@ -22,7 +22,7 @@ public sealed partial class Spider_GameManagerNew
     private void DealRow()
     {
         gameHud?.SetHintEnable(false);
-        PlaySound(SoundSystem.Instance?.pickupCardSound);
+        events.RaiseStockDealt();
         Stock.SaveCardsPosition();
         ResetUndoList();
         SaveScoreForUndo();

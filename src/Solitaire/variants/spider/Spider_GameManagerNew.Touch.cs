@@ -8,7 +8,7 @@ public sealed partial class Spider_GameManagerNew
     protected override void PressPile(StackNew s)
     {
         if (!IsSuitStack(s)) return;
-        if (RowDealRefusal() is { } reason) RefuseStock(reason);
+        if (RowDealRefusal() is { } reason) events.RaiseStockRefused(reason);
         else DealRow();
     }
 
