@@ -64,7 +64,7 @@ public abstract partial class GameManagerNew
     /// <summary>Cards may be played from now, and the clock runs; every pile's cards lie at their own depths and remember where they are.</summary>
     protected void BeginPlay()
     {
-        IsGameStarted = true;
+        Phase.Started = true;
         StartCoroutine(GameTime());
         foreach (var stack in allStacks)
         {
@@ -77,10 +77,10 @@ public abstract partial class GameManagerNew
     protected static bool AnyCardIn(List<StackNew> piles) => piles.Any(s => !s.IsStackEmpty());
 
     /// <summary>Whether every foundation holds a whole suit; a won game is marked ended.</summary>
-    protected static bool FoundationsFull(List<StackNew> foundations, int cardsEach)
+    protected bool FoundationsFull(List<StackNew> foundations, int cardsEach)
     {
         if (foundations.Any(s => s.GetAmountOfCardsInStack() < cardsEach)) return false;
-        IsGameEnded = true;
+        Phase.Ended = true;
         return true;
     }
 

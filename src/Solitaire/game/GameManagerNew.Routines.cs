@@ -12,7 +12,7 @@ public abstract partial class GameManagerNew
     {
         gameHud?.SetHintEnable(false);
         yield return new WaitForSeconds(waitTime);
-        if (IsAutoFillUsed) yield break;
+        if (Phase.AutoFillUsed) yield break;
         PrepareHints();
         if ((hintManager?.GetHintDataCount() ?? 0) > 0) gameHud?.SetHintEnable(true);
         TryAutoFill();
@@ -69,14 +69,14 @@ public abstract partial class GameManagerNew
     public IEnumerator WaitAndTryFinishGame(float waitTime)
     {
         yield return new WaitForSeconds(waitTime);
-        if (!IsGameStarted || IsGameEnded || !IsGameFinished()) yield break;
+        if (!Phase.Started || Phase.Ended || !IsGameFinished()) yield break;
         UserCareer_Stats.Instance?.AddGameWon();
         UserCareer_Stats.Instance?.NewBestTime(timePlayInSeconds);
         WinAchievements();
         DEBUG_LOGCards();
         gameHud?.gameObject.SetActive(false);
         ShowScoreScreen(true);
-        IsGameEnded = true;
+        Phase.Ended = true;
     }
 
     /// <summary>
@@ -86,7 +86,7 @@ public abstract partial class GameManagerNew
     public IEnumerator CallAutoFillWindow()
     {
         yield return new WaitForSeconds(AutoFillOfferDelay);
-        if (IsAutoFillTriedRequested) yield break;
+        if (Phase.AutoFillOffered) yield break;
         yesNoAutoFillWindow?.gameObject.SetActive(true);
     }
 
@@ -99,8 +99,8 @@ public abstract partial class GameManagerNew
 
     public void TryAutoFill()
     {
-        if (!IsGameStarted || IsAutoFillUsed || !IsAutoFillReady() || IsAutoFillTriedRequested) return;
-        IsGamePaused = true;
+        if (!Phase.Started || Phase.AutoFillUsed || !IsAutoFillReady() || Phase.AutoFillOffered) return;
+        Phase.Pause(PauseReason.AutoFillOffer);
         StartCoroutine(CallAutoFillWindow());
     }
 
@@ -110,7 +110,7 @@ public abstract partial class GameManagerNew
         gameHud?.SetHintEnable(false);
         hintManager?.Clear();
         ResetUndoList();
-        IsAutoFillUsed = true;
+        Phase.AutoFillUsed = true;
         if (IsCursorActive) joyController!.handObject?.TurnOffHand();
         StartCoroutine(AutoFillEnum());
     }

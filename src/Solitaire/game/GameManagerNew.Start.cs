@@ -35,7 +35,7 @@ public abstract partial class GameManagerNew
     private void SetUpTable()
     {
         Time.timeScale = 1;
-        ClearFlags();
+        Phase.Clear();
         UserCareer.Instance?.DequeueAllUnlocks();
         SetCamera(UserSystem.GetCameraTypeId());
         LoadDeckAssets(UserSystem.GetAverseSetId(), UserSystem.GetReverseSetId());

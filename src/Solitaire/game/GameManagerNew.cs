@@ -12,11 +12,6 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
 {
     public const float DefaultMoveCardAnimationSpeed = 0.3f;
 
-    public static bool IsGameStarted;
-    public static bool IsGamePaused;
-    public static bool IsGameEnded;
-    public static bool IsAutoFillTriedRequested;
-    public static bool IsAutoFillUsed;
     public static float initCardDist = 0.01f;
 
     public BGCreator? bgCreator;
@@ -48,14 +43,49 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public int score;
     public string initListOfCardsString = "";
 
-    public static void ClearFlags()
+    /// <summary>
+    /// Where the game on the table stands. One for the process, as the flags it holds always were: the score screen
+    /// and the dialogs set it also where no table is live, and a table's start and a host's start clear it.
+    /// </summary>
+    public static GamePhase Phase { get; } = new();
+
+    // The class-wide flags, read and written through the phase.
+    public static bool IsGameStarted
     {
-        IsGameStarted = false;
-        IsGamePaused = false;
-        IsGameEnded = false;
-        IsAutoFillTriedRequested = false;
-        IsAutoFillUsed = false;
+        get => Phase.Started;
+        set => Phase.Started = value;
     }
+
+    /// <summary>Setting it pauses for the pause overlay, or resumes; the others pause through <see cref="Phase"/> with their reason.</summary>
+    public static bool IsGamePaused
+    {
+        get => Phase.Paused;
+        set
+        {
+            if (value) Phase.Pause(PauseReason.PauseOverlay);
+            else Phase.Resume();
+        }
+    }
+
+    public static bool IsGameEnded
+    {
+        get => Phase.Ended;
+        set => Phase.Ended = value;
+    }
+
+    public static bool IsAutoFillTriedRequested
+    {
+        get => Phase.AutoFillOffered;
+        set => Phase.AutoFillOffered = value;
+    }
+
+    public static bool IsAutoFillUsed
+    {
+        get => Phase.AutoFillUsed;
+        set => Phase.AutoFillUsed = value;
+    }
+
+    public static void ClearFlags() => Phase.Clear();
 
     public virtual bool IsGameFinished() => false;
     public virtual bool IsAutoFillReady() => false;
