@@ -110,8 +110,8 @@ public abstract partial class GameManagerNew
     /// <summary>Takes <paramref name="c"/> and the cards above it into the hand, which the pointer then carries.</summary>
     protected bool TakeIntoHand(StackNew s, CardNew c)
     {
-        gameHud?.SetHintEnable(false);
-        gameHud?.SetUndoEnable(false);
+        events.RaiseHintOffered(false);
+        events.RaiseUndoOffered(false);
         s.SaveCardsPosition();
         Hand.TakeCardsFromStack(s, c, true, false);
         Hand.EnableColliders(false);

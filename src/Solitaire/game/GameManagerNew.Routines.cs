@@ -10,11 +10,11 @@ public abstract partial class GameManagerNew
 
     public IEnumerator WaitAndPrepareHints(float waitTime)
     {
-        gameHud?.SetHintEnable(false);
+        events.RaiseHintOffered(false);
         yield return new WaitForSeconds(waitTime);
         if (Phase.AutoFillUsed) yield break;
         PrepareHints();
-        if ((hintManager?.GetHintDataCount() ?? 0) > 0) gameHud?.SetHintEnable(true);
+        if ((hintManager?.GetHintDataCount() ?? 0) > 0) events.RaiseHintOffered(true);
         TryAutoFill();
     }
 
@@ -30,9 +30,9 @@ public abstract partial class GameManagerNew
 
     public IEnumerator WaitAndSetUndoEnable(float waitTime)
     {
-        gameHud?.SetUndoEnable(false);
+        events.RaiseUndoOffered(false);
         yield return new WaitForSeconds(waitTime);
-        gameHud?.SetUndoEnable(IsUndoEnable());
+        events.RaiseUndoOffered(IsUndoEnable());
     }
 
     public IEnumerator WaitAndRevealNewCardIfNeeded(float waitTime, StackNew stack)
@@ -106,8 +106,8 @@ public abstract partial class GameManagerNew
 
     public void DoAutoFill()
     {
-        gameHud?.SetUndoEnable(false);
-        gameHud?.SetHintEnable(false);
+        events.RaiseUndoOffered(false);
+        events.RaiseHintOffered(false);
         hintManager?.Clear();
         ResetUndoList();
         Phase.AutoFillUsed = true;

@@ -7,7 +7,7 @@ public abstract partial class GameManagerNew
     public void ResetUndoList()
     {
         undoList.Clear();
-        gameHud?.SetUndoEnable(IsUndoEnable());
+        events.RaiseUndoOffered(IsUndoEnable());
     }
 
     public void SaveScoreForUndo() => undoScore = score;
@@ -30,10 +30,10 @@ public abstract partial class GameManagerNew
     {
         if (!IsUndoEnable())
         {
-            gameHud?.SetUndoEnable(false);
+            events.RaiseUndoOffered(false);
             return false;
         }
-        gameHud?.SetHintEnable(false);
+        events.RaiseHintOffered(false);
         Career_Achivements.Instance?.CallAchivement(AchiIds.USE_UNDO, 1);
         SetUndoScore();
         for (var i = undoList.Count - 1; i >= 0; i--) UndoMoveCard(undoList[i]);

@@ -19,7 +19,7 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public JoyController? joyController;
     public HintManagerNew? hintManager;
     public HUD_MainGameplayHud? gameHud;
-    /// <summary>What happens on this table, for the HUD, the notice line and the sounds.</summary>
+    /// <summary>What happens on this table and what it allows, for the HUD, the notice line and the sounds.</summary>
     public readonly TableEvents events = new();
     public HUD_ScoreScreen? scoreScreen;
     public YesNoAutoFill? yesNoAutoFillWindow;
@@ -135,14 +135,14 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
 
     public void ShowHint()
     {
-        gameHud?.ActualizeHintText();
+        events.RaiseHintsCounted();
         hintManager?.Show();
     }
 
     public void HideHints()
     {
         hintManager?.Hide();
-        gameHud?.ActualizeHintText();
+        events.RaiseHintsCounted();
     }
 
     public void TryFinishGame() => StartCoroutine(WaitAndTryFinishGame(TableWaits.FinishCheck));

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>What happened on a table, as its rules tell it; the HUD, the notice line and the sounds listen, wired by the scene.</summary>
+/// <summary>What happened on a table, and what it now allows, as its rules tell it; the HUD, the notice line and the sounds listen, wired by the scene.</summary>
 public sealed class TableEvents
 {
     /// <summary>The score is now the value given.</summary>
@@ -24,6 +24,15 @@ public sealed class TableEvents
     /// <summary>The stock refused a press; the id of the text that says why.</summary>
     public event Action<string>? StockRefused;
 
+    /// <summary>Whether a hint may be asked for now: no while a move settles, yes once the hints are gathered.</summary>
+    public event Action<bool>? HintOffered;
+
+    /// <summary>The hints gathered, or the one on show, changed.</summary>
+    public event Action? HintsCounted;
+
+    /// <summary>Whether the last move may be taken back now.</summary>
+    public event Action<bool>? UndoOffered;
+
     public void RaiseScoreChanged(int score) => ScoreChanged?.Invoke(score);
     public void RaiseClockChanged(int seconds) => ClockChanged?.Invoke(seconds);
     public void RaiseCardsPickedUp() => CardsPickedUp?.Invoke();
@@ -31,4 +40,7 @@ public sealed class TableEvents
     public void RaiseStockDealt() => StockDealt?.Invoke();
     public void RaiseWasteRecycled() => WasteRecycled?.Invoke();
     public void RaiseStockRefused(string reasonId) => StockRefused?.Invoke(reasonId);
+    public void RaiseHintOffered(bool offered) => HintOffered?.Invoke(offered);
+    public void RaiseHintsCounted() => HintsCounted?.Invoke();
+    public void RaiseUndoOffered(bool offered) => UndoOffered?.Invoke(offered);
 }

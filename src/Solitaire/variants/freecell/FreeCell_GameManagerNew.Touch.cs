@@ -93,7 +93,7 @@ public sealed partial class FreeCell_GameManagerNew
 
     private void MoveWithHintsOff(StackNew s, CardNew c, StackNew to)
     {
-        gameHud?.SetHintEnable(false);
+        events.RaiseHintOffered(false);
         MoveTopCard(s, c, to);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class Klondike_GameManagerNew
             events.RaiseStockRefused(StockEmptyText);
             return;
         }
-        gameHud?.SetHintEnable(false);
+        events.RaiseHintOffered(false);
         if (Stock.IsStackEmpty()) Recycle();
         else Draw();
         AfterMove();
@@ -44,7 +44,7 @@ public sealed partial class Klondike_GameManagerNew
         var foundation = completeStacks.FirstOrDefault(f => f.CanIAcceptCard(c));
         if (foundation != null)
         {
-            gameHud?.SetHintEnable(false);
+            events.RaiseHintOffered(false);
             MoveTopCard(s, c, foundation);
             if (IsTableStack(s) && !c.outOfScore) AddScore(Scores["fromRowToSuit"]);
             if (IsDiscardStack(s)) AddScore(Scores["fromDeckToSuit"]);

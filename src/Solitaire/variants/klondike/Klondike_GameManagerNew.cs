@@ -44,7 +44,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
     public override void StartGame()
     {
         BeginPlay();
-        gameHud?.SetHintEnable(true);
+        events.RaiseHintOffered(true);
     }
 
     public override bool IsGameFinished() => FoundationsFull(completeStacks, 13);
@@ -98,7 +98,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         InitCursor();
         PrepareHints();
         // The hint button came on before the store was filled; show the real count from the start.
-        gameHud?.ActualizeHintText();
+        events.RaiseHintsCounted();
     }
 
     /// <summary>The deal with animations skipped: every card lies in its place, the tops face up, the hints ready, in this very frame.</summary>
@@ -116,7 +116,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         StartGame();
         InitCursor();
         PrepareHints();
-        gameHud?.ActualizeHintText();
+        events.RaiseHintsCounted();
     }
 
 

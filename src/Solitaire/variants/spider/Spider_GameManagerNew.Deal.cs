@@ -37,7 +37,7 @@ public sealed partial class Spider_GameManagerNew
         StartGame();
         PrepareHints();
         // The hint button came on before the store was filled; show the real count from the start.
-        gameHud?.ActualizeHintText();
+        events.RaiseHintsCounted();
     }
 
     /// <summary>The deal with animations skipped: every card lies in its place, the tops face up, the hints ready, in this very frame.</summary>
@@ -53,6 +53,6 @@ public sealed partial class Spider_GameManagerNew
         InitCursor();
         StartGame();
         PrepareHints();
-        gameHud?.ActualizeHintText();
+        events.RaiseHintsCounted();
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class Spider_GameManagerNew
     /// <summary>One card from the stock face up on each column, left to right; the deal's record is kept but undo stays off.</summary>
     private void DealRow()
     {
-        gameHud?.SetHintEnable(false);
+        events.RaiseHintOffered(false);
         events.RaiseStockDealt();
         Stock.SaveCardsPosition();
         ResetUndoList();

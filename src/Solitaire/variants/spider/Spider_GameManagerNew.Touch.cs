@@ -34,7 +34,7 @@ public sealed partial class Spider_GameManagerNew
         var targets = tableStacks.Where(t => Takes(t, c)).ToList();
         if (targets.Count != 1) return;
         var target = targets[0];
-        gameHud?.SetHintEnable(false);
+        events.RaiseHintOffered(false);
         MoveTopCard(s, c, target);
         AddScoreFor(c, s, target);
         StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, target));

@@ -69,7 +69,7 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
     public override void StartGame()
     {
         BeginPlay();
-        gameHud?.SetHintEnable(true);
+        events.RaiseHintOffered(true);
     }
 
     public override bool IsGameFinished() => FoundationsFull(completeStacks, RunLength);
