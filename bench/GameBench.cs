@@ -10,7 +10,7 @@ public static class GameBench
 {
     private const int PlayFrames = 1200;
     private const int DealFrameLimit = 200_000;
-    private static readonly int[] Variants = { TableVariants.Klondike, TableVariants.Spider };
+    private static readonly int[] Variants = { GameVariants.Klondike, GameVariants.Spider };
 
     public static void RunContent()
     {
@@ -97,7 +97,7 @@ public static class GameBench
         SceneManager.LoadScene(GameKlondikeScene.Name);
     }
 
-    private static string Name(int variant) => TableVariants.Names[variant];
+    private static string Name(int variant) => GameVariants.Names[variant];
 
     private static double Time(Action work)
     {

@@ -22,7 +22,7 @@ public static class MenuBench
         host.Open();
         SolitaireGame.RegisterScenes();
         SolitaireGame.StartServices();
-        var deal = GameBench.RunWindowDeal(host, TableVariants.Klondike);
+        var deal = GameBench.RunWindowDeal(host, GameVariants.Klondike);
         var scroll = ScrollAchievements(host);
         var bare = ScrollAchievements(host, () => GameObject.FindObjectOfType<MenuBackground>()!.gameObject.SetActive(false));
         Figures.Print("  achievement list frame over the deal's", scroll / deal, "×");

@@ -26,7 +26,7 @@ public sealed class CommandLine
     };
     private readonly Option<string> game = new("--game")
     {
-        Description = "Store the game the table deals: " + string.Join(", ", TableVariants.Names),
+        Description = "Store the game the table deals: " + string.Join(", ", GameVariants.Names),
         HelpName = "GAME",
     };
     private readonly Option<string> screen = new("--screen")
@@ -42,7 +42,7 @@ public sealed class CommandLine
     {
         Check(scene, name => SolitaireGame.HasScene(name) ? null : $"Unknown scene {Echo.Quote(name)}; the scenes are {SceneNames}.");
         Check(screen, name => OneOf(name, "--screen", "screen", MenuScene.ScreenNames));
-        Check(game, name => OneOf(name, "--game", "game", TableVariants.Names));
+        Check(game, name => OneOf(name, "--game", "game", GameVariants.Names));
         Check(prefs, folder => string.IsNullOrWhiteSpace(folder) ? "--prefs wants a folder." : null);
         Check(screenshot, file => string.IsNullOrWhiteSpace(file) ? "--screenshot wants a file name." : null);
         Check(settings, setting => SettingAssignment.TryParse(setting, out _, out _, out var refusal) ? null : refusal);
@@ -76,7 +76,7 @@ public sealed class CommandLine
     {
         var assignments = (result.GetValue(settings) ?? Array.Empty<string>()).ToList();
         if (result.GetValue(game) is { } name)
-            assignments.Add($"{UserSystem.KEY_GAME_VARIANT}={Array.IndexOf(TableVariants.Names, name)}");
+            assignments.Add($"{UserSystem.KEY_GAME_VARIANT}={GameVariants.All.Single(v => v.Name == name).Id}");
         return assignments;
     }
 
@@ -109,7 +109,7 @@ public sealed class CommandLine
             result.AddError(reason);
     });
 
-    private static string? OneOf(string name, string option, string kind, string[] names) =>
+    private static string? OneOf(string name, string option, string kind, IReadOnlyList<string> names) =>
         names.Contains(name) ? null : $"{option}: unknown {kind} {Echo.Quote(name)}; the {kind}s are {string.Join(", ", names)}.";
 
     /// <summary>Plain decimal seconds in any culture: "1,5" is no number here, nor "1e3" or "+2".</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine;
 
 namespace Solitaire;
 
@@ -44,6 +43,4 @@ public abstract partial class GameManagerNew
             cards[k].transform.position = new Vector3(p.X, p.Y, z - stack.GetZPositionForNewCardBasedOnCardAmountOnIndexInStack(k + 1));
         }
     }
-
-    protected static void PlaySound(AudioClip? clip) => SoundSystem.Instance?.PlaySingle(clip);
 }

@@ -5,11 +5,11 @@ namespace Solitaire;
 
 public abstract partial class GameManagerNew
 {
-    protected const float AfterMoveWait = 0.5f;
     /// <summary>Seconds a landing card travels; piles re-spaced after a landing wait this long.</summary>
     private const float CardTravelTime = DefaultMoveCardAnimationSpeed;
     protected const string StockEmptyText = "TID_STOCK_EMPTY";
     private const float DealtTopScale = 1.1f;
+    private const float AutoFillCardWait = 0.1f;
 
     protected StackNew Hand => handStack ?? throw new InvalidOperationException("The table has no hand.");
 
@@ -64,7 +64,7 @@ public abstract partial class GameManagerNew
     /// <summary>Cards may be played from now, and the clock runs; every pile's cards lie at their own depths and remember where they are.</summary>
     protected void BeginPlay()
     {
-        IsGameStarted = true;
+        Phase.Started = true;
         StartCoroutine(GameTime());
         foreach (var stack in allStacks)
         {
@@ -77,17 +77,17 @@ public abstract partial class GameManagerNew
     protected static bool AnyCardIn(List<StackNew> piles) => piles.Any(s => !s.IsStackEmpty());
 
     /// <summary>Whether every foundation holds a whole suit; a won game is marked ended.</summary>
-    protected static bool FoundationsFull(List<StackNew> foundations, int cardsEach)
+    protected bool FoundationsFull(List<StackNew> foundations, int cardsEach)
     {
         if (foundations.Any(s => s.GetAmountOfCardsInStack() < cardsEach)) return false;
-        IsGameEnded = true;
+        Phase.Ended = true;
         return true;
     }
 
     /// <summary>Passes over the columns, each giving its top card to a foundation, one card every 0.1 s of game time.</summary>
     protected IEnumerator FillFoundationsFrom(List<StackNew> columns, List<StackNew> foundations)
     {
-        var step = new WaitForSeconds(0.1f);
+        var step = new WaitForSeconds(AutoFillCardWait);
         while (columns.Sum(s => s.GetAmountOfCardsInStack()) > 0)
         {
             var moved = false;
@@ -110,12 +110,12 @@ public abstract partial class GameManagerNew
     /// <summary>Takes <paramref name="c"/> and the cards above it into the hand, which the pointer then carries.</summary>
     protected bool TakeIntoHand(StackNew s, CardNew c)
     {
-        gameHud?.SetHintEnable(false);
-        gameHud?.SetUndoEnable(false);
+        events.RaiseHintOffered(false);
+        events.RaiseUndoOffered(false);
         s.SaveCardsPosition();
         Hand.TakeCardsFromStack(s, c, true, false);
         Hand.EnableColliders(false);
-        PlaySound(SoundSystem.Instance?.pickupCardSound);
+        events.RaiseCardsPickedUp();
         return true;
     }
 
@@ -126,23 +126,19 @@ public abstract partial class GameManagerNew
         ResetUndoList();
         SaveScoreForUndo();
         scoreMove();
-        StackNew.saveLastStack = false;
         AddStackToUndoList(Hand, true);
-        s.TakeAllCardsFromStack(Hand, true, false);
-        StartCoroutine(WaitAndFixCardsDistribution(0.5f, s));
+        using (StackNew.Keeping(lastStacks: true)) s.TakeAllCardsFromStack(Hand, true, false);
+        StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, s));
         RespaceWaitingPiles();
     }
 
-    /// <summary>Puts the carried cards back on <paramref name="back"/>, where they came from.</summary>
-    protected void ReturnHandTo(StackNew back)
+    /// <summary>Puts the carried cards back on <paramref name="back"/>, where they came from; <paramref name="toSavedPositions"/> to the very places they left.</summary>
+    protected void ReturnHandTo(StackNew back, bool toSavedPositions = false)
     {
-        StackNew.saveLastStack = false;
         Hand.EnableColliders(true);
-        back.TakeAllCardsFromStack(Hand, true, false);
-        StartCoroutine(WaitAndFixCardsDistribution(0.3f, back));
-        StackNew.saveLastStack = true;
-        StackNew.setLastCardPosition = false;
-        PlaySound(SoundSystem.Instance?.realeaseCardSound);
+        using (StackNew.Keeping(lastStacks: true, lastPositions: toSavedPositions)) back.TakeAllCardsFromStack(Hand, true, false);
+        StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceReturned, back));
+        events.RaiseCardsLetGo();
         RespaceWaitingPiles();
     }
 
@@ -172,22 +168,15 @@ public abstract partial class GameManagerNew
     {
         if (!from.IsRevealNewCardNeeded()) return false;
         AddCardToUndoList(from.GetTopCard());
-        StartCoroutine(WaitAndRevealNewCardIfNeeded(0.25f, from));
+        StartCoroutine(WaitAndRevealNewCardIfNeeded(TableWaits.Reveal, from));
         if (scores) AddScore(Scores["revealCard"]);
         return true;
-    }
-
-    /// <summary>The stock does nothing: the refusal's rattle, and the line over the table that says why (<paramref name="reasonId"/>).</summary>
-    protected void RefuseStock(string reasonId)
-    {
-        PlaySound(SoundSystem.Instance?.shakeCardsSound);
-        tableNotice?.Show(reasonId);
     }
 
     /// <summary>Hints and the undo button follow once the move's animations have settled.</summary>
     protected virtual void AfterMove()
     {
-        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
-        RestartUndoWait(AfterMoveWait);
+        StartCoroutine(WaitAndPrepareHints(TableWaits.AfterMove));
+        RestartUndoWait(TableWaits.AfterMove);
     }
 }

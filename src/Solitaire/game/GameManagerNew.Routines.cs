@@ -10,11 +10,11 @@ public abstract partial class GameManagerNew
 
     public IEnumerator WaitAndPrepareHints(float waitTime)
     {
-        gameHud?.SetHintEnable(false);
+        events.RaiseHintOffered(false);
         yield return new WaitForSeconds(waitTime);
-        if (IsAutoFillUsed) yield break;
+        if (Phase.AutoFillUsed) yield break;
         PrepareHints();
-        if ((hintManager?.GetHintDataCount() ?? 0) > 0) gameHud?.SetHintEnable(true);
+        if ((hintManager?.GetHintDataCount() ?? 0) > 0) events.RaiseHintOffered(true);
         TryAutoFill();
     }
 
@@ -30,9 +30,9 @@ public abstract partial class GameManagerNew
 
     public IEnumerator WaitAndSetUndoEnable(float waitTime)
     {
-        gameHud?.SetUndoEnable(false);
+        events.RaiseUndoOffered(false);
         yield return new WaitForSeconds(waitTime);
-        gameHud?.SetUndoEnable(IsUndoEnable());
+        events.RaiseUndoOffered(IsUndoEnable());
     }
 
     public IEnumerator WaitAndRevealNewCardIfNeeded(float waitTime, StackNew stack)
@@ -44,7 +44,7 @@ public abstract partial class GameManagerNew
     public IEnumerator WaitAndFixCardsDistribution(float waitTime, StackNew stack)
     {
         yield return new WaitForSeconds(waitTime);
-        stack.FixCardsDistribution(0.25f);
+        stack.FixCardsDistribution(StackNew.RespaceTime);
     }
 
     public IEnumerator WaitAndDisableDOFA(float waitTime, bool isEnabled)
@@ -61,7 +61,7 @@ public abstract partial class GameManagerNew
         {
             yield return second;
             timePlayInSeconds++;
-            gameHud?.UpdateTimer(timePlayInSeconds);
+            events.RaiseClockChanged(timePlayInSeconds);
         }
     }
 
@@ -69,14 +69,14 @@ public abstract partial class GameManagerNew
     public IEnumerator WaitAndTryFinishGame(float waitTime)
     {
         yield return new WaitForSeconds(waitTime);
-        if (!IsGameStarted || IsGameEnded || !IsGameFinished()) yield break;
+        if (!Phase.Started || Phase.Ended || !IsGameFinished()) yield break;
         UserCareer_Stats.Instance?.AddGameWon();
         UserCareer_Stats.Instance?.NewBestTime(timePlayInSeconds);
         WinAchievements();
         DEBUG_LOGCards();
         gameHud?.gameObject.SetActive(false);
         ShowScoreScreen(true);
-        IsGameEnded = true;
+        Phase.Ended = true;
     }
 
     /// <summary>
@@ -86,24 +86,31 @@ public abstract partial class GameManagerNew
     public IEnumerator CallAutoFillWindow()
     {
         yield return new WaitForSeconds(AutoFillOfferDelay);
-        if (IsAutoFillTriedRequested) yield break;
+        if (Phase.AutoFillOffered) yield break;
         yesNoAutoFillWindow?.gameObject.SetActive(true);
+    }
+
+    /// <summary>Cards arrived on a pile: the table may now finish by itself, or, when the pile is a foundation, be won.</summary>
+    private void OnCardsArrived(StackNew pile)
+    {
+        TryAutoFill();
+        if (pile.acceptOnlyOneCard) TryFinishGame();
     }
 
     public void TryAutoFill()
     {
-        if (!IsGameStarted || IsAutoFillUsed || !IsAutoFillReady() || IsAutoFillTriedRequested) return;
-        IsGamePaused = true;
+        if (!Phase.Started || Phase.AutoFillUsed || !IsAutoFillReady() || Phase.AutoFillOffered) return;
+        Phase.Pause(PauseReason.AutoFillOffer);
         StartCoroutine(CallAutoFillWindow());
     }
 
     public void DoAutoFill()
     {
-        gameHud?.SetUndoEnable(false);
-        gameHud?.SetHintEnable(false);
+        events.RaiseUndoOffered(false);
+        events.RaiseHintOffered(false);
         hintManager?.Clear();
         ResetUndoList();
-        IsAutoFillUsed = true;
+        Phase.AutoFillUsed = true;
         if (IsCursorActive) joyController!.handObject?.TurnOffHand();
         StartCoroutine(AutoFillEnum());
     }

@@ -7,30 +7,53 @@ namespace Solitaire;
 public abstract partial class GameManagerNew
 {
     private const float WideAspect = 1.75f;
+    /// <summary>The view stays blurred this long into the scene, while the table is built.</summary>
+    private const float BlurOffWait = 0.1f;
     private (int width, int height) fittedScreen;
 
-    /// <summary>What every game does first when its scene starts; the variant deals afterwards.</summary>
-    protected void CommonStart()
+    /// <summary>Every game starts alike: the table set up, the points of a new game, the deck shuffled and shared out to the piles, then dealt.</summary>
+    protected override void Start()
+    {
+        SetUpTable();
+        InitPoints();
+        PlaceContainers();
+        ShuffleDeck(allCards);
+        DEBUG_SAVECards();
+        SortAllCardsByZ();
+        SetupLists();
+        DeckToHoldPoint();
+    }
+
+    /// <summary>Moves the game's rows where the settings want them before the deal; they stay where the scene put them unless a game moves them.</summary>
+    protected virtual void PlaceContainers()
+    {
+    }
+
+    /// <summary>Gives each card of the shuffled deck its pile; nothing moves yet.</summary>
+    protected abstract void SetupLists();
+
+    private void SetUpTable()
     {
         Time.timeScale = 1;
-        ClearFlags();
+        Phase.Clear();
         UserCareer.Instance?.DequeueAllUnlocks();
         SetCamera(UserSystem.GetCameraTypeId());
         LoadDeckAssets(UserSystem.GetAverseSetId(), UserSystem.GetReverseSetId());
         SetControlType();
         CreateDeck();
         CompleteAllStacks();
+        foreach (var stack in allStacks) stack.CardsArrived += OnCardsArrived;
         SetFieldsOfView();
         ColourStackOutlines();
         undoList = new List<UndoData>();
         gameHud = FindObjectOfType<HUD_MainGameplayHud>();
-        gameHud?.UpdateTimer(timePlayInSeconds);
+        events.RaiseClockChanged(timePlayInSeconds);
         if (SoundSystem.Instance is { } sound)
         {
             sound.StartAmbient();
             sound.ChangeMusicTrackWithFade(UserSystem.GetMusicID(), 1f);
         }
-        StartCoroutine(WaitAndDisableDOFA(0.1f, false));
+        StartCoroutine(WaitAndDisableDOFA(BlurOffWait, false));
         StartAchievements();
         StartStatistics();
     }

@@ -4,13 +4,10 @@ namespace Solitaire;
 
 public abstract partial class GameManagerNew
 {
-    private const float UndoSettleTime = 0.5f;
-    private const float UndoRespaceWait = 0.6f;
-
     public void ResetUndoList()
     {
         undoList.Clear();
-        gameHud?.SetUndoEnable(IsUndoEnable());
+        events.RaiseUndoOffered(IsUndoEnable());
     }
 
     public void SaveScoreForUndo() => undoScore = score;
@@ -33,16 +30,16 @@ public abstract partial class GameManagerNew
     {
         if (!IsUndoEnable())
         {
-            gameHud?.SetUndoEnable(false);
+            events.RaiseUndoOffered(false);
             return false;
         }
-        gameHud?.SetHintEnable(false);
+        events.RaiseHintOffered(false);
         Career_Achivements.Instance?.CallAchivement(AchiIds.USE_UNDO, 1);
         SetUndoScore();
         for (var i = undoList.Count - 1; i >= 0; i--) UndoMoveCard(undoList[i]);
         ResetUndoList();
-        StartCoroutine(WaitAndPrepareHints(UndoSettleTime));
-        foreach (var stack in allStacks) StartCoroutine(WaitAndFixCardsDistribution(UndoRespaceWait, stack));
+        StartCoroutine(WaitAndPrepareHints(TableWaits.AfterUndo));
+        foreach (var stack in allStacks) StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceAfterUndo, stack));
         if (IsCursorActive) joyController!.CheckSelectorAfterUndo(JoyController.ReselectAfterUndo);
         return true;
     }
@@ -55,10 +52,11 @@ public abstract partial class GameManagerNew
         if (card.CardCurrentStack != stack)
         {
             card.transform.CompleteTweens();
-            StackNew.saveLastStack = false;
-            stack.ChangeStackSingleCardAnimation(card, undoData.position, faceUp, !UserSystem.GetIsAnimationSkipped());
-            stack.ChangeStack(card, stack);
-            StackNew.saveLastStack = true;
+            using (StackNew.Keeping(lastStacks: true))
+            {
+                stack.ChangeStackSingleCardAnimation(card, undoData.position, faceUp, !UserSystem.GetIsAnimationSkipped());
+                stack.ChangeStack(card, stack);
+            }
             return;
         }
         // A reveal still turning would otherwise finish after the undo and leave the card face up under the cards put back.

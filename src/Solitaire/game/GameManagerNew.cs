@@ -12,11 +12,6 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
 {
     public const float DefaultMoveCardAnimationSpeed = 0.3f;
 
-    public static bool IsGameStarted;
-    public static bool IsGamePaused;
-    public static bool IsGameEnded;
-    public static bool IsAutoFillTriedRequested;
-    public static bool IsAutoFillUsed;
     public const float initCardDist = 0.01f;
 
     public BGCreator? bgCreator;
@@ -24,7 +19,8 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public JoyController? joyController;
     public HintManagerNew? hintManager;
     public HUD_MainGameplayHud? gameHud;
-    public HUD_TableNotice? tableNotice;
+    /// <summary>What happens on this table and what it allows, for the HUD, the notice line and the sounds.</summary>
+    public readonly TableEvents events = new();
     public HUD_ScoreScreen? scoreScreen;
     public YesNoAutoFill? yesNoAutoFillWindow;
     public Camera? angleCamera;
@@ -47,14 +43,49 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public int score;
     public string initListOfCardsString = "";
 
-    public static void ClearFlags()
+    /// <summary>
+    /// Where the game on the table stands. One for the process, as the flags it holds always were: the score screen
+    /// and the dialogs set it also where no table is live, and a table's start and a host's start clear it.
+    /// </summary>
+    public static GamePhase Phase { get; } = new();
+
+    // The class-wide flags, read and written through the phase.
+    public static bool IsGameStarted
     {
-        IsGameStarted = false;
-        IsGamePaused = false;
-        IsGameEnded = false;
-        IsAutoFillTriedRequested = false;
-        IsAutoFillUsed = false;
+        get => Phase.Started;
+        set => Phase.Started = value;
     }
+
+    /// <summary>Setting it pauses for the pause overlay, or resumes; the others pause through <see cref="Phase"/> with their reason.</summary>
+    public static bool IsGamePaused
+    {
+        get => Phase.Paused;
+        set
+        {
+            if (value) Phase.Pause(PauseReason.PauseOverlay);
+            else Phase.Resume();
+        }
+    }
+
+    public static bool IsGameEnded
+    {
+        get => Phase.Ended;
+        set => Phase.Ended = value;
+    }
+
+    public static bool IsAutoFillTriedRequested
+    {
+        get => Phase.AutoFillOffered;
+        set => Phase.AutoFillOffered = value;
+    }
+
+    public static bool IsAutoFillUsed
+    {
+        get => Phase.AutoFillUsed;
+        set => Phase.AutoFillUsed = value;
+    }
+
+    public static void ClearFlags() => Phase.Clear();
 
     public virtual bool IsGameFinished() => false;
     public virtual bool IsAutoFillReady() => false;
@@ -62,9 +93,7 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public abstract void StartGame();
     public virtual void ShuffleDeck(List<CardNew> deck) => deck.Shuffle();
     public abstract void CompleteAllStacks();
-    public abstract bool OnTouchDown(StackNew? s, CardNew? c, Vector3 inputPosition);
     public abstract void OnTouchDouble(StackNew? s, CardNew? c);
-    public abstract bool OnTouchOver(StackNew? s, CardNew? c);
     public virtual StackNew? FindBestStackForHandStack() => null;
     public abstract StackNew? OnJoyLeft(StackNew currentStack);
     public abstract StackNew? OnJoyRight(StackNew currentStack);
@@ -89,7 +118,7 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public void SetScore(int s)
     {
         score = Math.Max(0, s);
-        gameHud?.UpdateScore(score);
+        events.RaiseScoreChanged(score);
     }
 
     public int GetScore() => Math.Max(0, score);
@@ -106,17 +135,17 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
 
     public void ShowHint()
     {
-        gameHud?.ActualizeHintText();
+        events.RaiseHintsCounted();
         hintManager?.Show();
     }
 
     public void HideHints()
     {
         hintManager?.Hide();
-        gameHud?.ActualizeHintText();
+        events.RaiseHintsCounted();
     }
 
-    public void TryFinishGame() => StartCoroutine(WaitAndTryFinishGame(1.0f));
+    public void TryFinishGame() => StartCoroutine(WaitAndTryFinishGame(TableWaits.FinishCheck));
 
     /// <summary>Squared x–y distance to the nearest card outside the hand; cards 1000 units or more away are never found.</summary>
     public float FindNearestCard(float x, float y, out CardNew? c)

@@ -72,7 +72,7 @@ public sealed class HintManagerNew : Component
         if (showTimer > 0) return;
         showTimer = 0;
         HideArrows();
-        GameManagerNew.Instance?.gameHud?.ActualizeHintText();
+        GameManagerNew.Instance?.events.RaiseHintsCounted();
     }
 
     private void HideArrows()

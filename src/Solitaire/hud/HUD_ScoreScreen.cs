@@ -68,13 +68,13 @@ public sealed partial class HUD_ScoreScreen : Component
     {
         mainCamera = GameManagerNew.Instance?.currentUsedCamera ?? mainCamera;
         if (mainCamera != null) mainCamera.postProcessing.depthOfField = true;
-        GameManagerNew.IsGamePaused = true;
+        GameManagerNew.Phase.Pause(PauseReason.ScoreScreen);
     }
 
     protected override void OnDisable()
     {
         UserCareer.Instance?.DequeueAllUnlocks();
-        GameManagerNew.IsGamePaused = false;
+        GameManagerNew.Phase.Resume();
     }
 
     protected override void Update()
@@ -107,7 +107,7 @@ public sealed partial class HUD_ScoreScreen : Component
     {
         if (UnlockPopup.IsUnlockPopupPresented) return;
         SoundSystem.PlayClick();
-        GameManagerNew.IsGamePaused = false;
+        GameManagerNew.Phase.Resume();
         loadingScreen?.SetActive(true);
         SceneManager.LoadScene(scene);
     }

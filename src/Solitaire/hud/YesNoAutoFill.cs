@@ -14,7 +14,7 @@ public sealed class YesNoAutoFill : YesNoGenericGameMenu
     public override void YesButtonClick()
     {
         if (timer > 0) return;
-        GameManagerNew.IsGamePaused = false;
+        GameManagerNew.Phase.Resume();
         HideWindow();
         gameManager?.DoAutoFill();
     }
@@ -22,7 +22,7 @@ public sealed class YesNoAutoFill : YesNoGenericGameMenu
     public override void NoButtonClick()
     {
         if (timer > 0) return;
-        GameManagerNew.IsGamePaused = false;
+        GameManagerNew.Phase.Resume();
         HideWindow();
     }
 
@@ -36,8 +36,8 @@ public sealed class YesNoAutoFill : YesNoGenericGameMenu
         timer = AnswerLockSeconds;
         mainCamera = gameManager?.currentUsedCamera ?? mainCamera;
         SetBlur(true);
-        GameManagerNew.IsAutoFillTriedRequested = true;
-        GameManagerNew.IsGamePaused = true;
+        GameManagerNew.Phase.AutoFillOffered = true;
+        GameManagerNew.Phase.Pause(PauseReason.AutoFillOffer);
         Time.timeScale = 0;
         SlideIn(ArriveSeconds);
     }
@@ -45,7 +45,7 @@ public sealed class YesNoAutoFill : YesNoGenericGameMenu
     protected override void OnDisable()
     {
         SetBlur(false);
-        GameManagerNew.IsGamePaused = false;
+        GameManagerNew.Phase.Resume();
         Time.timeScale = 1;
     }
 

@@ -26,11 +26,11 @@ public sealed partial class PregameWindow
         SetPreviewBG(UserSystem.GetBGId());
     }
 
-    /// <summary>The draw count is Klondike's alone: for the other games its row leaves the list and the rows below close up.</summary>
+    /// <summary>Only some games have a draw count: for the others its row leaves the list and the rows below close up.</summary>
     private void ShowGameTypeRow()
     {
         if (selectableItems.Count <= EquipmentRow) return;
-        var shown = UserSystem.GetGameVariant() == TableVariants.Klondike;
+        var shown = GameVariants.Stored.HasDrawCount;
         selectableItems[GameTypeRow].SetActive(shown);
         for (var row = GameTypeRow + 1; row <= EquipmentRow; row++)
         {

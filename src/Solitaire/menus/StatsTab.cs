@@ -4,7 +4,7 @@ namespace Solitaire;
 
 /// <summary>
 /// The statistics tab: pages of tables, turned left and right, the new page sliding in as the old one leaves.
-/// The general table comes first, then each counting method with each draw count, then FreeCell and Spider.
+/// The general table comes first, then each counting method with each draw count, then each game with records of its own.
 /// Up and down scroll the table a line at a time.
 /// </summary>
 public sealed class StatsTab : Component, IKeyTab
@@ -13,8 +13,9 @@ public sealed class StatsTab : Component, IKeyTab
     public const float SlideDistance = 1800f;
 
     /// <summary>The page headers: the general table, the counting methods, then the games with tables of their own.</summary>
-    public static readonly string[] Headers = { "TID_STATS_GENERAL", "TID_COUNTINGTYPE_DEFAULT", "TID_COUNTINGTYPE_VEGAS", "TID_GAME_FREECELL", "TID_GAME_SPIDER" };
-    private static readonly Dictionary<int, int> VariantPages = new() { [3] = TableVariants.FreeCell, [4] = TableVariants.Spider };
+    public static readonly string[] Headers = new[] { "TID_STATS_GENERAL", "TID_COUNTINGTYPE_DEFAULT", "TID_COUNTINGTYPE_VEGAS" }
+        .Concat(GameVariants.WithOwnRecords.Select(v => v.TitleId)).ToArray();
+    private const int FirstVariantPage = 3;
 
     public StatsTabSystem[] countingSystems = Array.Empty<StatsTabSystem>();
     public StatsTabSystem? currentStatsSystem;
@@ -82,7 +83,7 @@ public sealed class StatsTab : Component, IKeyTab
         currentStatsSystem?.ScrollToTop();
     }
 
-    /// <summary>Counting-method pages have a table per draw count; the general, FreeCell and Spider pages have one.</summary>
+    /// <summary>Counting-method pages have a table per draw count; the general page and the games' pages have one.</summary>
     private static bool HasGameTypes(int system) => system is 1 or 2;
 
     private void SetupPage(StatsTabSystem panel)
@@ -92,7 +93,7 @@ public sealed class StatsTab : Component, IKeyTab
         panel.SetAmountCardsNameActive(HasGameTypes(currentSystem));
         if (UserCareer_Stats.Instance is not { } stats) return;
         panel.SetupStats(currentSystem == 0 ? stats.GetGeneralPage()
-            : VariantPages.TryGetValue(currentSystem, out var variant) ? stats.GetGameVariantPage(variant)
+            : currentSystem >= FirstVariantPage ? stats.GetGameVariantPage(GameVariants.WithOwnRecords[currentSystem - FirstVariantPage].Id)
             : stats.GetGameTypePage(currentSystem, currentCardsSystem));
     }
 

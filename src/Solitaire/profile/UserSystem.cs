@@ -28,7 +28,6 @@ public static class UserSystem
     public static readonly string[] GAME_TYPE_NAMES = { "TID_GAMETYPE_1CARD", "TID_GAMETYPE_3CARD" };
     public static readonly string[] COUNTING_TYPE_NAMES = { "TID_COUNTINGTYPE_DEFAULT", "TID_COUNTINGTYPE_VEGAS" };
     public static readonly string[] CONTROL_TYPE_NAMES = { "TID_CONTROLTYPE_DEFAULT", "TID_CONTROLTYPE_CURSOR" };
-    public static readonly string[] GAME_VARIANT_NAMES = { "TID_GAME_KLONDIKE", "TID_GAME_FREECELL", "TID_GAME_SPIDER" };
 
     private static readonly string AversePlayedBase = KEY_AVERSE + "_played";
     private static readonly string ReversePlayedBase = KEY_REVERSE + "_played";
@@ -81,7 +80,7 @@ public static class UserSystem
         [KEY_CONTROL] = new(0, CONTROL_TYPE_NAMES.Length - 1),
         [KEY_LANGUAGE] = new(0, 7),
         [KEY_LANG_CHANGED] = new(0, 1),
-        [KEY_GAME_VARIANT] = new(0, TableVariants.Names.Length - 1),
+        [KEY_GAME_VARIANT] = new(0, GameVariants.All.Count - 1),
     };
 
     private static readonly HashSet<string> reportedOutOfRange = new();
@@ -119,7 +118,7 @@ public static class UserSystem
     public static bool GetLangChanged() => Get(KEY_LANG_CHANGED) != 0;
     public static void SetLangChanged(bool changed) => SetFlag(KEY_LANG_CHANGED, changed);
 
-    /// <summary>Which game the table scene runs: 0 Klondike, 1 FreeCell, 2 Spider. The game type stays Klondike's draw count.</summary>
+    /// <summary>Which game the table scene runs, by its id in <see cref="GameVariants.All"/>. The game type stays Klondike's draw count.</summary>
     public static int GetGameVariant() => Get(KEY_GAME_VARIANT);
     public static void SetGameVariant(int id) => NintendoSwitch.SetInt(KEY_GAME_VARIANT, id);
 

@@ -10,7 +10,7 @@ public static class GameKlondikeScene
 
     public static void Build()
     {
-        var variant = TableVariants.Stored();
+        var variant = GameVariants.Stored.Table();
         var angle = TableCameras.Angled(variant.CameraBackOff);
         var topDown = TableCameras.TopDown(variant.CameraBackOff);
         var bg = TableBackground.Build(angle, topDown);
@@ -35,7 +35,8 @@ public static class GameKlondikeScene
         touch.gameManager = manager;
         CursorBuilder.Connect(cursor, manager, variant.StartStack);
         var hud = GameplayHudBuilder.Build(manager);
-        manager.tableNotice = TableNoticeBuilder.Build();
+        manager.events.StockRefused += TableNoticeBuilder.Build().Show;
+        TableSounds.Listen(manager.events);
         var loading = UiBuilder.LoadingCover(LoadingSortingOrder);
         manager.scoreScreen = hud.scoreScreen = ScoreScreenBuilder.Build(loading);
         DialogsBuilder.Build(manager, PauseOverlayBuilder.Build(hud, loading));

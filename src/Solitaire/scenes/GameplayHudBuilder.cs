@@ -22,6 +22,11 @@ public static class GameplayHudBuilder
         canvas.SetActive(false);
         var hud = canvas.AddComponent<HUD_MainGameplayHud>();
         hud.gameManager = manager;
+        manager.events.ScoreChanged += hud.UpdateScore;
+        manager.events.ClockChanged += hud.UpdateTimer;
+        manager.events.HintOffered += hud.SetHintEnable;
+        manager.events.HintsCounted += hud.ActualizeHintText;
+        manager.events.UndoOffered += hud.SetUndoEnable;
         var top = UiBuilder.Fill("TopBar", canvas.transform);
         var bottom = UiBuilder.Fill("BotBar", canvas.transform);
         hud.topBar = top.rectTransform;

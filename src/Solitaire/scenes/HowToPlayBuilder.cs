@@ -24,12 +24,12 @@ public static class HowToPlayBuilder
         MenuScene.Title(root, "TID_HOW_TO_PLAY");
         TabRowBuilder.Build(window, root.transform, tabCaptions, window.ChangeTabTo);
         var area = TabRowBuilder.Area(root.transform, AreaAt, AreaSize);
-        Page<HowToPlayPage>(TabRowBuilder.Tab(window, area, "Rules"), "TID_HTP_RULES_", 7, new Func<Transform, GameObject>?[] { HowToPlayIllustrations.Rules });
-        Page<PointsTab>(TabRowBuilder.Tab(window, area, "Points"), "TID_HTP_POINTS_", 4, new Func<Transform, GameObject>?[]
+        Page<HowToPlayPage>(TabRowBuilder.Tab(window, area, "Rules"), GameVariants.All.SelectMany(v => v.RulesPages).ToArray(), new Func<Transform, GameObject>?[] { HowToPlayIllustrations.Rules });
+        Page<PointsTab>(TabRowBuilder.Tab(window, area, "Points"), PageIds("TID_HTP_POINTS_", 4), new Func<Transform, GameObject>?[]
         {
             HowToPlayIllustrations.Rules, null, null, HowToPlayIllustrations.Standard, null, null, null, HowToPlayIllustrations.Vegas,
         });
-        Page<ControlsTab>(TabRowBuilder.Tab(window, area, "Controls"), "TID_HTP_CONTROLS_", 4, new Func<Transform, GameObject>?[]
+        Page<ControlsTab>(TabRowBuilder.Tab(window, area, "Controls"), PageIds("TID_HTP_CONTROLS_", 4), new Func<Transform, GameObject>?[]
         {
             HowToPlayIllustrations.Rules, HowToPlayIllustrations.Mouse, HowToPlayIllustrations.Pad, null, HowToPlayIllustrations.Keyboard, HowToPlayIllustrations.Cursor,
         });
@@ -37,11 +37,15 @@ public static class HowToPlayBuilder
         return window;
     }
 
-    /// <summary>A tab of <paramref name="count"/> pages with the ids <paramref name="textIdStem"/> 1, 2, …; its pictures by illustration id.</summary>
-    private static void Page<T>(GameObject panel, string textIdStem, int count, Func<Transform, GameObject>?[] pictures) where T : HowToPlayPage, new()
+    /// <summary>The ids <paramref name="textIdStem"/> 1, 2, … <paramref name="count"/>.</summary>
+    private static string[] PageIds(string textIdStem, int count) => Enumerable.Range(1, count).Select(n => textIdStem + n).ToArray();
+
+    /// <summary>A tab of pages with the text ids <paramref name="textIds"/>; its pictures by illustration id.</summary>
+    private static void Page<T>(GameObject panel, string[] textIds, Func<Transform, GameObject>?[] pictures) where T : HowToPlayPage, new()
     {
         var page = panel.AddComponent<T>();
-        page.TIDsToPages = Enumerable.Range(1, count).Select(n => textIdStem + n).ToArray();
+        page.TIDsToPages = textIds;
+        var count = textIds.Length;
         page.markerOnColor = IllustrationParts.Lit;
         page.markerOffColor = MarkerOff;
         var frame = UiBuilder.Rect("Pages", panel.transform, new Vector2(0.5f, 0.5f), TextAt, TextSize);

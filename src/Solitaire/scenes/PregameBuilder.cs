@@ -31,7 +31,7 @@ public static class PregameBuilder
             window.selectableItems.Add(row);
         }
         var rows = window.selectableItems;
-        window.gameVariantRow = Carousel(rows[PregameWindow.GameRow], window.ChangeGameVariantBtnClick, UserSystem.GAME_VARIANT_NAMES,
+        window.gameVariantRow = Carousel(rows[PregameWindow.GameRow], window.ChangeGameVariantBtnClick, GameVariants.All.Select(v => v.TitleId).ToArray(),
             UserSystem.GetGameVariant, UserSystem.SetGameVariant);
         window.gameCountingRow = Carousel(rows[PregameWindow.CountingRow], window.ChangeCountingMethodBtnClick, UserSystem.COUNTING_TYPE_NAMES,
             UserSystem.GetCountingMethod, UserSystem.SetCountingMethod);

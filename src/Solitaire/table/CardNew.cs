@@ -91,7 +91,7 @@ public sealed class CardNew : Component
             .AppendCallback(() =>
             {
                 transform.eulerAngles = FaceDown;
-                stack?.FixCardsDistribution(0.25f);
+                stack?.FixCardsDistribution(StackNew.RespaceTime);
             });
         return true;
     }

@@ -5,7 +5,8 @@ namespace Solitaire;
 
 public partial class StackNew
 {
-    private const float NominalRespaceTime = 0.25f;
+    /// <summary>Seconds a pile takes to spread or close up its fan.</summary>
+    public const float RespaceTime = 0.25f;
 
     private float MoveTime => Manager?.moveCardAnimationSpeed ?? GameManagerNew.DefaultMoveCardAnimationSpeed;
 
@@ -50,7 +51,7 @@ public partial class StackNew
         {
             var y0 = transform.position.Y;
             for (var k = 0; k < cards.Count; k++)
-                cards[k].transform.TweenPositionY(FloatRounded.SpecialRounded(y0 - k * yDifferenceAtStart), NominalRespaceTime);
+                cards[k].transform.TweenPositionY(FloatRounded.SpecialRounded(y0 - k * yDifferenceAtStart), RespaceTime);
             yCardDistance = yDifferenceAtStart;
             yNotRelealedCardDistance = yDifferenceAtStart;
             return;

@@ -7,6 +7,9 @@ public partial class StackNew
 {
     private static bool Animated => !UserSystem.GetIsAnimationSkipped();
 
+    /// <summary>Cards arrived on this pile: one moved with its animation, or the last of a bulk move.</summary>
+    public event Action<StackNew>? CardsArrived;
+
     /// <summary>The one place where a card changes pile; the pile this is called on plays no part.</summary>
     public void ChangeStack(CardNew card, StackNew newStack)
     {
@@ -70,9 +73,5 @@ public partial class StackNew
         AfterArrival();
     }
 
-    private void AfterArrival()
-    {
-        if (!IsHand) Manager?.TryAutoFill();
-        if (acceptOnlyOneCard) Manager?.TryFinishGame();
-    }
+    private void AfterArrival() => CardsArrived?.Invoke(this);
 }

@@ -39,9 +39,14 @@ public partial class StackNew : Component
     /// <summary>The live manager, also before this pile has started.</summary>
     private GameManagerNew? Manager => gameManager ?? GameManagerNew.Instance;
 
-    private bool IsHand => Manager?.handStack == this;
-
     private bool HandHoldsCards => Manager?.handStack is { } hand && !hand.IsStackEmpty();
+
+    /// <summary>
+    /// For the cards moved inside the scope: with <paramref name="lastStacks"/> each keeps the pile it remembers as its
+    /// last (where undo and a put-back send it) instead of recording the pile it leaves; with
+    /// <paramref name="lastPositions"/> cards moved in bulk go to the positions they were saved at.
+    /// </summary>
+    public static PileSwitchScope Keeping(bool lastStacks, bool lastPositions = false) => new(lastStacks, lastPositions);
 
     public static void ResetSwitches()
     {

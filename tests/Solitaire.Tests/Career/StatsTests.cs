@@ -74,8 +74,8 @@ public class StatsTests
     }
 
     [Theory]
-    [InlineData(TableVariants.FreeCell, "_freecell")]
-    [InlineData(TableVariants.Spider, "_spider")]
+    [InlineData(GameVariants.FreeCell, "_freecell")]
+    [InlineData(GameVariants.Spider, "_spider")]
     public void FreeCell_and_Spider_count_in_the_career_and_in_keys_of_their_own_never_in_Klondikes(int variant, string suffix)
     {
         UserSystem.SetGameVariant(variant);
@@ -140,7 +140,7 @@ public class StatsTests
             EndGame(won: true, 100);
             Stats.NewBestTime(seconds);
         }
-        UserSystem.SetGameVariant(TableVariants.FreeCell);
+        UserSystem.SetGameVariant(GameVariants.FreeCell);
         UserSystem.SetCountingMethod(1);
         EndGame(won: true, 100);
         Stats.NewBestTime(400);
@@ -162,8 +162,8 @@ public class StatsTests
             ["stats_besttime_pertype_default_freecell"] = 400,
         }, StatsKeys());
         Assert.Equal(("100%", "3:20"), Page(Stats.GetGameTypePage(1, 1)));
-        Assert.Equal(("100%", "6:40"), Page(Stats.GetGameVariantPage(TableVariants.FreeCell)));
-        Assert.Equal(("—", "—"), Page(Stats.GetGameVariantPage(TableVariants.Spider)));
+        Assert.Equal(("100%", "6:40"), Page(Stats.GetGameVariantPage(GameVariants.FreeCell)));
+        Assert.Equal(("—", "—"), Page(Stats.GetGameVariantPage(GameVariants.Spider)));
         Assert.Equal(("100%", "3:20"), Page(Stats.GetGeneralPage()));
     }
 

@@ -39,13 +39,15 @@ internal sealed class ArrangedTable
     public StackNew Stock => Pile("S");
     public StackNew Waste => Pile("W");
     public StackNew Hand => manager.handStack!;
+    /// <summary>The line over the table that says why the table did not do what was asked.</summary>
+    public HUD_TableNotice Notice => GameObject.FindObjectOfType<HUD_TableNotice>()!;
     public StackNew Column(int i) => Pile($"C{i}");
     public StackNew Foundation(int i) => Pile($"F{i}");
     public StackNew Cell(int i) => Pile($"X{i}");
 
     /// <summary>A fresh host, the game scene with the given settings, and a finished deal; with the program's services (in English) when asked.</summary>
     public static ArrangedTable Deal(int gameType = 0, int countingMethod = 0, bool skipAnimations = true, int width = 1280, int height = 720,
-        int variant = TableVariants.Klondike, bool withServices = false, int controlType = 0)
+        int variant = GameVariants.Klondike, bool withServices = false, int controlType = 0)
     {
         var host = new HeadlessHost(width, height);
         SolitaireGame.RegisterScenes();

@@ -5,12 +5,12 @@ namespace Solitaire.Tests.Game;
 public class DealClockTests
 {
     [Theory]
-    [InlineData(TableVariants.Klondike, false)]
-    [InlineData(TableVariants.FreeCell, false)]
-    [InlineData(TableVariants.Spider, false)]
-    [InlineData(TableVariants.Klondike, true)]
-    [InlineData(TableVariants.FreeCell, true)]
-    [InlineData(TableVariants.Spider, true)]
+    [InlineData(GameVariants.Klondike, false)]
+    [InlineData(GameVariants.FreeCell, false)]
+    [InlineData(GameVariants.Spider, false)]
+    [InlineData(GameVariants.Klondike, true)]
+    [InlineData(GameVariants.FreeCell, true)]
+    [InlineData(GameVariants.Spider, true)]
     public void The_clock_starts_when_the_deal_ends_and_then_counts_every_second(int variant, bool skipAnimations)
     {
         var host = new HeadlessHost();

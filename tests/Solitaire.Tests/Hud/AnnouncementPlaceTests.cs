@@ -13,7 +13,7 @@ public class AnnouncementPlaceTests
     {
         var cases = new TheoryData<int, int, int, int>();
         foreach (var (width, height) in new[] { (1280, 720), (960, 720) })
-            foreach (var variant in new[] { TableVariants.Klondike, TableVariants.FreeCell, TableVariants.Spider })
+            foreach (var variant in new[] { GameVariants.Klondike, GameVariants.FreeCell, GameVariants.Spider })
                 foreach (var camera in new[] { 0, 1 })
                     cases.Add(width, height, variant, camera);
         return cases;

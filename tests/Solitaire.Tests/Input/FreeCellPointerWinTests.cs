@@ -16,7 +16,7 @@ public class FreeCellPointerWinTests
         var columns = DealtColumns();
         var plan = FreeCellSearch.Solve(columns);
         Assert.NotNull(plan);
-        var table = ArrangedTable.Deal(skipAnimations: skipAnimations, variant: TableVariants.FreeCell).Arrange(Layout(columns));
+        var table = ArrangedTable.Deal(skipAnimations: skipAnimations, variant: GameVariants.FreeCell).Arrange(Layout(columns));
         var manager = (FreeCell_GameManagerNew)table.manager;
         var pointer = new ScriptedPointer(table);
         using var log = new LogLines();

@@ -10,7 +10,7 @@ public class JoyControllerTests
     private const string SevenColumns = "C0: 9D | C1: 8C | C2: 7H | C3: 6S | C4: 5D | C5: 4C | C6: 3H | S: [KS]";
 
     /// <summary>A dealt Klondike table with the cursor in charge, laid out as given, the cursor on the first column's top card.</summary>
-    private static (ArrangedTable table, ScriptedKeys keys) Cursor(string layout, int variant = TableVariants.Klondike, bool skipAnimations = true)
+    private static (ArrangedTable table, ScriptedKeys keys) Cursor(string layout, int variant = GameVariants.Klondike, bool skipAnimations = true)
     {
         var table = ArrangedTable.Deal(controlType: 1, variant: variant, skipAnimations: skipAnimations).Arrange(layout);
         var keys = new ScriptedKeys(table);
@@ -153,9 +153,9 @@ public class JoyControllerTests
 
     // The Six of the second column may go onto the Sevens of the first and fifth columns only.
     [Theory]
-    [InlineData(TableVariants.Klondike, "C0: 7C | C1: [9C] 6H | C2: 2D | C3: 8S | C4: 7S | C5: 2S | S: [KS]")]
-    [InlineData(TableVariants.FreeCell, "C0: 7C | C1: 9C 6H | C2: 2D | C3: 8S | C4: 7S | C5: 3C | C6: 4C | C7: 5C")]
-    [InlineData(TableVariants.Spider, "C0: 7H | C1: 9H 6H | C2: 2H | C3: 8H | C4: 7H | C5: 3H | C6: 3H | C7: 3H | C8: 3H | C9: 3H")]
+    [InlineData(GameVariants.Klondike, "C0: 7C | C1: [9C] 6H | C2: 2D | C3: 8S | C4: 7S | C5: 2S | S: [KS]")]
+    [InlineData(GameVariants.FreeCell, "C0: 7C | C1: 9C 6H | C2: 2D | C3: 8S | C4: 7S | C5: 3C | C6: 4C | C7: 5C")]
+    [InlineData(GameVariants.Spider, "C0: 7H | C1: 9H 6H | C2: 2H | C3: 8H | C4: 7H | C5: 3H | C6: 3H | C7: 3H | C8: 3H | C9: 3H")]
     public void Carried_cards_stop_only_over_the_piles_that_take_them_and_over_their_own(int variant, string layout)
     {
         var (table, keys) = Cursor(layout, variant);
@@ -181,7 +181,7 @@ public class JoyControllerTests
     [Fact]
     public void Carried_cards_show_where_they_would_land_and_the_hand_holds_one_card_or_points_at_a_run()
     {
-        var (table, keys) = Cursor("C0: 7C | C1: 9C 6H 5S | C2: KD 7S", TableVariants.FreeCell);
+        var (table, keys) = Cursor("C0: 7C | C1: 9C 6H 5S | C2: KD 7S", GameVariants.FreeCell);
         var hand = keys.joy.handObject!;
 
         keys.Take(table.Card("6H"));
@@ -416,13 +416,13 @@ public class JoyControllerTests
     }
 
     [Theory]
-    [InlineData(TableVariants.Klondike)]
-    [InlineData(TableVariants.FreeCell)]
-    [InlineData(TableVariants.Spider)]
+    [InlineData(GameVariants.Klondike)]
+    [InlineData(GameVariants.FreeCell)]
+    [InlineData(GameVariants.Spider)]
     public void The_pause_overlay_s_switch_puts_carried_cards_back_and_starts_the_cursor_on_the_first_column(int variant)
     {
         // A stock keeps the Klondike table from finishing by itself when the cards go back.
-        var (table, keys) = Cursor("C0: 8H | C1: 7H 6H | C2: 2H" + (variant == TableVariants.FreeCell ? "" : " | S: [KH]"), variant);
+        var (table, keys) = Cursor("C0: 8H | C1: 7H 6H | C2: 2H" + (variant == GameVariants.FreeCell ? "" : " | S: [KH]"), variant);
         var manager = table.manager;
         keys.Take(table.Card("6H"));
 

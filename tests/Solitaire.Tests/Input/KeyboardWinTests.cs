@@ -76,7 +76,7 @@ public class KeyboardWinTests
     public void A_FreeCell_game_is_won_with_the_keys_alone(bool skipAnimations)
     {
         // The King of spades waits in a free cell to the end, so the game never finishes by itself.
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell, skipAnimations: skipAnimations).Arrange(
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell, skipAnimations: skipAnimations).Arrange(
             $"F0: {Up("H", 9)} | F1: {Up("D", 9)} | F2: {Up("C", 9)} | F3: {Up("S", 9)} | X0: KS"
             + " | C0: 10S JH QC | C1: KH QS JD 10C | C2: KC 10H | C3: KD JC 10D | C4: QH JS | C5: QD");
         using var log = new LogLines();
@@ -106,7 +106,7 @@ public class KeyboardWinTests
     public void A_Spider_game_is_won_with_the_keys_alone(bool skipAnimations)
     {
         // Six runs are home; the last row of the stock completes the pairs from which the last two runs are built.
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider, skipAnimations: skipAnimations).Arrange(
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider, skipAnimations: skipAnimations).Arrange(
             string.Concat(Enumerable.Range(0, 6).Select(i => $"F{i}: {AceToKing} | "))
             + "C0: KH QH JH 10H 9H 8H 7H | C1: 5H | C2: 3H | C3: KH | C4: QH | C5: 10H | C6: 8H | C7: 6H | C8: 4H | C9: 2H"
             + " | S: [AH] [3H] [5H] [7H] [9H] [JH] [AH] [2H] [4H] [6H]");

@@ -23,7 +23,7 @@ public class SpiderPointerWinTests
     [InlineData(false)]
     public void A_game_near_its_end_is_won_by_a_row_deal_and_drags_alone_and_handed_over_once(bool skipAnimations)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider, skipAnimations: skipAnimations).Arrange(NearTheEnd);
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider, skipAnimations: skipAnimations).Arrange(NearTheEnd);
         var pointer = new ScriptedPointer(table);
         using var log = new LogLines();
         Assert.Null(TableRules.Unconserved(table.manager));

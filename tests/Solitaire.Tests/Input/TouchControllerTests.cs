@@ -46,9 +46,9 @@ public class TouchControllerTests
     }
 
     [Theory]
-    [InlineData(TableVariants.Klondike, "C0: 7S | C1: [9C] AH | S: [2D]", "F0", 15)]
-    [InlineData(TableVariants.FreeCell, "C0: 7S | C1: 9C AH | C2: 8D", "F0", 10)]
-    [InlineData(TableVariants.FreeCell, "C0: 7S | C1: 9C 5H | C2: 8D", "X0", 3)]
+    [InlineData(GameVariants.Klondike, "C0: 7S | C1: [9C] AH | S: [2D]", "F0", 15)]
+    [InlineData(GameVariants.FreeCell, "C0: 7S | C1: 9C AH | C2: 8D", "F0", 10)]
+    [InlineData(GameVariants.FreeCell, "C0: 7S | C1: 9C 5H | C2: 8D", "X0", 3)]
     public void A_double_click_sends_the_card_to_its_best_place_once_and_two_slow_clicks_leave_it(int variant, string layout, string lands, int points)
     {
         var table = ArrangedTable.Deal(variant: variant, skipAnimations: false).Arrange(layout);

@@ -28,7 +28,7 @@ public class PregameTests
 
         run.Tap(KeyCode.DownArrow);
         run.Tap(KeyCode.RightArrow);
-        Assert.Equal(TableVariants.FreeCell, UserSystem.GetGameVariant());
+        Assert.Equal(GameVariants.FreeCell, UserSystem.GetGameVariant());
         Assert.False(window.selectableItems[PregameWindow.GameTypeRow].activeSelf);
         run.Tap(KeyCode.DownArrow);
         run.Tap(KeyCode.DownArrow);
@@ -60,7 +60,7 @@ public class PregameTests
         run.Tap(KeyCode.RightArrow);
         run.Tap(KeyCode.DownArrow);
         run.Tap(KeyCode.Return);
-        Assert.Equal((TableVariants.Spider, 1), (UserSystem.GetGameVariant(), UserSystem.GetCountingMethod()));
+        Assert.Equal((GameVariants.Spider, 1), (UserSystem.GetGameVariant(), UserSystem.GetCountingMethod()));
 
         run.Tap(KeyCode.UpArrow);
         run.Tap(KeyCode.UpArrow);
@@ -82,7 +82,7 @@ public class PregameTests
         run.Click(window.selectableItems[PregameWindow.StartRow]);
 
         Assert.Same(window, run.Current);
-        Assert.Equal(TableVariants.Klondike, UserSystem.GetGameVariant());
+        Assert.Equal(GameVariants.Klondike, UserSystem.GetGameVariant());
         Assert.True(run.Host.RunUntil(() => SceneManager.GetActiveScene().name == Constants.SCENE_LOADING, 5));
     }
 

@@ -34,7 +34,7 @@ internal sealed class Soak : IDisposable
         UserSystem.SetCountingMethod(random.Next(2));
         UserSystem.SetAnimationSkipped(random.Next(3) == 0);
         UserSystem.SetControlMethod(random.Next(2));
-        UserSystem.SetGameVariant(random.Next(3));
+        UserSystem.SetGameVariant(random.Next(GameVariants.All.Count));
         SceneManager.LoadScene(scene);
         Debug.LineLogged += Listen;
     }

@@ -12,7 +12,7 @@ public class FreeCellDealTests
     public void The_deal_lays_card_i_on_column_i_mod_8_face_up_in_its_slot_and_scores_only_the_starting_points(
         bool skipAnimations, int counting, int score)
     {
-        var table = ArrangedTable.Deal(countingMethod: counting, skipAnimations: skipAnimations, variant: TableVariants.FreeCell);
+        var table = ArrangedTable.Deal(countingMethod: counting, skipAnimations: skipAnimations, variant: GameVariants.FreeCell);
         var deck = table.manager.allCards;
         Assert.Equal(52, deck.Select(c => (c.Suit, c.Number)).Distinct().Count());
 
@@ -42,7 +42,7 @@ public class FreeCellDealTests
         var host = new HeadlessHost();
         SolitaireGame.RegisterScenes();
         UserSystem.SetAnimationSkipped(true);
-        UserSystem.SetGameVariant(TableVariants.FreeCell);
+        UserSystem.SetGameVariant(GameVariants.FreeCell);
         SceneManager.LoadScene(GameKlondikeScene.Name);
 
         host.Step();

@@ -21,7 +21,7 @@ public class FreeCellDoubleTapTests
     public void A_double_tap_sends_a_top_card_to_a_foundation_else_a_cell_else_the_one_column_that_takes_it(
         string layout, string card, string lands, int points)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange(layout + Others);
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell).Arrange(layout + Others);
         var tapped = table.Card(card);
         var from = tapped.CardCurrentStack!;
         var before = table.manager.allStacks.Select(ArrangedTable.Codes).ToList();
@@ -61,7 +61,7 @@ public class FreeCellDoubleTapTests
     public void Presses_on_a_card_its_foundation_takes_send_it_home_or_leave_it_never_to_a_free_cell(string above, double gap, string lands)
     {
         var clubs = string.Join(' ', Constants.CARDNAMES.Take(above == "" ? 11 : 10).Select(n => n + "C"));
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell, skipAnimations: false)
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell, skipAnimations: false)
             .Arrange($"F2: {clubs} | C0: 9D QC{above}" + Others);
         var pointer = new ScriptedPointer(table);
         var queen = table.Card("QC");

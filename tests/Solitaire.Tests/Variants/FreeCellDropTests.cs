@@ -24,7 +24,7 @@ public class FreeCellDropTests
     [InlineData("6H", "C3", false)]
     public void A_drop_is_taken_within_the_move_limit_and_one_card_at_a_time_on_cells_and_foundations(string card, string onto, bool accepted)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange(Table);
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell).Arrange(Table);
         var source = table.Card(card).CardCurrentStack!;
         var target = table.Pile(onto);
         var (sourceBefore, targetBefore) = (ArrangedTable.Codes(source), ArrangedTable.Codes(target));
@@ -52,7 +52,7 @@ public class FreeCellDropTests
     [Fact]
     public void Undo_puts_a_dropped_run_back_where_it_was_picked_up()
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange(Table);
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell).Arrange(Table);
         var before = table.manager.allStacks.Select(ArrangedTable.Codes).ToList();
         var places = Places(table);
         Assert.True(table.Move("10C", table.Column(5)));

@@ -19,7 +19,7 @@ public class FreeCellFinishTests
     [InlineData("C0: 5S 4H | C1: 9D", true, false)]
     public void The_table_is_ready_to_finish_with_the_cells_and_the_hand_empty_and_every_column_one_run(string layout, bool carrying, bool ready)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange(layout);
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell).Arrange(layout);
         if (carrying) Assert.True(table.manager.OnTouchDown(table.Column(0), table.Card("4H"), Vector3.Zero));
 
         Assert.Equal(ready, table.manager.IsAutoFillReady());
@@ -28,7 +28,7 @@ public class FreeCellFinishTests
     [Fact]
     public void Each_pass_takes_at_most_one_card_from_each_column_a_tenth_of_a_second_apart()
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange("F1: AC | C0: 2C AD | C1: 2D");
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell).Arrange("F1: AC | C0: 2C AD | C1: 2D");
         var landed = new List<(string card, string pile, double time)>();
 
         table.manager.TryAutoFill();
@@ -51,7 +51,7 @@ public class FreeCellFinishTests
     [Fact]
     public void A_sorted_table_is_finished_automatically_and_the_win_handed_over_once()
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange(Sorted);
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell).Arrange(Sorted);
         using var log = new LogLines();
 
         table.manager.TryAutoFill();
@@ -72,7 +72,7 @@ public class FreeCellFinishTests
         var hearts = string.Join(' ', Constants.CARDNAMES.Take(heartsHome).Select(r => r + "H"));
         var cells = string.Join(" | ", Constants.CARDNAMES.Skip(heartsHome).Select((r, i) => $"X{i}: {r}H"));
         var others = string.Join(" | ", "DCS".Select((suit, i) => $"F{i + 1}: " + string.Join(' ', Constants.CARDNAMES.Select(r => r + suit))));
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange($"F0: {hearts} | {cells} | {others}");
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell).Arrange($"F0: {hearts} | {cells} | {others}");
         using var log = new LogLines();
 
         Assert.True(table.Move(ArrangedTable.Code(table.Cell(0).GetTopCard()), table.Foundation(0)));

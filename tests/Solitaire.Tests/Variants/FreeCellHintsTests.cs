@@ -13,7 +13,7 @@ public class FreeCellHintsTests
         "9C>C0,C7 ; 5S>C6,C7 ; 10D>C7,X3 ; JS>C1,C7 ; QD>C7,X3 ; AD>F0,C7 ; 2C>C7,X3 ; 8H>C7,X3 ; 8D>C7,X3 ; 6H>C7,X3")]
     public void Hints_come_from_the_cells_then_each_column_top_down_within_the_move_limit(string layout, string hints)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange(layout);
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell).Arrange(layout);
 
         table.manager.PrepareHints();
 
@@ -25,7 +25,7 @@ public class FreeCellHintsTests
     {
         var home = string.Join(" | ", "HDCS".Select((suit, i) =>
             $"F{i}: " + string.Join(' ', Constants.CARDNAMES.Take(suit == 'H' ? 9 : 13).Select(r => r + suit))));
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange($"{home} | X0: 10H | X1: JH | X2: QH | X3: KH");
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell).Arrange($"{home} | X0: 10H | X1: JH | X2: QH | X3: KH");
         table.manager.PrepareHints();
 
         table.manager.ShowHint();

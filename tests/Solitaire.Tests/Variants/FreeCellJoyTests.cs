@@ -34,7 +34,7 @@ public class FreeCellJoyTests
     public void The_top_row_and_the_columns_each_run_round_and_down_leads_from_the_top_row_to_the_column_below(
         string from, string direction, string to)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange("C0: 9D" + Others);
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell).Arrange("C0: 9D" + Others);
         var current = from == "hand" ? table.Hand : table.Pile(from);
 
         Assert.Equal(to, table.Name(table.Joy(direction, current)));
@@ -51,7 +51,7 @@ public class FreeCellJoyTests
     public void Up_leads_from_a_column_to_the_slot_above_it_from_its_first_card_or_with_one_card_carried(
         string column, string cursorOn, string carried, string to)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange("C0: 7S 6H" + Others);
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell).Arrange("C0: 7S 6H" + Others);
         var joy = new GameObject("Cursor").AddComponent<JoyController>();
         table.manager.joyController = joy;
         joy.currentCard = cursorOn == "" ? null : table.Card(cursorOn);
@@ -73,7 +73,7 @@ public class FreeCellJoyTests
     [InlineData("X0: KH | X1: KD | X2: KC | X3: KS | C0: 9D 6H | C1: 9S", "6H", "none")]
     public void The_gamepad_sends_one_carried_card_to_a_foundation_else_the_only_column_else_a_free_cell(string layout, string card, string best)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange(layout + Others);
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell).Arrange(layout + Others);
         var picked = table.Card(card);
         Assert.True(table.manager.OnTouchDown(picked.CardCurrentStack, picked, Vector3.Zero));
 

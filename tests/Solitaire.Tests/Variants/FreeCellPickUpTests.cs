@@ -13,7 +13,7 @@ public class FreeCellPickUpTests
     [InlineData("F0: AH 2H", "2H", "")]
     public void A_press_takes_a_card_and_those_above_it_when_they_run_down_in_alternating_colours(string layout, string card, string hand)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange(layout);
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell).Arrange(layout);
         var pressed = table.Card(card);
 
         var taken = table.manager.OnTouchDown(pressed.CardCurrentStack, pressed, Vector3.Zero);
@@ -25,7 +25,7 @@ public class FreeCellPickUpTests
     [Fact]
     public void A_press_under_the_run_of_a_long_column_shows_the_card_for_a_moment_and_takes_nothing()
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell).Arrange("C0: 2C 3C 4C 5C 6C 7C 8C 9C 10C JC QC KC 2D");
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell).Arrange("C0: 2C 3C 4C 5C 6C 7C 8C 9C 10C JC QC KC 2D");
         var column = table.Column(0);
         column.FixCardsDistribution(0);
         table.host.RunFor(0.5);

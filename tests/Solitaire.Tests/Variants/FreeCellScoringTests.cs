@@ -27,7 +27,7 @@ public class FreeCellScoringTests
     public void Each_move_scores_from_the_table_of_the_counting_method(string move, int counting, int points)
     {
         var (_, layout, card, to, _, _) = Moves.Single(m => m.name == move);
-        var table = ArrangedTable.Deal(countingMethod: counting, variant: TableVariants.FreeCell).Arrange(layout + Unsorted);
+        var table = ArrangedTable.Deal(countingMethod: counting, variant: GameVariants.FreeCell).Arrange(layout + Unsorted);
         var before = table.manager.GetScore();
 
         Assert.True(table.Move(card, table.Pile(to)));

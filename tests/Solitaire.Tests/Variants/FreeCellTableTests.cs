@@ -16,7 +16,7 @@ public class FreeCellTableTests
     [InlineData(1024, 768, 1)]
     public void Every_pile_and_the_longest_fan_lie_on_screen_clear_of_the_hud(int width, int height, int camera)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.FreeCell, width: width, height: height);
+        var table = ArrangedTable.Deal(variant: GameVariants.FreeCell, width: width, height: height);
         table.manager.SetCamera(camera);
         var view = table.manager.currentUsedCamera!;
         var panels = HudPanels(table.manager.gameHud!).ToList();

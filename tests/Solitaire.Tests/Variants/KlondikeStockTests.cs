@@ -36,7 +36,7 @@ public class KlondikeStockTests
         Assert.Empty(table.manager.undoList);
         Assert.False(table.manager.IsUndoEnable());
         Assert.Equal(layout, Layout(table));
-        Assert.Equal("TID_STOCK_EMPTY", table.manager.tableNotice!.ShownId);
+        Assert.Equal("TID_STOCK_EMPTY", table.Notice.ShownId);
     }
 
     private static string[] Layout(ArrangedTable table) =>

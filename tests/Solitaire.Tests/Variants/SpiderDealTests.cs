@@ -13,7 +13,7 @@ public class SpiderDealTests
     [InlineData(false, 1, 52)]
     public void The_deal_lays_six_or_five_cards_round_the_columns_with_the_tops_turned_and_fifty_in_the_stock(bool skipAnimations, int counting, int init)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider, skipAnimations: skipAnimations, countingMethod: counting);
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider, skipAnimations: skipAnimations, countingMethod: counting);
         var manager = table.manager;
         var deck = manager.allCards;
 
@@ -43,7 +43,7 @@ public class SpiderDealTests
         var host = new HeadlessHost();
         SolitaireGame.RegisterScenes();
         UserSystem.SetAnimationSkipped(true);
-        UserSystem.SetGameVariant(TableVariants.Spider);
+        UserSystem.SetGameVariant(GameVariants.Spider);
         SceneManager.LoadScene(GameKlondikeScene.Name);
 
         host.Step();

@@ -15,7 +15,7 @@ public class SpiderHintsTests
     public void Hints_take_the_columns_bottom_up_and_point_at_the_stock_when_nothing_moves(string layout, int from, int to, string hints)
     {
         var kings = string.Concat(Enumerable.Range(from, to - from + 1).Select(i => $" | C{i}: KH"));
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange(layout + kings);
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider).Arrange(layout + kings);
 
         table.manager.PrepareHints();
 
@@ -25,7 +25,7 @@ public class SpiderHintsTests
     [Fact]
     public void A_card_that_every_other_column_takes_draws_an_arrow_to_each()
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange("C0: 8H 5H");
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider).Arrange("C0: 8H 5H");
         table.manager.PrepareHints();
 
         table.manager.ShowHint();

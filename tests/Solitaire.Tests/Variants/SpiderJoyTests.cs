@@ -29,7 +29,7 @@ public class SpiderJoyTests
     [InlineData("down", "C0", false, "none")]
     public void The_cursor_walks_round_the_columns_and_up_from_any_of_them_to_the_stock(string direction, string from, bool carrying, string to)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange(Table);
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider).Arrange(Table);
         if (carrying) Assert.True(table.manager.OnTouchDown(table.Column(4), table.Card("5H"), Vector3.Zero));
 
         Assert.Equal(to, table.Name(table.Joy(direction, table.Pile(from))));
@@ -38,7 +38,7 @@ public class SpiderJoyTests
     [Fact]
     public void Up_climbs_a_column_to_its_first_face_up_card_then_to_the_stock_and_down_comes_back_to_that_column()
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider, controlType: 1).Arrange("C0: 9H | C4: [2H] 6H 5H | C9: 7H | S: [KH]");
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider, controlType: 1).Arrange("C0: 9H | C4: [2H] 6H 5H | C9: 7H | S: [KH]");
         var keys = new ScriptedKeys(table);
         keys.joy.SelectStack(table.Column(4), table.Card("5H"));
 
@@ -64,7 +64,7 @@ public class SpiderJoyTests
     public void The_gamepad_target_for_one_carried_card_is_the_only_other_column_that_takes_it(string layout, string card, string target)
     {
         var queens = string.Concat(Enumerable.Range(3, 7).Select(i => $" | C{i}: QH"));
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange(layout + queens);
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider).Arrange(layout + queens);
         var picked = table.Card(card);
         Assert.True(table.manager.OnTouchDown(picked.CardCurrentStack, picked, Vector3.Zero));
 

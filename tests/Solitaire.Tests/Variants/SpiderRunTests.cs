@@ -14,7 +14,7 @@ public class SpiderRunTests
     [InlineData(false)]
     public void A_finished_run_goes_to_the_first_empty_foundation_ace_first_a_card_every_twentieth_of_a_second_from_0_8_s_after_the_move(bool skipAnimations)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider, skipAnimations: skipAnimations)
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider, skipAnimations: skipAnimations)
             .Arrange($"C0: [5H] {KingToTwo} | C1: 3H AH | F0: {AceToKing}");
         var foundation = table.Foundation(1);
         var ace = table.Column(1).GetTopCard();
@@ -44,7 +44,7 @@ public class SpiderRunTests
     public void A_row_deal_that_finishes_two_runs_clears_both_one_after_the_other()
     {
         var others = string.Concat(Enumerable.Range(2, 8).Select(i => $" | C{i}: {(i < 6 ? "K" : "Q")}H"));
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider)
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider)
             .Arrange($"C0: {KingToTwo} | C1: {KingToTwo}{others} | S: [JH] [JH] [JH] [JH] [10H] [10H] [10H] [10H] [AH] [AH]");
 
         table.PressStock();
@@ -59,7 +59,7 @@ public class SpiderRunTests
     public void A_run_stays_in_its_column_while_no_foundation_is_empty()
     {
         var full = string.Concat(Enumerable.Range(0, 8).Select(i => $" | F{i}: {(i < 7 ? 7 : 6)}H"));
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange($"C0: {KingToTwo} | C1: AH{full}");
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider).Arrange($"C0: {KingToTwo} | C1: AH{full}");
 
         Assert.True(table.Move("AH", table.Column(0)));
         table.host.RunFor(1);
@@ -74,7 +74,7 @@ public class SpiderRunTests
     public void While_a_run_is_on_its_way_its_column_gives_and_takes_nothing(string interruption)
     {
         var others = string.Concat(Enumerable.Range(3, 7).Select(i => $" | C{i}: QH"));
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider)
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider)
             .Arrange($"C0: 9H {KingToTwo} | C1: 10H AH | C2: 6H 2H{others} | S: [4H] [5H] [8H]");
         var placed = OnTable(table);
         Drop(table, table.Column(1).GetTopCard(), table.Column(0));
@@ -91,7 +91,7 @@ public class SpiderRunTests
             "double tap onto it" => DoubleTap(table, two),
             _ => manager.OnTouchDown(table.Stock, table.Stock.GetTopCard(), Vector3.Zero),
         };
-        var said = manager.tableNotice!.ShownId;
+        var said = table.Notice.ShownId;
         table.host.RunFor(1.5);
 
         Assert.False(answered);
@@ -105,7 +105,7 @@ public class SpiderRunTests
     [Fact]
     public void A_run_under_cards_being_carried_stays_while_they_may_come_back()
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange($"C0: 9H {KingToTwo} AH 5H | C1: 10H 8H | C2: 9H");
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider).Arrange($"C0: 9H {KingToTwo} AH 5H | C1: 10H 8H | C2: 9H");
         var placed = OnTable(table);
         Drop(table, table.Column(1).GetTopCard(), table.Column(2));
         var five = table.Column(0).GetTopCard();

@@ -19,7 +19,7 @@ public class SpiderScoringTests
     {
         foreach (var (counting, points) in new[] { (0, standard), (1, vegas) })
         {
-            var table = ArrangedTable.Deal(variant: TableVariants.Spider, countingMethod: counting).Arrange(layout);
+            var table = ArrangedTable.Deal(variant: GameVariants.Spider, countingMethod: counting).Arrange(layout);
             table.manager.SetScore(Start);
 
             Assert.True(table.Move(card, table.Pile(to)));
@@ -34,7 +34,7 @@ public class SpiderScoringTests
     [InlineData("C0: [4H] 9H | C1: 10H | C2: KH", "9H", 1, -1)]
     public void A_double_tap_to_the_one_column_that_takes_the_card_costs_a_point(string layout, string card, int counting, int points)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider, countingMethod: counting).Arrange(layout + Kings);
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider, countingMethod: counting).Arrange(layout + Kings);
         table.manager.SetScore(Start);
         var tapped = table.Card(card);
         var from = tapped.CardCurrentStack!;
@@ -50,7 +50,7 @@ public class SpiderScoringTests
     [Fact]
     public void A_double_tap_on_the_stock_top_sends_it_face_up_to_the_one_column_that_takes_it()
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange("C0: 10H | C1: 2H | C2: 2H | S: [5H] [9H]" + Kings);
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider).Arrange("C0: 10H | C1: 2H | C2: 2H | S: [5H] [9H]" + Kings);
         table.manager.SetScore(Start);
 
         table.manager.OnTouchDouble(table.Stock, table.Stock.GetTopCard());
@@ -68,7 +68,7 @@ public class SpiderScoringTests
     [InlineData("C0: 4H 9H | C1: 10H | C2: KH | F0: AH", "AH")]
     public void A_double_tap_with_no_single_target_or_below_the_top_or_off_the_table_moves_nothing(string layout, string card)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange(layout + Kings);
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider).Arrange(layout + Kings);
         var tapped = table.Card(card);
         var from = tapped.CardCurrentStack!;
 

@@ -17,7 +17,7 @@ public class SpiderSpacingTests
     [MemberData(nameof(Departures))]
     public void A_column_squeezed_by_a_long_run_spreads_again_when_the_run_has_left_it_even_while_other_cards_were_held(string departure)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider, skipAnimations: false)
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider, skipAnimations: false)
             .Arrange($"C0: [5H] [6H] [7H] [8H] {KingToTwo} | C1: 3H AH | C2: [4H] [4H] [4H] [4H] 10H | C3: KH QH | C4: 5H");
         foreach (var pile in table.manager.allStacks) pile.FixCardsDistribution(0);
         table.host.RunFor(0.5);

@@ -16,11 +16,11 @@ public class SpiderStockTests
     [InlineData(NineApart + " | C9: 9H", "TID_STOCK_EMPTY")]
     public void A_click_on_the_stock_deals_a_row_unless_a_column_could_be_filled_first_or_the_stock_is_empty_and_says_why(string layout, string? refusal)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider, withServices: true).Arrange(layout);
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider, withServices: true).Arrange(layout);
         var before = Layout(table);
         var counts = Enumerable.Range(0, 10).Select(i => table.Column(i).GetAmountOfCardsInStack()).ToList();
         var sound = SoundSystem.Instance!;
-        var notice = table.manager.tableNotice!;
+        var notice = table.Notice;
 
         new ScriptedPointer(table).Click(new ScriptedPointer(table).ScreenOf(table.Stock.transform.position));
 
@@ -44,7 +44,7 @@ public class SpiderStockTests
     [Fact]
     public void With_nothing_else_to_do_the_hint_offers_the_row_the_stock_would_deal_over_an_empty_column()
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange(NineApart + Row);
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider).Arrange(NineApart + Row);
 
         table.manager.PrepareHints();
 
@@ -58,7 +58,7 @@ public class SpiderStockTests
     [InlineData(false)]
     public void Each_press_deals_one_card_face_up_on_every_column_from_the_left_and_the_fifth_empties_the_stock(bool skipAnimations)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider, skipAnimations: skipAnimations);
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider, skipAnimations: skipAnimations);
         var hud = table.manager.gameHud!;
 
         for (var deal = 1; deal <= 5; deal++)

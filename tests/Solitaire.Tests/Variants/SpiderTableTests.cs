@@ -13,7 +13,7 @@ public class SpiderTableTests
     [InlineData(1024, 768)]
     public void Both_cameras_show_every_pile_and_the_longest_columns_clear_of_the_hud(int width, int height)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider, width: width, height: height).Arrange(
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider, width: width, height: height).Arrange(
             $"C0: {LongColumn} | C9: {LongColumn} | C4: 5H | F7: AH 2H 3H 4H 5H 6H 7H 8H 9H 10H JH QH KH | S: [AH]");
         foreach (var column in new[] { table.Column(0), table.Column(9) }) column.FixCardsDistribution(0);
         table.host.RunFor(0.5);
@@ -37,7 +37,7 @@ public class SpiderTableTests
     [Fact]
     public void A_long_column_over_face_down_cards_keeps_within_eleven_fan_steps_and_shows_every_face_up_card()
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange($"C0: {LongColumn}");
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider).Arrange($"C0: {LongColumn}");
         var column = table.Column(0);
 
         column.FixCardsDistribution(0);

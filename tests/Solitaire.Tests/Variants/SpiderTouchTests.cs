@@ -15,7 +15,7 @@ public class SpiderTouchTests
     [InlineData("C0: 6H | S: [2H]", "2H", "")]
     public void A_press_takes_a_face_up_card_with_the_run_above_it(string layout, string card, string hand)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange(layout);
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider).Arrange(layout);
         var pressed = table.Card(card);
 
         var taken = table.manager.OnTouchDown(pressed.CardCurrentStack, pressed, Vector3.Zero);
@@ -35,7 +35,7 @@ public class SpiderTouchTests
     [InlineData("C0: 7H 6H", "6H", "F0", false)]
     public void A_drop_goes_on_a_face_up_card_one_higher_or_on_an_empty_column_and_nowhere_else(string layout, string card, string onto, bool accepted)
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange(layout);
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider).Arrange(layout);
         var moving = table.Card(card);
         var from = moving.CardCurrentStack!;
 
@@ -48,7 +48,7 @@ public class SpiderTouchTests
     [Fact]
     public void Putting_carried_cards_back_forgets_the_last_move_so_undo_is_off()
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange("C0: [4H] 7H 6H | C1: 8H | C2: 2H");
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider).Arrange("C0: [4H] 7H 6H | C1: 8H | C2: 2H");
         Assert.True(table.Move("7H", table.Column(1)));
         Assert.True(table.manager.IsUndoEnable());
 
@@ -63,7 +63,7 @@ public class SpiderTouchTests
     [Fact]
     public void Undo_takes_a_drop_back_and_turns_the_card_it_uncovered_down_again()
     {
-        var table = ArrangedTable.Deal(variant: TableVariants.Spider).Arrange("C0: [4H] 7H 6H | C1: 8H");
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider).Arrange("C0: [4H] 7H 6H | C1: 8H");
         table.manager.SetScore(20);
         Assert.True(table.Move("7H", table.Column(1)));
 

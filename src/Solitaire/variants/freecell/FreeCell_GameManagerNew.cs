@@ -22,7 +22,10 @@ public sealed partial class FreeCell_GameManagerNew : GameManagerNew
 
     public bool IsSuitStack(StackNew? s) => s != null && suitStacks.Contains(s);
     public bool IsCompleteStack(StackNew? s) => s != null && completeStacks.Contains(s);
-    public bool IsTableStack(StackNew? s) => s != null && tableStacks.Contains(s);
+    public override bool IsTableStack(StackNew? s) => s != null && tableStacks.Contains(s);
+    /// <summary>Every card is dealt face up.</summary>
+    protected override bool TurnsNewTopCards => false;
+
     public int GetTableStackIndex(StackNew? s) => s == null ? -1 : tableStacks.IndexOf(s);
     public int GetAmountOfCardsInTableStacks() => tableStacks.Sum(s => s.GetAmountOfCardsInStack());
 
@@ -42,7 +45,7 @@ public sealed partial class FreeCell_GameManagerNew : GameManagerNew
     public override void StartGame()
     {
         BeginPlay();
-        StartCoroutine(WaitAndPrepareHints(0.3f));
+        StartCoroutine(WaitAndPrepareHints(HintsAfterDealWait));
     }
 
     public override bool IsGameFinished() => FoundationsFull(completeStacks, 13);
@@ -51,15 +54,4 @@ public sealed partial class FreeCell_GameManagerNew : GameManagerNew
         Hand.IsStackEmpty() && suitStacks.All(s => s.IsStackEmpty()) && tableStacks.All(s => s.IsStackValid()) && AnyCardIn(tableStacks);
 
     public override IEnumerator AutoFillEnum() => FillFoundationsFrom(tableStacks, completeStacks);
-
-    protected override void Start()
-    {
-        CommonStart();
-        InitPoints();
-        ShuffleDeck(allCards);
-        DEBUG_SAVECards();
-        SortAllCardsByZ();
-        SetupLists();
-        DeckToHoldPoint();
-    }
 }

@@ -10,7 +10,7 @@ public sealed partial class Spider_GameManagerNew
     private const float DealSettleWait = 1f;
 
     /// <summary>The first 54 cards go round the ten columns, the other 50 to the stock; nothing moves or turns yet.</summary>
-    private void SetupLists()
+    protected override void SetupLists()
     {
         for (var i = 0; i < DealtToColumns; i++) Assign(allCards[i], tableStacks[i % tableStacks.Count]);
         for (var i = DealtToColumns; i < allCards.Count; i++) Assign(allCards[i], Stock);
@@ -37,7 +37,7 @@ public sealed partial class Spider_GameManagerNew
         StartGame();
         PrepareHints();
         // The hint button came on before the store was filled; show the real count from the start.
-        gameHud?.ActualizeHintText();
+        events.RaiseHintsCounted();
     }
 
     /// <summary>The deal with animations skipped: every card lies in its place, the tops face up, the hints ready, in this very frame.</summary>
@@ -53,6 +53,6 @@ public sealed partial class Spider_GameManagerNew
         InitCursor();
         StartGame();
         PrepareHints();
-        gameHud?.ActualizeHintText();
+        events.RaiseHintsCounted();
     }
 }

@@ -21,8 +21,8 @@ public sealed partial class Spider_GameManagerNew
     /// <summary>One card from the stock face up on each column, left to right; the deal's record is kept but undo stays off.</summary>
     private void DealRow()
     {
-        gameHud?.SetHintEnable(false);
-        PlaySound(SoundSystem.Instance?.pickupCardSound);
+        events.RaiseHintOffered(false);
+        events.RaiseStockDealt();
         Stock.SaveCardsPosition();
         ResetUndoList();
         SaveScoreForUndo();
@@ -33,8 +33,8 @@ public sealed partial class Spider_GameManagerNew
             AddCardToUndoList(card);
             column.ChangeStackWithAnim(card, true);
         }
-        foreach (var stack in allStacks) StartCoroutine(WaitAndFixCardsDistribution(0.5f, stack));
-        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
+        foreach (var stack in allStacks) StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, stack));
+        StartCoroutine(WaitAndPrepareHints(TableWaits.AfterMove));
         WaitAndTryMoveCardsFromTableToComplete(RunCheckWait);
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
 {
     private const float DealStepWait = 0.05f;
     private const float DealFanStep = 0.8f;
+    private const float AfterDealWait = 0.5f;
 
     public StackNew? suitStack;
     public StackNew? discardStack;
@@ -28,7 +29,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
     public bool IsCompleteStack(StackNew? s) => s != null && completeStacks.Contains(s);
     public bool IsDiscardStack(StackNew? s) => s != null && s == discardStack;
     public bool IsSuitStack(StackNew? s) => s != null && s == suitStack;
-    public bool IsTableStack(StackNew? s) => s != null && (tableStacks.Contains(s) || s == suitStack);
+    public override bool IsTableStack(StackNew? s) => s != null && (tableStacks.Contains(s) || s == suitStack);
     public int GetTableStackIndex(StackNew? s) => s == null ? -1 : tableStacks.IndexOf(s);
     public int GetAmountOfCardsInTableStacks() => tableStacks.Sum(s => s.GetAmountOfCardsInStack());
 
@@ -43,7 +44,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
     public override void StartGame()
     {
         BeginPlay();
-        gameHud?.SetHintEnable(true);
+        events.RaiseHintOffered(true);
     }
 
     public override bool IsGameFinished() => FoundationsFull(completeStacks, 13);
@@ -54,27 +55,17 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
 
     public override IEnumerator AutoFillEnum() => FillFoundationsFrom(tableStacks, completeStacks);
 
-    protected override void Start()
+    /// <summary>For draw three the waste stands further right, so that its fan clears the stock.</summary>
+    protected override void PlaceContainers()
     {
-        CommonStart();
-        InitPoints();
-        if (UserSystem.GetGameType() == 1) PlaceContainersForDrawThree();
-        ShuffleDeck(allCards);
-        DEBUG_SAVECards();
-        SortAllCardsByZ();
-        SetupLists();
-        DeckToHoldPoint();
-    }
-
-    private void PlaceContainersForDrawThree()
-    {
+        if (UserSystem.GetGameType() != 1) return;
         var containers = new[] { parentCompleteStacks, parentTableStacks, parentSuitStacks, parentDiscardStacks };
         for (var i = 0; i < containers.Length && i < cards3Places.Count; i++)
             if (containers[i] is { } container) container.localPosition = cards3Places[i];
     }
 
     /// <summary>Column i takes the next i + 1 cards, the stock the rest; nothing moves yet.</summary>
-    private void SetupLists()
+    protected override void SetupLists()
     {
         var next = 0;
         for (var i = 0; i < tableStacks.Count; i++)
@@ -103,11 +94,11 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
             yield return step;
         }
         RevealDealtTops(Stock, tableStacks);
-        yield return new WaitForSeconds(0.5f);
+        yield return new WaitForSeconds(AfterDealWait);
         InitCursor();
         PrepareHints();
         // The hint button came on before the store was filled; show the real count from the start.
-        gameHud?.ActualizeHintText();
+        events.RaiseHintsCounted();
     }
 
     /// <summary>The deal with animations skipped: every card lies in its place, the tops face up, the hints ready, in this very frame.</summary>
@@ -125,7 +116,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         StartGame();
         InitCursor();
         PrepareHints();
-        gameHud?.ActualizeHintText();
+        events.RaiseHintsCounted();
     }
 
 

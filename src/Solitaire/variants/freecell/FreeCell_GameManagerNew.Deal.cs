@@ -8,9 +8,10 @@ public sealed partial class FreeCell_GameManagerNew
     private const float DealStepWait = 0.05f;
     private const float DealFanStep = 0.8f;
     private const float AfterDealWait = 0.5f;
+    private const float HintsAfterDealWait = 0.3f;
 
     /// <summary>Card i goes to column i mod 8, face up but for the deck's top card; nothing moves yet.</summary>
-    private void SetupLists()
+    protected override void SetupLists()
     {
         for (var i = 0; i < allCards.Count; i++)
         {

@@ -26,7 +26,7 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
 
     private StackNew Stock => suitStack ?? throw new InvalidOperationException("The table has no stock.");
 
-    public bool IsTableStack(StackNew? s) => s != null && (tableStacks.Contains(s) || s == suitStack);
+    public override bool IsTableStack(StackNew? s) => s != null && (tableStacks.Contains(s) || s == suitStack);
     public bool IsSuitStack(StackNew? s) => s != null && s == suitStack;
     public bool IsCompleteStack(StackNew? s) => s != null && completeStacks.Contains(s);
     public int GetTableStackIndex(StackNew? s) => s == null ? -1 : tableStacks.IndexOf(s);
@@ -69,7 +69,7 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
     public override void StartGame()
     {
         BeginPlay();
-        gameHud?.SetHintEnable(true);
+        events.RaiseHintOffered(true);
     }
 
     public override bool IsGameFinished() => FoundationsFull(completeStacks, RunLength);
@@ -82,7 +82,7 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
     }
 
     /// <summary>Scores the hand's cards leaving <paramref name="previousStack"/> for <paramref name="newStack"/>: a point a card between table piles.</summary>
-    public void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack)
+    public override void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack)
     {
         if (IsTableStack(previousStack) && IsTableStack(newStack)) AddScore(RowToColumnPoints * handStackArg.GetAmountOfCardsInStack());
     }
@@ -90,16 +90,5 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
     public void AddScoreFor(CardNew handCard, StackNew previousStack, StackNew newStack)
     {
         if (IsTableStack(previousStack) && IsTableStack(newStack)) AddScore(RowToColumnPoints);
-    }
-
-    protected override void Start()
-    {
-        CommonStart();
-        InitPoints();
-        ShuffleDeck(allCards);
-        DEBUG_SAVECards();
-        SortAllCardsByZ();
-        SetupLists();
-        DeckToHoldPoint();
     }
 }

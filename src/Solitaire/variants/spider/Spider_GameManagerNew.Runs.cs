@@ -31,8 +31,8 @@ public sealed partial class Spider_GameManagerNew
             moved = true;
         }
         if (!moved) yield break;
-        foreach (var column in tableStacks) StartCoroutine(WaitAndFixCardsDistribution(0.5f, column));
-        StartCoroutine(WaitAndPrepareHints(0.5f));
+        foreach (var column in tableStacks) StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, column));
+        StartCoroutine(WaitAndPrepareHints(TableWaits.AfterMove));
     }
 
     private IEnumerator MoveRunToComplete(StackNew column, StackNew foundation)

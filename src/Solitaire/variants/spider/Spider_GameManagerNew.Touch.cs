@@ -1,39 +1,15 @@
-using System.Numerics;
-using Engine;
-
 namespace Solitaire;
 
 public sealed partial class Spider_GameManagerNew
 {
     private const float RunCheckWait = 0.8f;
 
-    public override bool OnTouchDown(StackNew? s, CardNew? c, Vector3 inputPosition)
+    /// <summary>The stock deals a row, or says why it cannot.</summary>
+    protected override void PressPile(StackNew s)
     {
-        if (s == null) return false;
-        HideHints();
-        if (s.isDragable) return PickUp(s, c);
-        if (!IsSuitStack(s)) return false;
-        if (RowDealRefusal() is { } reason) RefuseStock(reason);
+        if (!IsSuitStack(s)) return;
+        if (RowDealRefusal() is { } reason) events.RaiseStockRefused(reason);
         else DealRow();
-        return false;
-    }
-
-    public override bool OnTouchOver(StackNew? s, CardNew? c)
-    {
-        if (Hand.IsStackEmpty()) return false;
-        var previous = Hand.GetTopCard().LastStack;
-        if (s == null || previous == null || !TakesCarried(s))
-        {
-            BackHandStack();
-            return false;
-        }
-        LandHand(s, () => AddScoreFor(Hand, previous, s));
-        var wait = RevealAfterMove(previous, IsTableStack(previous)) ? 0.5f : 0.4f;
-        StartCoroutine(WaitAndFixCardsDistribution(wait, previous));
-        StackNew.saveLastStack = true;
-        PlaySound(SoundSystem.Instance?.realeaseCardSound);
-        AfterMove();
-        return true;
     }
 
     public override bool TakesCarried(StackNew s) =>
@@ -45,8 +21,8 @@ public sealed partial class Spider_GameManagerNew
         if (Hand.IsStackEmpty() || Hand.GetTopCard().LastStack is not { } back) return;
         ReturnHandTo(back);
         ResetUndoList();
-        StartCoroutine(WaitAndPrepareHints(AfterMoveWait));
-        RestartUndoWait(AfterMoveWait);
+        StartCoroutine(WaitAndPrepareHints(TableWaits.AfterMove));
+        RestartUndoWait(TableWaits.AfterMove);
     }
 
     /// <summary>Sends the top card of a column, or of the stock, to the one column that takes it; nothing when several do.</summary>
@@ -58,11 +34,11 @@ public sealed partial class Spider_GameManagerNew
         var targets = tableStacks.Where(t => Takes(t, c)).ToList();
         if (targets.Count != 1) return;
         var target = targets[0];
-        gameHud?.SetHintEnable(false);
+        events.RaiseHintOffered(false);
         MoveTopCard(s, c, target);
         AddScoreFor(c, s, target);
-        StartCoroutine(WaitAndFixCardsDistribution(0.5f, target));
-        var wait = RevealAfterMove(s, IsTableStack(s)) ? 0.5f : 0.25f;
+        StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, target));
+        var wait = RevealAfterMove(s, IsTableStack(s)) ? TableWaits.RespaceRevealed : TableWaits.RespaceOneCardLeft;
         StartCoroutine(WaitAndFixCardsDistribution(wait, s));
         AfterMove();
     }
@@ -77,7 +53,7 @@ public sealed partial class Spider_GameManagerNew
         return columns.Count == 1 ? columns[0] : null;
     }
 
-    private bool PickUp(StackNew s, CardNew? c)
+    protected override bool PickUp(StackNew s, CardNew? c)
     {
         // A card still turning after an undo shows the face it is leaving: judge it by where it is going.
         s.CheckTweening();

@@ -1,48 +1,27 @@
-using System.Numerics;
-using Engine;
-
 namespace Solitaire;
 
 public sealed partial class Klondike_GameManagerNew
 {
-    public override bool OnTouchDown(StackNew? s, CardNew? c, Vector3 inputPosition)
+    /// <summary>The stock draws one or three cards, or takes the waste back when it is empty.</summary>
+    protected override void PressPile(StackNew s)
     {
-        if (s == null) return false;
-        HideHints();
-        if (s.isDragable) return PickUp(s, c);
-        if (!IsSuitStack(s)) return false;
+        if (!IsSuitStack(s)) return;
         if (Stock.IsStackEmpty() && Waste.IsStackEmpty())
         {
             // Nothing to draw or turn over; the press still closes the last move to undo, as a draw would.
             ResetUndoList();
-            RefuseStock(StockEmptyText);
-            return false;
+            events.RaiseStockRefused(StockEmptyText);
+            return;
         }
-        gameHud?.SetHintEnable(false);
+        events.RaiseHintOffered(false);
         if (Stock.IsStackEmpty()) Recycle();
         else Draw();
         AfterMove();
-        return false;
     }
 
-    public override bool OnTouchOver(StackNew? s, CardNew? c)
-    {
-        if (Hand.IsStackEmpty()) return false;
-        var from = Hand.GetTopCard().LastStack;
-        if (s == null || from == null || !TakesCarried(s))
-        {
-            BackHandStack();
-            return false;
-        }
-        LandHand(s, () => AddScoreFor(Hand, from, s));
-        StartCoroutine(WaitAndFixCardsDistribution(1.0f, s));
-        var wait = RevealAfterMove(from, IsTableStack(from)) ? 0.5f : 0.4f;
-        StartCoroutine(WaitAndFixCardsDistribution(wait, from));
-        StackNew.saveLastStack = true;
-        PlaySound(SoundSystem.Instance?.realeaseCardSound);
-        AfterMove();
-        return true;
-    }
+    /// <summary>A run dropped on a column spreads once more when all of it has settled.</summary>
+    protected override void AfterLanding(StackNew landed) =>
+        StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLandedAgain, landed));
 
     public override bool TakesCarried(StackNew s) =>
         !Hand.IsStackEmpty() && s != Hand.GetTopCard().LastStack && !IsSuitStack(s)
@@ -51,8 +30,8 @@ public sealed partial class Klondike_GameManagerNew
     public override void BackHandStack()
     {
         if (Hand.IsStackEmpty() || Hand.GetTopCard().LastStack is not { } back) return;
-        if (IsDiscardStack(back)) StackNew.setLastCardPosition = true;
-        ReturnHandTo(back);
+        // The waste's cards go back to their places in its fan.
+        ReturnHandTo(back, toSavedPositions: IsDiscardStack(back));
         AfterMove();
     }
 
@@ -65,19 +44,20 @@ public sealed partial class Klondike_GameManagerNew
         var foundation = completeStacks.FirstOrDefault(f => f.CanIAcceptCard(c));
         if (foundation != null)
         {
-            gameHud?.SetHintEnable(false);
+            events.RaiseHintOffered(false);
             MoveTopCard(s, c, foundation);
             if (IsTableStack(s) && !c.outOfScore) AddScore(Scores["fromRowToSuit"]);
             if (IsDiscardStack(s)) AddScore(Scores["fromDeckToSuit"]);
-            FinishSingleMove(s, RevealAfterMove(s, IsTableStack(s)) ? 0.5f : 0.25f);
+            FinishSingleMove(s, RevealAfterMove(s, IsTableStack(s)) ? TableWaits.RespaceRevealed : TableWaits.RespaceOneCardLeft);
             return;
         }
         var columns = tableStacks.Where(t => t.CanIAcceptCard(c)).ToList();
         if (columns.Count != 1) return;
         MoveTopCard(s, c, columns[0]);
         AddScoreFor(c, s, columns[0]);
-        StartCoroutine(WaitAndFixCardsDistribution(0.5f, columns[0]));
-        var wait = IsDiscardStack(s) ? 0.25f : RevealAfterMove(s, IsTableStack(s)) ? 0.5f : 0.25f;
+        StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, columns[0]));
+        var wait = IsDiscardStack(s) ? TableWaits.RespaceOneCardLeft
+            : RevealAfterMove(s, IsTableStack(s)) ? TableWaits.RespaceRevealed : TableWaits.RespaceOneCardLeft;
         FinishSingleMove(s, wait);
     }
 
@@ -91,8 +71,7 @@ public sealed partial class Klondike_GameManagerNew
         return columns.Count == 1 ? columns[0] : null;
     }
 
-    /// <summary>Scores moving the hand's cards from <paramref name="previousStack"/> (already without them) onto <paramref name="newStack"/>.</summary>
-    public void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack) =>
+    public override void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack) =>
         AddScoreFor(handStackArg.GetTopCard(), handStackArg.GetBottomCard(), handStackArg.GetAmountOfCardsInStack(), previousStack, newStack);
 
     public void AddScoreFor(CardNew handCard, StackNew previousStack, StackNew newStack) =>
@@ -123,7 +102,7 @@ public sealed partial class Klondike_GameManagerNew
         }
     }
 
-    private bool PickUp(StackNew s, CardNew? c)
+    protected override bool PickUp(StackNew s, CardNew? c)
     {
         // A card still turning after an undo shows the face it is leaving: judge it by where it is going.
         s.CheckTweening();
@@ -134,7 +113,7 @@ public sealed partial class Klondike_GameManagerNew
 
     private void Recycle()
     {
-        PlaySound(SoundSystem.Instance?.realeaseCardSound);
+        events.RaiseWasteRecycled();
         Waste.SaveCardsPosition();
         ResetUndoList();
         SaveScoreForUndo();
@@ -144,7 +123,7 @@ public sealed partial class Klondike_GameManagerNew
 
     private void Draw()
     {
-        PlaySound(SoundSystem.Instance?.pickupCardSound);
+        events.RaiseStockDealt();
         Stock.SaveCardsPosition();
         ResetUndoList();
         SaveScoreForUndo();

@@ -1,16 +1,11 @@
-using System.Numerics;
-using Engine;
-
 namespace Solitaire;
 
 public sealed partial class FreeCell_GameManagerNew
 {
     /// <summary>Takes a run into the hand; a press on a card under the run only spreads a long fan to show it.</summary>
-    public override bool OnTouchDown(StackNew? s, CardNew? c, Vector3 inputPosition)
+    protected override bool PickUp(StackNew s, CardNew? c)
     {
-        if (s == null) return false;
-        HideHints();
-        if (!s.isDragable || c == null) return false;
+        if (c == null) return false;
         // Cards still travelling (back after an undo, or re-spacing) land first, so that the run is judged where it rests.
         s.CheckTweening();
         if (!c.IsRevealedByQuaternion()) return false;
@@ -23,23 +18,6 @@ public sealed partial class FreeCell_GameManagerNew
         return TakeIntoHand(s, c);
     }
 
-    public override bool OnTouchOver(StackNew? s, CardNew? c)
-    {
-        if (Hand.IsStackEmpty()) return false;
-        var previous = Hand.GetTopCard().LastStack;
-        if (s == null || previous == null || !TakesCarried(s))
-        {
-            BackHandStack();
-            return false;
-        }
-        LandHand(s, () => AddScoreFor(Hand, previous, s));
-        StartCoroutine(WaitAndFixCardsDistribution(0.4f, previous));
-        StackNew.saveLastStack = true;
-        PlaySound(SoundSystem.Instance?.realeaseCardSound);
-        AfterMove();
-        return true;
-    }
-
     public override bool TakesCarried(StackNew s) => !Hand.IsStackEmpty() && s != Hand.GetTopCard().LastStack && IsDropAllowed(s);
 
     public override void BackHandStack()
@@ -49,8 +27,7 @@ public sealed partial class FreeCell_GameManagerNew
         AfterMove();
     }
 
-    /// <summary>Scores the hand's cards leaving <paramref name="previousStack"/> (already without them) for <paramref name="newStack"/>.</summary>
-    public void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack)
+    public override void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack)
     {
         if (!IsTableStack(previousStack) && !IsSuitStack(previousStack)) return;
         var n = handStackArg.GetAmountOfCardsInStack();
@@ -74,7 +51,7 @@ public sealed partial class FreeCell_GameManagerNew
         {
             MoveWithHintsOff(s, c, foundation);
             if (!c.outOfScore) AddScore(Scores["fromRowToSuit"]);
-            FinishTopCardMove(0.25f, s);
+            FinishTopCardMove(TableWaits.RespaceOneCardLeft, s);
             return;
         }
         if (IsTableStack(s))
@@ -82,14 +59,14 @@ public sealed partial class FreeCell_GameManagerNew
             if (suitStacks.FirstOrDefault(f => f.CanIAcceptCard(c)) is not { } cell) return;
             MoveWithHintsOff(s, c, cell);
             AddScore(Scores["fromRowToRow"]);
-            FinishTopCardMove(0.25f, s);
+            FinishTopCardMove(TableWaits.RespaceOneCardLeft, s);
             return;
         }
         var columns = tableStacks.Where(t => t.CanIAcceptCard(c)).ToList();
         if (columns.Count != 1) return;
         MoveWithHintsOff(s, c, columns[0]);
         AddScore(Scores["fromRowToRow"]);
-        FinishTopCardMove(0.5f, columns[0]);
+        FinishTopCardMove(TableWaits.RespaceLanded, columns[0]);
     }
 
     /// <summary>Where the gamepad sends the one card in hand: a foundation, else the only column that takes it, else a free cell.</summary>
@@ -116,7 +93,7 @@ public sealed partial class FreeCell_GameManagerNew
 
     private void MoveWithHintsOff(StackNew s, CardNew c, StackNew to)
     {
-        gameHud?.SetHintEnable(false);
+        events.RaiseHintOffered(false);
         MoveTopCard(s, c, to);
     }
 
