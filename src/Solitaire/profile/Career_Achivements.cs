@@ -3,7 +3,7 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The achievements: game code reports events by id; completed ones are announced one at a time in a pop-up.</summary>
+/// <summary>The achievements: game code reports events by id; completed ones are announced one at a time in a pop-up. "Achivement" is the game's data spelling, kept.</summary>
 public sealed class Career_Achivements : Singleton<Career_Achivements>
 {
     /// <summary>Real seconds an announcement stays up, whatever the game's time scale.</summary>

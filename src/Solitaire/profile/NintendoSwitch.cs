@@ -6,6 +6,7 @@ namespace Solitaire;
 /// <summary>
 /// The platform layer: write-through caches in front of the preference store, and the controller and
 /// system-language queries. On the desktop the controller is the first connected gamepad.
+/// Keeps the name of the console layer the game's code was written against; nothing here is console-only.
 /// </summary>
 public sealed class NintendoSwitch : Component
 {

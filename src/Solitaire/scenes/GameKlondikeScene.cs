@@ -2,7 +2,7 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>The game scene: cameras, background, deck and hold points, hand, hint arrows, cursor and pointer input, HUD and its notice line, pause overlay, dialogs and score screen, with the stored game's piles and manager.</summary>
+/// <summary>The game scene of all three games (the name is the scene's stored name, from when it held Klondike only): cameras, background, deck and hold points, hand, hint arrows, cursor and pointer input, HUD and its notice line, pause overlay, dialogs and score screen, with the stored game's piles and manager.</summary>
 public static class GameKlondikeScene
 {
     public const string Name = Constants.SCENE_GAME;

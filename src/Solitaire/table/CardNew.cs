@@ -3,7 +3,7 @@ using Engine;
 
 namespace Solitaire;
 
-/// <summary>One playing card on the table: its identity, its two pictures, its face read from its rotation, and the bookkeeping moves and undo use.</summary>
+/// <summary>One playing card on the table: its identity, its two pictures, its face read from its rotation, and the bookkeeping moves and undo use. Keeps the game's data name.</summary>
 public sealed class CardNew : Component
 {
     public static readonly Vector3 FaceUp = Vector3.Zero;

@@ -5,6 +5,7 @@ namespace Solitaire;
 /// <summary>
 /// One pile of cards, bottom card first: a column, a foundation, the stock, the waste, a free cell or the hand.
 /// What a pile allows is set by its configuration; the same class serves every pile of every game.
+/// Keeps the name the game's data gives it: a "stack" is a pile.
 /// </summary>
 public partial class StackNew : Component
 {

@@ -15,7 +15,7 @@ public sealed partial class FreeCell_GameManagerNew
     {
         for (var i = 0; i < allCards.Count; i++)
         {
-            Assign(allCards[i], tableStacks[i % tableStacks.Count]);
+            Assign(allCards[i], Columns[i % Columns.Count]);
             if (i < allCards.Count - 1) allCards[i].transform.eulerAngles = CardNew.FaceUp;
         }
     }
@@ -42,7 +42,7 @@ public sealed partial class FreeCell_GameManagerNew
     protected override void DealAtOnce()
     {
         if (initPoint != null && holdPoint != null) initPoint.position = holdPoint.position;
-        foreach (var column in tableStacks)
+        foreach (var column in Columns)
         {
             var cards = column.GetCards();
             for (var k = 0; k < cards.Count; k++) PlaceCard(cards[k], column, DealSlot(column, k, DealFanStep), CardNew.FaceUp);

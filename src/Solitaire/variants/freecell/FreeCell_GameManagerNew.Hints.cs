@@ -6,9 +6,9 @@ public sealed partial class FreeCell_GameManagerNew
     {
         if (hintManager == null) return;
         hintManager.Clear();
-        foreach (var cell in suitStacks)
+        foreach (var cell in FreeCells)
             if (!cell.IsStackEmpty()) Offer(cell.GetTopCard());
-        foreach (var column in tableStacks)
+        foreach (var column in Columns)
             for (var i = column.GetAmountOfCardsInStack() - 1; i >= 0; i--)
                 if (column.IsCardValidForTake(i)) Offer(column.GetCard(i));
     }
@@ -20,14 +20,14 @@ public sealed partial class FreeCell_GameManagerNew
         if (card.CardCurrentStack is not { } pile) return stacksListForHint;
         var inCell = IsSuitStack(pile);
         var onTop = pile.GetTopCard() == card;
-        if ((inCell || (IsTableStack(pile) && onTop)) && completeStacks.FirstOrDefault(f => f.CanIAcceptCard(card)) is { } foundation)
+        if ((inCell || (IsTableStack(pile) && onTop)) && Foundations.FirstOrDefault(f => f.CanIAcceptCard(card)) is { } foundation)
             stacksListForHint.Add(foundation);
         var m = pile.GetAmountOfCardsInStack() - pile.FindCardIndex(card);
         var kingFirst = card.IsKing() && pile.GetBottomCard() == card;
-        foreach (var column in tableStacks)
+        foreach (var column in Columns)
             if (GetMoveLimit(column) >= m && column.CanIAcceptCard(card) && column != pile && !(kingFirst && column.IsStackEmpty()))
                 stacksListForHint.Add(column);
-        if (onTop && !inCell && !card.IsAce() && suitStacks.FirstOrDefault(s => s.IsStackEmpty()) is { } cell)
+        if (onTop && !inCell && !card.IsAce() && FreeCells.FirstOrDefault(s => s.IsStackEmpty()) is { } cell)
             stacksListForHint.Add(cell);
         return stacksListForHint;
     }

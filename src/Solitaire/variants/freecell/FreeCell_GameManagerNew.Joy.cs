@@ -16,7 +16,7 @@ public sealed partial class FreeCell_GameManagerNew
     {
         list.Clear();
         var slot = GetTopRowSlot(currentStack);
-        return slot >= 0 ? tableStacks[slot] : null;
+        return slot >= 0 ? Columns[slot] : null;
     }
 
     /// <summary>From a column to the top-row slot above it: carrying one card always; with nothing carried only from the column's first card.</summary>
@@ -37,21 +37,21 @@ public sealed partial class FreeCell_GameManagerNew
     {
         list.Clear();
         var slot = GetTopRowSlot(current);
-        if (slot >= 0) return TopRowAt(Wrap(slot + step, tableStacks.Count));
+        if (slot >= 0) return TopRowAt(Wrap(slot + step, Columns.Count));
         var k = GetTableStackIndex(current);
-        return k >= 0 ? tableStacks[Wrap(k + step, tableStacks.Count)] : null;
+        return k >= 0 ? Columns[Wrap(k + step, Columns.Count)] : null;
     }
 
     /// <summary>The slot 0..7 of a free cell or a foundation, or −1.</summary>
     private int GetTopRowSlot(StackNew s)
     {
-        var cell = suitStacks.IndexOf(s);
+        var cell = FreeCells.IndexOf(s);
         if (cell >= 0) return cell;
-        var foundation = completeStacks.IndexOf(s);
+        var foundation = Foundations.IndexOf(s);
         return foundation >= 0 ? TopRowCells + foundation : -1;
     }
 
-    private StackNew TopRowAt(int slot) => slot < TopRowCells ? suitStacks[slot] : completeStacks[slot - TopRowCells];
+    private StackNew TopRowAt(int slot) => slot < TopRowCells ? FreeCells[slot] : Foundations[slot - TopRowCells];
 
     private static int Wrap(int i, int n) => ((i % n) + n) % n;
 }

@@ -47,7 +47,7 @@ public sealed partial class FreeCell_GameManagerNew
         if (s == null || c == null || s.IsStackEmpty() || s.GetTopCard() != c) return;
         HideHints();
         if (!IsTableStack(s) && !IsSuitStack(s)) return;
-        if (completeStacks.FirstOrDefault(f => f.CanIAcceptCard(c)) is { } foundation)
+        if (Foundations.FirstOrDefault(f => f.CanIAcceptCard(c)) is { } foundation)
         {
             MoveWithHintsOff(s, c, foundation);
             if (!c.outOfScore) AddScore(Scores["fromRowToSuit"]);
@@ -56,13 +56,13 @@ public sealed partial class FreeCell_GameManagerNew
         }
         if (IsTableStack(s))
         {
-            if (suitStacks.FirstOrDefault(f => f.CanIAcceptCard(c)) is not { } cell) return;
+            if (FreeCells.FirstOrDefault(f => f.CanIAcceptCard(c)) is not { } cell) return;
             MoveWithHintsOff(s, c, cell);
             AddScore(Scores["fromRowToRow"]);
             FinishTopCardMove(TableWaits.RespaceOneCardLeft, s);
             return;
         }
-        var columns = tableStacks.Where(t => t.CanIAcceptCard(c)).ToList();
+        var columns = Columns.Where(t => t.CanIAcceptCard(c)).ToList();
         if (columns.Count != 1) return;
         MoveWithHintsOff(s, c, columns[0]);
         AddScore(Scores["fromRowToRow"]);
@@ -74,11 +74,11 @@ public sealed partial class FreeCell_GameManagerNew
     {
         if (Hand.GetAmountOfCardsInStack() != 1) return null;
         var card = Hand.GetTopCard();
-        var foundation = completeStacks.FirstOrDefault(f => f != card.LastStack && f.CanIAcceptCard(card));
+        var foundation = Foundations.FirstOrDefault(f => f != card.LastStack && f.CanIAcceptCard(card));
         if (foundation != null) return foundation;
-        var columns = tableStacks.Where(t => t != card.LastStack && t.CanIAcceptCard(card)).ToList();
+        var columns = Columns.Where(t => t != card.LastStack && t.CanIAcceptCard(card)).ToList();
         if (columns.Count > 0) return columns.Count == 1 ? columns[0] : null;
-        return suitStacks.FirstOrDefault(f => f.IsStackEmpty());
+        return FreeCells.FirstOrDefault(f => f.IsStackEmpty());
     }
 
     /// <summary>Refuses runs on one-card piles, cards the pile does not take, and runs longer than the free slots let move.</summary>

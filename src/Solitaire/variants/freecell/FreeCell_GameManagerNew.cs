@@ -19,27 +19,30 @@ public sealed partial class FreeCell_GameManagerNew : GameManagerNew
     public Transform? parentSuitStacks;
     public readonly List<StackNew> stacksListForHint = new();
     public readonly List<StackNew> list = new();
+    private List<StackNew> FreeCells => suitStacks;
+    private List<StackNew> Foundations => completeStacks;
+    private List<StackNew> Columns => tableStacks;
 
-    public bool IsSuitStack(StackNew? s) => s != null && suitStacks.Contains(s);
-    public bool IsCompleteStack(StackNew? s) => s != null && completeStacks.Contains(s);
-    public override bool IsTableStack(StackNew? s) => s != null && tableStacks.Contains(s);
+    public bool IsSuitStack(StackNew? s) => s != null && FreeCells.Contains(s);
+    public bool IsCompleteStack(StackNew? s) => s != null && Foundations.Contains(s);
+    public override bool IsTableStack(StackNew? s) => s != null && Columns.Contains(s);
     /// <summary>Every card is dealt face up.</summary>
     protected override bool TurnsNewTopCards => false;
 
-    public int GetTableStackIndex(StackNew? s) => s == null ? -1 : tableStacks.IndexOf(s);
-    public int GetAmountOfCardsInTableStacks() => tableStacks.Sum(s => s.GetAmountOfCardsInStack());
+    public int GetTableStackIndex(StackNew? s) => s == null ? -1 : Columns.IndexOf(s);
+    public int GetAmountOfCardsInTableStacks() => Columns.Sum(s => s.GetAmountOfCardsInStack());
 
     /// <summary>Empty free cells plus empty columns, as the table lies now.</summary>
-    public int GetFreeSlots() => suitStacks.Count(s => s.IsStackEmpty()) + tableStacks.Count(s => s.IsStackEmpty());
+    public int GetFreeSlots() => FreeCells.Count(s => s.IsStackEmpty()) + Columns.Count(s => s.IsStackEmpty());
 
     /// <summary>The most cards one drop may put on <paramref name="column"/>; an empty target is already among the free slots.</summary>
     public int GetMoveLimit(StackNew column) => column.IsStackEmpty() ? GetFreeSlots() : GetFreeSlots() + 1;
 
     public override void CompleteAllStacks()
     {
-        allStacks.AddRange(completeStacks);
-        allStacks.AddRange(tableStacks);
-        allStacks.AddRange(suitStacks);
+        allStacks.AddRange(Foundations);
+        allStacks.AddRange(Columns);
+        allStacks.AddRange(FreeCells);
     }
 
     public override void StartGame()
@@ -48,10 +51,10 @@ public sealed partial class FreeCell_GameManagerNew : GameManagerNew
         StartCoroutine(WaitAndPrepareHints(HintsAfterDealWait));
     }
 
-    public override bool IsGameFinished() => FoundationsFull(completeStacks, 13);
+    public override bool IsGameFinished() => FoundationsFull(Foundations, 13);
 
     public override bool IsAutoFillReady() =>
-        Hand.IsStackEmpty() && suitStacks.All(s => s.IsStackEmpty()) && tableStacks.All(s => s.IsStackValid()) && AnyCardIn(tableStacks);
+        Hand.IsStackEmpty() && FreeCells.All(s => s.IsStackEmpty()) && Columns.All(s => s.IsStackValid()) && AnyCardIn(Columns);
 
-    public override IEnumerator AutoFillEnum() => FillFoundationsFrom(tableStacks, completeStacks);
+    public override IEnumerator AutoFillEnum() => FillFoundationsFrom(Columns, Foundations);
 }

@@ -7,7 +7,7 @@ public sealed partial class Klondike_GameManagerNew
         if (hintManager == null) return;
         hintManager.Clear();
         if (!Waste.IsStackEmpty()) Offer(Waste.GetTopCard(), forceSideways: true);
-        foreach (var column in tableStacks)
+        foreach (var column in Columns)
         {
             var cards = column.GetCards();
             for (var i = 0; i < cards.Count; i++)
@@ -15,7 +15,7 @@ public sealed partial class Klondike_GameManagerNew
         }
         if (hintManager.GetHintDataCount() == 0) OfferStock();
         if (hintManager.GetHintDataCount() > 1) return;
-        foreach (var foundation in completeStacks)
+        foreach (var foundation in Foundations)
             if (!foundation.IsStackEmpty()) Offer(foundation.GetTopCard());
     }
 
@@ -24,10 +24,10 @@ public sealed partial class Klondike_GameManagerNew
         stacksListForHint.Clear();
         var pile = card.CardCurrentStack;
         var onTop = pile != null && !pile.IsStackEmpty() && pile.GetTopCard() == card;
-        if (!IsCompleteStack(pile) && onTop && completeStacks.FirstOrDefault(f => f.CanIAcceptCard(card)) is { } foundation)
+        if (!IsCompleteStack(pile) && onTop && Foundations.FirstOrDefault(f => f.CanIAcceptCard(card)) is { } foundation)
             stacksListForHint.Add(foundation);
         var kingAtBottom = card.IsKing() && pile != null && pile.GetBottomCard() == card;
-        foreach (var column in tableStacks)
+        foreach (var column in Columns)
             if (column.CanIAcceptCard(card) && !(kingAtBottom && column.IsStackEmpty())) stacksListForHint.Add(column);
         return stacksListForHint;
     }

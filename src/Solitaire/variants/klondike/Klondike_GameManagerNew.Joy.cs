@@ -40,26 +40,26 @@ public sealed partial class Klondike_GameManagerNew
     private StackNew? Vertical(StackNew current, int step)
     {
         list.Clear();
-        var k = completeStacks.IndexOf(current);
+        var k = Foundations.IndexOf(current);
         if (!Carrying)
         {
             if (IsDiscardStack(current)) return Stock;
             if (IsSuitStack(current)) return NonEmpty(Waste);
             if (k < 0) return null;
             for (var i = 1; i <= 3; i++)
-                if (NonEmpty(completeStacks[Wrap(k + step * i)]) is { } found) return found;
+                if (NonEmpty(Foundations[Wrap(k + step * i)]) is { } found) return found;
             return null;
         }
-        return CarryingOne && k >= 0 ? completeStacks[Wrap(k + step)] : null;
+        return CarryingOne && k >= 0 ? Foundations[Wrap(k + step)] : null;
     }
 
     private static int Wrap(int i) => ((i % 4) + 4) % 4;
 
     private static StackNew? NonEmpty(StackNew? s) => s != null && !s.IsStackEmpty() ? s : null;
 
-    private StackNew? FirstNonEmptyFoundation() => completeStacks.FirstOrDefault(f => !f.IsStackEmpty());
+    private StackNew? FirstNonEmptyFoundation() => Foundations.FirstOrDefault(f => !f.IsStackEmpty());
 
-    private StackNew? FirstNonEmptyColumn(int from, int to, int step) => Columns(from, to, step).FirstOrDefault(c => !c.IsStackEmpty());
+    private StackNew? FirstNonEmptyColumn(int from, int to, int step) => ColumnsBetween(from, to, step).FirstOrDefault(c => !c.IsStackEmpty());
 
     /// <summary>
     /// One step (−1 left, +1 right) round the piles carried cards may visit: the waste when they came from it, the
@@ -68,7 +68,7 @@ public sealed partial class Klondike_GameManagerNew
     private StackNew CarriedStep(StackNew current, int step)
     {
         if (IsDiscardStack(HandFrom)) list.Add(Waste);
-        list.AddRange(tableStacks);
+        list.AddRange(Columns);
         if (FoundationForHand() is { } foundation) list.Add(foundation);
         var i = list.IndexOf(current);
         var next = i < 0 ? list[step > 0 ? 0 : ^1] : list[((i + step) % list.Count + list.Count) % list.Count];
@@ -77,12 +77,12 @@ public sealed partial class Klondike_GameManagerNew
     }
 
     private StackNew? FoundationForHand() =>
-        CarryingOne ? completeStacks.FirstOrDefault(f => f.CanIAcceptCard(Hand.GetTopCard())) : null;
+        CarryingOne ? Foundations.FirstOrDefault(f => f.CanIAcceptCard(Hand.GetTopCard())) : null;
 
     /// <summary>Columns from index <paramref name="from"/> to <paramref name="to"/> by <paramref name="step"/>; empty when the range runs the other way.</summary>
-    private IEnumerable<StackNew> Columns(int from, int to, int step)
+    private IEnumerable<StackNew> ColumnsBetween(int from, int to, int step)
     {
         for (var i = from; step > 0 ? i <= to : i >= to; i += step)
-            if (i >= 0 && i < tableStacks.Count) yield return tableStacks[i];
+            if (i >= 0 && i < Columns.Count) yield return Columns[i];
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class Klondike_GameManagerNew
         if (s == null || c == null || s.IsStackEmpty() || s.GetTopCard() != c) return;
         HideHints();
         if (!IsTableStack(s) && !IsDiscardStack(s)) return;
-        var foundation = completeStacks.FirstOrDefault(f => f.CanIAcceptCard(c));
+        var foundation = Foundations.FirstOrDefault(f => f.CanIAcceptCard(c));
         if (foundation != null)
         {
             events.RaiseHintOffered(false);
@@ -51,7 +51,7 @@ public sealed partial class Klondike_GameManagerNew
             FinishSingleMove(s, RevealAfterMove(s, IsTableStack(s)) ? TableWaits.RespaceRevealed : TableWaits.RespaceOneCardLeft);
             return;
         }
-        var columns = tableStacks.Where(t => t.CanIAcceptCard(c)).ToList();
+        var columns = Columns.Where(t => t.CanIAcceptCard(c)).ToList();
         if (columns.Count != 1) return;
         MoveTopCard(s, c, columns[0]);
         AddScoreFor(c, s, columns[0]);
@@ -65,9 +65,9 @@ public sealed partial class Klondike_GameManagerNew
     {
         if (Hand.GetAmountOfCardsInStack() != 1) return null;
         var card = Hand.GetTopCard();
-        var foundation = completeStacks.FirstOrDefault(f => f != card.LastStack && f.CanIAcceptCard(card));
+        var foundation = Foundations.FirstOrDefault(f => f != card.LastStack && f.CanIAcceptCard(card));
         if (foundation != null) return foundation;
-        var columns = tableStacks.Where(t => t != card.LastStack && t.CanIAcceptCard(card)).ToList();
+        var columns = Columns.Where(t => t != card.LastStack && t.CanIAcceptCard(card)).ToList();
         return columns.Count == 1 ? columns[0] : null;
     }
 

@@ -25,18 +25,20 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
 
     private StackNew Stock => suitStack ?? throw new InvalidOperationException("The table has no stock.");
     private StackNew Waste => discardStack ?? throw new InvalidOperationException("The table has no waste.");
+    private List<StackNew> Foundations => completeStacks;
+    private List<StackNew> Columns => tableStacks;
 
-    public bool IsCompleteStack(StackNew? s) => s != null && completeStacks.Contains(s);
+    public bool IsCompleteStack(StackNew? s) => s != null && Foundations.Contains(s);
     public bool IsDiscardStack(StackNew? s) => s != null && s == discardStack;
     public bool IsSuitStack(StackNew? s) => s != null && s == suitStack;
-    public override bool IsTableStack(StackNew? s) => s != null && (tableStacks.Contains(s) || s == suitStack);
-    public int GetTableStackIndex(StackNew? s) => s == null ? -1 : tableStacks.IndexOf(s);
-    public int GetAmountOfCardsInTableStacks() => tableStacks.Sum(s => s.GetAmountOfCardsInStack());
+    public override bool IsTableStack(StackNew? s) => s != null && (Columns.Contains(s) || s == suitStack);
+    public int GetTableStackIndex(StackNew? s) => s == null ? -1 : Columns.IndexOf(s);
+    public int GetAmountOfCardsInTableStacks() => Columns.Sum(s => s.GetAmountOfCardsInStack());
 
     public override void CompleteAllStacks()
     {
-        allStacks.AddRange(completeStacks);
-        allStacks.AddRange(tableStacks);
+        allStacks.AddRange(Foundations);
+        allStacks.AddRange(Columns);
         allStacks.Add(Waste);
         allStacks.Add(Stock);
     }
@@ -47,13 +49,13 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         events.RaiseHintOffered(true);
     }
 
-    public override bool IsGameFinished() => FoundationsFull(completeStacks, 13);
+    public override bool IsGameFinished() => FoundationsFull(Foundations, 13);
 
     public override bool IsAutoFillReady() =>
-        Stock.IsStackEmpty() && Waste.IsStackEmpty() && Hand.IsStackEmpty() && tableStacks.All(s => s.GetCards().All(c => c.IsRevealedByQuaternion()))
-        && AnyCardIn(tableStacks);
+        Stock.IsStackEmpty() && Waste.IsStackEmpty() && Hand.IsStackEmpty() && Columns.All(s => s.GetCards().All(c => c.IsRevealedByQuaternion()))
+        && AnyCardIn(Columns);
 
-    public override IEnumerator AutoFillEnum() => FillFoundationsFrom(tableStacks, completeStacks);
+    public override IEnumerator AutoFillEnum() => FillFoundationsFrom(Columns, Foundations);
 
     /// <summary>For draw three the waste stands further right, so that its fan clears the stock.</summary>
     protected override void PlaceContainers()
@@ -68,8 +70,8 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
     protected override void SetupLists()
     {
         var next = 0;
-        for (var i = 0; i < tableStacks.Count; i++)
-            for (var j = 0; j <= i; j++) Assign(allCards[next++], tableStacks[i]);
+        for (var i = 0; i < Columns.Count; i++)
+            for (var j = 0; j <= i; j++) Assign(allCards[next++], Columns[i]);
         while (next < allCards.Count) Assign(allCards[next++], Stock);
         EnlargeDeckTop();
     }
@@ -77,7 +79,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
     protected override IEnumerator MoveCardsToContainersEnum()
     {
         var step = new WaitForSeconds(DealStepWait);
-        foreach (var column in tableStacks)
+        foreach (var column in Columns)
         {
             var cards = column.GetCards();
             for (var j = 0; j < cards.Count; j++)
@@ -93,7 +95,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
             if (i == stock.Count - 1) tween.OnComplete(StartGame);
             yield return step;
         }
-        RevealDealtTops(Stock, tableStacks);
+        RevealDealtTops(Stock, Columns);
         yield return new WaitForSeconds(AfterDealWait);
         InitCursor();
         PrepareHints();
@@ -105,14 +107,14 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
     protected override void DealAtOnce()
     {
         if (initPoint != null && holdPoint != null) initPoint.position = holdPoint.position;
-        foreach (var column in tableStacks)
+        foreach (var column in Columns)
         {
             var cards = column.GetCards();
             for (var j = 0; j < cards.Count; j++) PlaceCard(cards[j], column, DealSlot(column, j, DealFanStep), CardNew.FaceDown);
         }
         var stock = Stock.GetCards();
         for (var i = 0; i < stock.Count; i++) PlaceCard(stock[i], Stock, DealSlot(Stock, i, 0), CardNew.FaceDown);
-        RevealDealtTops(Stock, tableStacks);
+        RevealDealtTops(Stock, Columns);
         StartGame();
         InitCursor();
         PrepareHints();

@@ -12,7 +12,7 @@ public sealed partial class Spider_GameManagerNew
     /// <summary>The first 54 cards go round the ten columns, the other 50 to the stock; nothing moves or turns yet.</summary>
     protected override void SetupLists()
     {
-        for (var i = 0; i < DealtToColumns; i++) Assign(allCards[i], tableStacks[i % tableStacks.Count]);
+        for (var i = 0; i < DealtToColumns; i++) Assign(allCards[i], Columns[i % Columns.Count]);
         for (var i = DealtToColumns; i < allCards.Count; i++) Assign(allCards[i], Stock);
         EnlargeDeckTop();
     }
@@ -31,7 +31,7 @@ public sealed partial class Spider_GameManagerNew
             if (stack != Stock) yield return step;
         }
         yield return new WaitForSeconds(DealSettleWait);
-        RevealDealtTops(Stock, tableStacks);
+        RevealDealtTops(Stock, Columns);
         yield return new WaitForSeconds(DealSettleWait);
         InitCursor();
         StartGame();
@@ -49,7 +49,7 @@ public sealed partial class Spider_GameManagerNew
             var stack = card.CardCurrentStack!;
             PlaceCard(card, stack, DealSlot(stack, stack.FindCardIndex(card), stack.yCardDistance), CardNew.FaceDown);
         }
-        RevealDealtTops(Stock, tableStacks);
+        RevealDealtTops(Stock, Columns);
         InitCursor();
         StartGame();
         PrepareHints();

@@ -6,7 +6,7 @@ public sealed partial class Spider_GameManagerNew
     {
         if (hintManager == null) return;
         hintManager.Clear();
-        foreach (var column in tableStacks)
+        foreach (var column in Columns)
         {
             var cards = column.GetCards();
             for (var i = 0; i < cards.Count; i++)
@@ -30,7 +30,7 @@ public sealed partial class Spider_GameManagerNew
         stacksListForHint.Clear();
         var pile = card.CardCurrentStack;
         var wholeColumn = pile != null && !pile.IsStackEmpty() && pile.GetBottomCard() == card;
-        foreach (var column in tableStacks)
+        foreach (var column in Columns)
             if (column != pile && column.CanIAcceptCard(card) && !(wholeColumn && column.IsStackEmpty())) stacksListForHint.Add(column);
         return stacksListForHint;
     }

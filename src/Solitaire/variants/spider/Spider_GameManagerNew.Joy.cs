@@ -11,17 +11,17 @@ public sealed partial class Spider_GameManagerNew
         list.Clear();
         var k = GetTableStackIndex(currentStack);
         if (k < 0) return null;
-        return tableStacks[k == 0 ? tableStacks.Count - 1 : k - 1];
+        return Columns[k == 0 ? Columns.Count - 1 : k - 1];
     }
 
     /// <summary>One column to the right, round from the last to the first; the stock leads to the first column.</summary>
     public override StackNew? OnJoyRight(StackNew currentStack)
     {
         list.Clear();
-        if (IsSuitStack(currentStack)) return tableStacks[0];
+        if (IsSuitStack(currentStack)) return Columns[0];
         var k = GetTableStackIndex(currentStack);
         if (k < 0) return null;
-        return tableStacks[k == tableStacks.Count - 1 ? 0 : k + 1];
+        return Columns[k == Columns.Count - 1 ? 0 : k + 1];
     }
 
     /// <summary>
@@ -42,6 +42,6 @@ public sealed partial class Spider_GameManagerNew
     public override StackNew? OnJoyDown(StackNew currentStack)
     {
         list.Clear();
-        return Hand.IsStackEmpty() && IsSuitStack(currentStack) ? columnUnderHand ?? tableStacks[0] : null;
+        return Hand.IsStackEmpty() && IsSuitStack(currentStack) ? columnUnderHand ?? Columns[0] : null;
     }
 }

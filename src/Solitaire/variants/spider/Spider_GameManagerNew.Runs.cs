@@ -23,15 +23,15 @@ public sealed partial class Spider_GameManagerNew
         // Several looks may be due at once; each scans the table as the one before it left it.
         yield return new WaitWhile(() => columnBeingCleared != null);
         var moved = false;
-        foreach (var column in tableStacks)
+        foreach (var column in Columns)
         {
             if (!IsTableStackReadyToMoveToCompleteStack(column) || IsCarriedFrom(column) || GetFirstFreeCompleteStackIndex() < 0) continue;
-            yield return MoveRunToComplete(column, completeStacks[GetFirstFreeCompleteStackIndex()]);
+            yield return MoveRunToComplete(column, Foundations[GetFirstFreeCompleteStackIndex()]);
             column.RevealNewCardIfNeeded();
             moved = true;
         }
         if (!moved) yield break;
-        foreach (var column in tableStacks) StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, column));
+        foreach (var column in Columns) StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, column));
         StartCoroutine(WaitAndPrepareHints(TableWaits.AfterMove));
     }
 

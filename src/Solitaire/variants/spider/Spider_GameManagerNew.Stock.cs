@@ -14,8 +14,8 @@ public sealed partial class Spider_GameManagerNew
     {
         if (Stock.IsStackEmpty()) return StockEmptyText;
         if (columnBeingCleared != null) return RunLeavingText;
-        var onColumns = tableStacks.Sum(t => t.GetAmountOfCardsInStack());
-        return tableStacks.Any(t => t.IsStackEmpty()) && onColumns >= tableStacks.Count ? FillColumnsText : null;
+        var onColumns = Columns.Sum(t => t.GetAmountOfCardsInStack());
+        return Columns.Any(t => t.IsStackEmpty()) && onColumns >= Columns.Count ? FillColumnsText : null;
     }
 
     /// <summary>One card from the stock face up on each column, left to right; the deal's record is kept but undo stays off.</summary>
@@ -26,7 +26,7 @@ public sealed partial class Spider_GameManagerNew
         Stock.SaveCardsPosition();
         ResetUndoList();
         SaveScoreForUndo();
-        foreach (var column in tableStacks)
+        foreach (var column in Columns)
         {
             if (Stock.IsStackEmpty()) break;
             var card = Stock.GetTopCard();

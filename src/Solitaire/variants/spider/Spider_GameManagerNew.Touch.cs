@@ -31,7 +31,7 @@ public sealed partial class Spider_GameManagerNew
         if (s == null || c == null || s.IsStackEmpty() || s.GetTopCard() != c) return;
         HideHints();
         if (!IsTableStack(s) || s == columnBeingCleared) return;
-        var targets = tableStacks.Where(t => Takes(t, c)).ToList();
+        var targets = Columns.Where(t => Takes(t, c)).ToList();
         if (targets.Count != 1) return;
         var target = targets[0];
         events.RaiseHintOffered(false);
@@ -47,9 +47,9 @@ public sealed partial class Spider_GameManagerNew
     {
         if (Hand.GetAmountOfCardsInStack() != 1) return null;
         var card = Hand.GetTopCard();
-        var foundation = completeStacks.FirstOrDefault(f => f != card.LastStack && f.CanIAcceptCard(card));
+        var foundation = Foundations.FirstOrDefault(f => f != card.LastStack && f.CanIAcceptCard(card));
         if (foundation != null) return foundation;
-        var columns = tableStacks.Where(t => t != card.LastStack && Takes(t, card)).ToList();
+        var columns = Columns.Where(t => t != card.LastStack && Takes(t, card)).ToList();
         return columns.Count == 1 ? columns[0] : null;
     }
 

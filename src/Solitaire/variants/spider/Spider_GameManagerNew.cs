@@ -25,12 +25,14 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
     public readonly List<StackNew> list = new();
 
     private StackNew Stock => suitStack ?? throw new InvalidOperationException("The table has no stock.");
+    private List<StackNew> Foundations => completeStacks;
+    private List<StackNew> Columns => tableStacks;
 
-    public override bool IsTableStack(StackNew? s) => s != null && (tableStacks.Contains(s) || s == suitStack);
+    public override bool IsTableStack(StackNew? s) => s != null && (Columns.Contains(s) || s == suitStack);
     public bool IsSuitStack(StackNew? s) => s != null && s == suitStack;
-    public bool IsCompleteStack(StackNew? s) => s != null && completeStacks.Contains(s);
-    public int GetTableStackIndex(StackNew? s) => s == null ? -1 : tableStacks.IndexOf(s);
-    public int GetFirstFreeCompleteStackIndex() => completeStacks.FindIndex(s => s.IsStackEmpty());
+    public bool IsCompleteStack(StackNew? s) => s != null && Foundations.Contains(s);
+    public int GetTableStackIndex(StackNew? s) => s == null ? -1 : Columns.IndexOf(s);
+    public int GetFirstFreeCompleteStackIndex() => Foundations.FindIndex(s => s.IsStackEmpty());
 
     /// <summary>Whether the pile's thirteen top cards lie face up and run Ace (the top card) to King.</summary>
     public bool IsTableStackReadyToMoveToCompleteStack(StackNew stack)
@@ -61,8 +63,8 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
 
     public override void CompleteAllStacks()
     {
-        allStacks.AddRange(completeStacks);
-        allStacks.AddRange(tableStacks);
+        allStacks.AddRange(Foundations);
+        allStacks.AddRange(Columns);
         allStacks.Add(Stock);
     }
 
@@ -72,7 +74,7 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
         events.RaiseHintOffered(true);
     }
 
-    public override bool IsGameFinished() => FoundationsFull(completeStacks, RunLength);
+    public override bool IsGameFinished() => FoundationsFull(Foundations, RunLength);
 
     public override bool IsAutoFillReady() => false;
 
