@@ -89,7 +89,7 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
         if (yesNoConcede != null && yesNoConcede.gameObject.activeSelf) yesNoConcede.Hide();
         if (yesNoMainMenu != null && yesNoMainMenu.gameObject.activeSelf) yesNoMainMenu.Hide();
         Manager?.SetupControlType();
-        GameManagerNew.IsGamePaused = false;
+        GameManagerNew.Phase.Resume();
         closeFlag = true;
     }
 
@@ -126,7 +126,7 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
         timer = 0f;
         volTimer = 0.1f;
         repeat.Reset();
-        GameManagerNew.IsGamePaused = true;
+        GameManagerNew.Phase.Pause(PauseReason.PauseOverlay);
         pointerAtOpen = Input.mousePosition;
         RefreshDisplays();
         closeFlag = false;

@@ -13,7 +13,7 @@ public sealed class YesNoConcede : YesNoGenericGameMenu
     public override void YesButtonClick()
     {
         SoundSystem.PlayClick();
-        GameManagerNew.IsGameEnded = true;
+        GameManagerNew.Phase.Ended = true;
         HideWindow();
         UserCareer_Stats.Instance?.AddGameLose();
         Career_Achivements.Instance?.CallAchivement(AchiIds.LOSE_GAME_3, 1);
