@@ -13,6 +13,23 @@ public abstract partial class GameManagerNew
 
     protected StackNew Hand => handStack ?? throw new InvalidOperationException("The table has no hand.");
 
+    /// <summary>The one card in hand, or null when the hand holds none or several.</summary>
+    protected CardNew? SingleHandCard => Hand.GetAmountOfCardsInStack() == 1 ? Hand.GetTopCard() : null;
+
+    /// <summary>
+    /// The sure place of <paramref name="card"/>: a foundation that takes it, else the only column that <paramref name="takes"/> it;
+    /// <paramref name="columnsTaking"/> counts those columns when no foundation does.
+    /// </summary>
+    protected static StackNew? FoundationOrOnlyColumn(CardNew card, List<StackNew> foundations, List<StackNew> columns, Func<StackNew, bool> takes, out int columnsTaking)
+    {
+        columnsTaking = 0;
+        var foundation = foundations.FirstOrDefault(f => f != card.LastStack && f.CanIAcceptCard(card));
+        if (foundation != null) return foundation;
+        var taking = columns.Where(c => c != card.LastStack && takes(c)).ToList();
+        columnsTaking = taking.Count;
+        return taking.Count == 1 ? taking[0] : null;
+    }
+
     /// <summary>The scoring table of the counting method in use.</summary>
     protected static IReadOnlyDictionary<string, int> Scores => UserCareer_Scoring.klondike[Math.Clamp(UserSystem.GetCountingMethod(), 0, 1)];
 

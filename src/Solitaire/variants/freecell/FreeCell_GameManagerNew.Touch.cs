@@ -72,13 +72,9 @@ public sealed partial class FreeCell_GameManagerNew
     /// <summary>Where the gamepad sends the one card in hand: a foundation, else the only column that takes it, else a free cell.</summary>
     public override StackNew? FindBestStackForHandStack()
     {
-        if (Hand.GetAmountOfCardsInStack() != 1) return null;
-        var card = Hand.GetTopCard();
-        var foundation = Foundations.FirstOrDefault(f => f != card.LastStack && f.CanIAcceptCard(card));
-        if (foundation != null) return foundation;
-        var columns = Columns.Where(t => t != card.LastStack && t.CanIAcceptCard(card)).ToList();
-        if (columns.Count > 0) return columns.Count == 1 ? columns[0] : null;
-        return FreeCells.FirstOrDefault(f => f.IsStackEmpty());
+        if (SingleHandCard is not { } card) return null;
+        var place = FoundationOrOnlyColumn(card, Foundations, Columns, c => c.CanIAcceptCard(card), out var columnsTaking);
+        return place ?? (columnsTaking == 0 ? FreeCells.FirstOrDefault(f => f.IsStackEmpty()) : null);
     }
 
     /// <summary>Refuses runs on one-card piles, cards the pile does not take, and runs longer than the free slots let move.</summary>

@@ -61,15 +61,8 @@ public sealed partial class Klondike_GameManagerNew
         FinishSingleMove(s, wait);
     }
 
-    public override StackNew? FindBestStackForHandStack()
-    {
-        if (Hand.GetAmountOfCardsInStack() != 1) return null;
-        var card = Hand.GetTopCard();
-        var foundation = Foundations.FirstOrDefault(f => f != card.LastStack && f.CanIAcceptCard(card));
-        if (foundation != null) return foundation;
-        var columns = Columns.Where(t => t != card.LastStack && t.CanIAcceptCard(card)).ToList();
-        return columns.Count == 1 ? columns[0] : null;
-    }
+    public override StackNew? FindBestStackForHandStack() =>
+        SingleHandCard is { } card ? FoundationOrOnlyColumn(card, Foundations, Columns, c => c.CanIAcceptCard(card), out _) : null;
 
     public override void AddScoreFor(StackNew handStackArg, StackNew previousStack, StackNew newStack) =>
         AddScoreFor(handStackArg.GetTopCard(), handStackArg.GetBottomCard(), handStackArg.GetAmountOfCardsInStack(), previousStack, newStack);

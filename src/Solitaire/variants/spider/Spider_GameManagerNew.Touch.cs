@@ -43,15 +43,8 @@ public sealed partial class Spider_GameManagerNew
         AfterMove();
     }
 
-    public override StackNew? FindBestStackForHandStack()
-    {
-        if (Hand.GetAmountOfCardsInStack() != 1) return null;
-        var card = Hand.GetTopCard();
-        var foundation = Foundations.FirstOrDefault(f => f != card.LastStack && f.CanIAcceptCard(card));
-        if (foundation != null) return foundation;
-        var columns = Columns.Where(t => t != card.LastStack && Takes(t, card)).ToList();
-        return columns.Count == 1 ? columns[0] : null;
-    }
+    public override StackNew? FindBestStackForHandStack() =>
+        SingleHandCard is { } card ? FoundationOrOnlyColumn(card, Foundations, Columns, c => Takes(c, card), out _) : null;
 
     protected override bool PickUp(StackNew s, CardNew? c)
     {
