@@ -69,9 +69,9 @@ internal sealed partial class KlondikeGame
         {
             var from = -1;
             for (var c = 0; c < Columns; c++)
-                if (length[c] > 0 && GoesHome(Top(c)) && (from < 0 || Top(c) < Top(from))) from = c;
+                if (columns.Length[c] > 0 && GoesHome(columns.Top(c)) && (from < 0 || columns.Top(c) < columns.Top(from))) from = c;
             if (from < 0) return;
-            var card = Pop(from);
+            var card = columns.Pop(from);
             home[Suit(card)]++;
             moves.Add(new SolverMove(SolverPile.Column(from), HomeOf(card, pileOf), 1));
         }
