@@ -46,12 +46,12 @@ internal sealed partial class FreeCellGame
             var best = -1;
             SolverPile from = default;
             for (var c = 0; c < Columns; c++)
-                if (length[c] > 0 && GoesHome(Top(c)) && (best < 0 || Top(c) < best)) (best, from) = (Top(c), SolverPile.Column(c));
+                if (columns.Length[c] > 0 && GoesHome(columns.Top(c)) && (best < 0 || columns.Top(c) < best)) (best, from) = (columns.Top(c), SolverPile.Column(c));
             for (var i = 0; i < Cells; i++)
                 if (cells[i] != NoCard && GoesHome(cells[i]) && (best < 0 || cells[i] < best)) (best, from) = (cells[i], SolverPile.Cell(i));
             if (best < 0) return;
             moves.Add(new SolverMove(from, SolverPile.Foundation(FoundationFor(best, pileOf)), 1));
-            if (from.Kind == PileKind.Column) Pop(from.Index);
+            if (from.Kind == PileKind.Column) columns.Pop(from.Index);
             else TakeCell(from.Index);
             home[Suit(best)]++;
         }
