@@ -1,3 +1,5 @@
+using static Solitaire.Solver.CardIndex;
+
 namespace Solitaire.Solver;
 
 internal sealed partial class FreeCellGame

@@ -1,3 +1,5 @@
+using static Solitaire.Solver.CardIndex;
+
 namespace Solitaire.Solver;
 
 /// <summary>
@@ -52,14 +54,6 @@ internal sealed partial class FreeCellGame : SearchGame
             return true;
         }
     }
-
-    private static int Rank(int card) => card / 4 + 1;
-    private static int Suit(int card) => card & 3;
-    private static int Colour(int card) => ((card & 3) + 1) >> 1 & 1;
-
-    /// <summary>Whether <paramref name="card"/> may lie on <paramref name="under"/> in a column.</summary>
-    private static bool Fits(int card, int under) =>
-        Rank(card) + 1 == Rank(under) && Colour(card) != Colour(under) && Rank(card) > 1;
 
     /// <summary>How many cards from the top of column <paramref name="c"/> form one run.</summary>
     private int RunLength(int c)

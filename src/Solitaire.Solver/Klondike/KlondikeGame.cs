@@ -1,3 +1,5 @@
+using static Solitaire.Solver.CardIndex;
+
 namespace Solitaire.Solver;
 
 /// <summary>
@@ -85,13 +87,6 @@ internal sealed partial class KlondikeGame : SearchGame
     }
 
     private int PointerCode => drawCount == 1 || waste % 3 == 0 || waste == talonLength ? 0 : waste;
-
-    private static int Rank(int card) => card / 4 + 1;
-    private static int Suit(int card) => card & 3;
-    private static int Colour(int card) => ((card & 3) + 1) >> 1 & 1;
-
-    private static bool Fits(int card, int under) =>
-        Rank(card) + 1 == Rank(under) && Colour(card) != Colour(under) && Rank(card) > 1;
 
     private bool GoesHome(int card) => home[Suit(card)] == Rank(card) - 1;
 
