@@ -27,18 +27,11 @@ internal sealed partial class FreeCellGame : SearchGame
     public FreeCellGame(FreeCellPosition position)
     {
         Array.Fill(cells, NoCard);
-        Array.Fill(firstPile, -1);
         for (var c = 0; c < Columns; c++)
             foreach (var card in position.Columns[c]) columns.Push(c, card.Index);
         for (var i = 0; i < Cells; i++)
             if (position.Cells[i].Count == 1) SetCell(i, position.Cells[i][0].Index);
-        for (var f = 0; f < 4; f++)
-            if (position.Foundations[f].Count > 0)
-            {
-                var suit = (int)position.Foundations[f][0].Suit;
-                home[suit] = position.Foundations[f].Count;
-                firstPile[suit] = f;
-            }
+        SuitFoundations.Read(position.Foundations, home, firstPile);
     }
 
     public override int MaxMoves => 256;

@@ -52,18 +52,7 @@ internal sealed partial class KlondikeGame
         return pointer;
     }
 
-    /// <summary>The foundation of the card's suit, or for an Ace the first one still empty, as the game picks.</summary>
-    private static SolverPile HomeOf(int card, int[] pileOf)
-    {
-        var suit = Suit(card);
-        if (pileOf[suit] < 0)
-        {
-            var f = 0;
-            while (pileOf.Contains(f)) f++;
-            pileOf[suit] = f;
-        }
-        return SolverPile.Foundation(pileOf[suit]);
-    }
+    private static SolverPile HomeOf(int card, int[] pileOf) => SolverPile.Foundation(SuitFoundations.For(card, pileOf));
 
     private void Finish(List<SolverMove> moves, int[] pileOf)
     {

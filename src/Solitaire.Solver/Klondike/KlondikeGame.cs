@@ -43,7 +43,6 @@ internal sealed partial class KlondikeGame : SearchGame
     {
         start = position;
         drawCount = position.DrawCount;
-        Array.Fill(firstPile, -1);
         for (var c = 0; c < Columns; c++)
             foreach (var card in position.Columns[c])
             {
@@ -54,13 +53,7 @@ internal sealed partial class KlondikeGame : SearchGame
         for (var i = position.Stock.Count - 1; i >= 0; i--) talon[talonLength++] = (byte)position.Stock[i].Index;
         waste = position.Waste.Count;
         for (var i = 0; i < talonLength; i++) talonKey += TalonKeys[talon[i]];
-        for (var f = 0; f < 4; f++)
-            if (position.Foundations[f].Count > 0)
-            {
-                var suit = (int)position.Foundations[f][0].Suit;
-                home[suit] = position.Foundations[f].Count;
-                firstPile[suit] = f;
-            }
+        SuitFoundations.Read(position.Foundations, home, firstPile);
     }
 
     public override int MaxMoves => 512;
