@@ -115,9 +115,7 @@ internal sealed partial class KlondikeGame
     public override int Moves(SearchMove[] buffer, int at)
     {
         var n = at;
-        var firstEmpty = -1;
-        for (var c = 0; c < Columns && firstEmpty < 0; c++)
-            if (columns.Length[c] == 0) firstEmpty = c;
+        var firstEmpty = columns.FirstEmpty();
         for (var s = 0; s < Columns; s++)
             if (columns.Length[s] > 0 && GoesHome(columns.Top(s)))
                 buffer[n++] = new SearchMove(ColumnHome, s, 0, 1, columns.Top(s), columns.Length[s] - 1 == columns.Down[s] && columns.Down[s] > 0 ? 950 : 900);

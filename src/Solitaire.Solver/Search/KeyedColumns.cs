@@ -38,6 +38,14 @@ internal struct KeyedColumns
 
     public readonly int At(int c, int depthFromTop) => Cards[c * stride + Length[c] - depthFromTop];
 
+    /// <summary>The leftmost empty column, or -1 when none is.</summary>
+    public readonly int FirstEmpty()
+    {
+        for (var c = 0; c < Length.Length; c++)
+            if (Length[c] == 0) return c;
+        return -1;
+    }
+
     public void Push(int c, int card)
     {
         Key -= sum[c].Mixed();

@@ -62,9 +62,7 @@ internal sealed partial class SpiderGame
     public override int Moves(SearchMove[] buffer, int at)
     {
         var n = at;
-        var firstEmpty = -1;
-        for (var c = 0; c < Columns && firstEmpty < 0; c++)
-            if (columns.Length[c] == 0) firstEmpty = c;
+        var firstEmpty = columns.FirstEmpty();
         for (var s = 0; s < Columns; s++)
         {
             var run = RunAtTop(s);
