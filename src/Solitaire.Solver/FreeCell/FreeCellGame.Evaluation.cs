@@ -1,3 +1,5 @@
+using static Solitaire.Solver.CardIndex;
+
 namespace Solitaire.Solver;
 
 internal sealed partial class FreeCellGame
@@ -21,7 +23,7 @@ internal sealed partial class FreeCellGame
         Span<int> depthOf = stackalloc int[52];
         for (var c = 0; c < Columns; c++)
         {
-            var n = length[c];
+            var n = columns.Length[c];
             if (n == 0)
             {
                 score += EmptyColumnWeight;
@@ -31,8 +33,8 @@ internal sealed partial class FreeCellGame
             var sorted = true;
             for (var k = 0; k < n; k++)
             {
-                depthOf[cards[at + k]] = n - 1 - k;
-                if (k > 0 && !Fits(cards[at + k], cards[at + k - 1])) sorted = false;
+                depthOf[columns.Cards[at + k]] = n - 1 - k;
+                if (k > 0 && !Fits(columns.Cards[at + k], columns.Cards[at + k - 1])) sorted = false;
                 if (!sorted) score -= UnsortedWeight;
             }
         }

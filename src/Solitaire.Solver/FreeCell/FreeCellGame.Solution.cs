@@ -1,23 +1,9 @@
+using static Solitaire.Solver.CardIndex;
+
 namespace Solitaire.Solver;
 
 internal sealed partial class FreeCellGame
 {
-    /// <summary>The foundation a card goes to: its suit's, or for an Ace the first one still empty, as the game picks.</summary>
-    private int FoundationFor(int card, int[] pileOf)
-    {
-        var suit = Suit(card);
-        if (pileOf[suit] < 0)
-        {
-            var used = 0;
-            foreach (var p in pileOf)
-                if (p >= 0) used |= 1 << p;
-            var f = 0;
-            while ((used & (1 << f)) != 0) f++;
-            pileOf[suit] = f;
-        }
-        return pileOf[suit];
-    }
-
     public override List<SolverMove> Solution()
     {
         var pileOf = (int[])firstPile.Clone();
@@ -26,8 +12,8 @@ internal sealed partial class FreeCellGame
         {
             var (from, to) = m.Kind switch
             {
-                ColumnHome => (SolverPile.Column(m.From), SolverPile.Foundation(FoundationFor(m.Card, pileOf))),
-                CellHome => (SolverPile.Cell(m.From), SolverPile.Foundation(FoundationFor(m.Card, pileOf))),
+                ColumnHome => (SolverPile.Column(m.From), SolverPile.Foundation(SuitFoundations.For(m.Card, pileOf))),
+                CellHome => (SolverPile.Cell(m.From), SolverPile.Foundation(SuitFoundations.For(m.Card, pileOf))),
                 ColumnToCell => (SolverPile.Column(m.From), SolverPile.Cell(m.To)),
                 CellToColumn => (SolverPile.Cell(m.From), SolverPile.Column(m.To)),
                 _ => (SolverPile.Column(m.From), SolverPile.Column(m.To)),
@@ -46,12 +32,12 @@ internal sealed partial class FreeCellGame
             var best = -1;
             SolverPile from = default;
             for (var c = 0; c < Columns; c++)
-                if (length[c] > 0 && GoesHome(Top(c)) && (best < 0 || Top(c) < best)) (best, from) = (Top(c), SolverPile.Column(c));
+                if (columns.Length[c] > 0 && GoesHome(columns.Top(c)) && (best < 0 || columns.Top(c) < best)) (best, from) = (columns.Top(c), SolverPile.Column(c));
             for (var i = 0; i < Cells; i++)
                 if (cells[i] != NoCard && GoesHome(cells[i]) && (best < 0 || cells[i] < best)) (best, from) = (cells[i], SolverPile.Cell(i));
             if (best < 0) return;
-            moves.Add(new SolverMove(from, SolverPile.Foundation(FoundationFor(best, pileOf)), 1));
-            if (from.Kind == PileKind.Column) Pop(from.Index);
+            moves.Add(new SolverMove(from, SolverPile.Foundation(SuitFoundations.For(best, pileOf)), 1));
+            if (from.Kind == PileKind.Column) columns.Pop(from.Index);
             else TakeCell(from.Index);
             home[Suit(best)]++;
         }

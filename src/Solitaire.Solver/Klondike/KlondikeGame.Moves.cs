@@ -1,3 +1,5 @@
+using static Solitaire.Solver.CardIndex;
+
 namespace Solitaire.Solver;
 
 internal sealed partial class KlondikeGame
@@ -19,24 +21,24 @@ internal sealed partial class KlondikeGame
                 m.Note = waste;
                 waste = m.From;
                 if (m.Kind == TalonHome) home[Suit(card)]++;
-                else Push(m.To, card);
+                else columns.Push(m.To, card);
                 break;
             case ColumnHome:
-                home[Suit(Pop(m.From))]++;
-                m.Note = RevealTop(m.From) ? 1 : 0;
+                home[Suit(columns.Pop(m.From))]++;
+                m.Note = columns.RevealTop(m.From) ? 1 : 0;
                 break;
             case ColumnToColumn:
-                Shift(m.From, m.To, m.Count);
-                m.Note = RevealTop(m.From) ? 1 : 0;
+                columns.Shift(m.From, m.To, m.Count);
+                m.Note = columns.RevealTop(m.From) ? 1 : 0;
                 break;
             case HomeToColumn:
                 home[m.From]--;
-                Push(m.To, m.Card);
+                columns.Push(m.To, m.Card);
                 break;
             default:
-                Shift(m.From, m.To, m.Count);
-                home[Suit(Pop(m.From))]++;
-                m.Note = RevealTop(m.From) ? 1 : 0;
+                columns.Shift(m.From, m.To, m.Count);
+                home[Suit(columns.Pop(m.From))]++;
+                m.Note = columns.RevealTop(m.From) ? 1 : 0;
                 break;
         }
     }
@@ -48,28 +50,28 @@ internal sealed partial class KlondikeGame
             case TalonHome:
             case TalonToColumn:
                 if (m.Kind == TalonHome) home[Suit(m.Card)]--;
-                else Pop(m.To);
+                else columns.Pop(m.To);
                 PutTalon(m.From, m.Card);
                 waste = m.Note;
                 break;
             case ColumnHome:
                 if (m.Note == 1) Cover(m.From);
-                Push(m.From, m.Card);
+                columns.Push(m.From, m.Card);
                 home[Suit(m.Card)]--;
                 break;
             case ColumnToColumn:
                 if (m.Note == 1) Cover(m.From);
-                Shift(m.To, m.From, m.Count);
+                columns.Shift(m.To, m.From, m.Count);
                 break;
             case HomeToColumn:
-                Pop(m.To);
+                columns.Pop(m.To);
                 home[m.From]++;
                 break;
             default:
                 if (m.Note == 1) Cover(m.From);
-                Push(m.From, m.Card);
+                columns.Push(m.From, m.Card);
                 home[Suit(m.Card)]--;
-                Shift(m.To, m.From, m.Count);
+                columns.Shift(m.To, m.From, m.Count);
                 break;
         }
     }
@@ -79,7 +81,7 @@ internal sealed partial class KlondikeGame
     {
         var score = 10_000 - 3 * talonLength;
         for (var s = 0; s < 4; s++) score += 40 * home[s];
-        for (var c = 0; c < Columns; c++) score -= 15 * down[c];
+        for (var c = 0; c < Columns; c++) score -= 15 * columns.Down[c];
         return score;
     }
 
@@ -91,9 +93,9 @@ internal sealed partial class KlondikeGame
         {
             again = false;
             for (var c = 0; c < Columns; c++)
-                if (length[c] > 0 && IsSafeHome(Top(c)))
+                if (columns.Length[c] > 0 && IsSafeHome(columns.Top(c)))
                 {
-                    Apply(new SearchMove(ColumnHome, c, 0, 1, Top(c), 0));
+                    Apply(new SearchMove(ColumnHome, c, 0, 1, columns.Top(c), 0));
                     made++;
                     again = true;
                 }
@@ -113,12 +115,10 @@ internal sealed partial class KlondikeGame
     public override int Moves(SearchMove[] buffer, int at)
     {
         var n = at;
-        var firstEmpty = -1;
-        for (var c = 0; c < Columns && firstEmpty < 0; c++)
-            if (length[c] == 0) firstEmpty = c;
+        var firstEmpty = columns.FirstEmpty();
         for (var s = 0; s < Columns; s++)
-            if (length[s] > 0 && GoesHome(Top(s)))
-                buffer[n++] = new SearchMove(ColumnHome, s, 0, 1, Top(s), length[s] - 1 == down[s] && down[s] > 0 ? 950 : 900);
+            if (columns.Length[s] > 0 && GoesHome(columns.Top(s)))
+                buffer[n++] = new SearchMove(ColumnHome, s, 0, 1, columns.Top(s), columns.Length[s] - 1 == columns.Down[s] && columns.Down[s] > 0 ? 950 : 900);
         n = TalonMoves(buffer, n, firstEmpty);
         for (var s = 0; s < Columns; s++) n = ColumnMoves(buffer, n, s, firstEmpty);
         for (var suit = 0; suit < 4; suit++)
@@ -126,7 +126,7 @@ internal sealed partial class KlondikeGame
             if (home[suit] < 2) continue;
             var card = (home[suit] - 1) * 4 + suit;
             for (var d = 0; d < Columns; d++)
-                if (length[d] > 0 ? Fits(card, Top(d)) : Rank(card) == 13 && d == firstEmpty)
+                if (columns.Length[d] > 0 ? Fits(card, columns.Top(d)) : Rank(card) == 13 && d == firstEmpty)
                     buffer[n++] = new SearchMove(HomeToColumn, suit, d, 1, card, 100);
         }
         SearchMove.SortByScore(buffer.AsSpan(at, n - at));
@@ -151,29 +151,29 @@ internal sealed partial class KlondikeGame
         var card = talon[q];
         if (GoesHome(card)) buffer[n++] = new SearchMove(TalonHome, q, 0, 1, card, 850);
         for (var d = 0; d < Columns; d++)
-            if (length[d] > 0 ? Fits(card, Top(d)) : Rank(card) == 13 && d == firstEmpty)
+            if (columns.Length[d] > 0 ? Fits(card, columns.Top(d)) : Rank(card) == 13 && d == firstEmpty)
                 buffer[n++] = new SearchMove(TalonToColumn, q, d, 1, card, 500);
         return n;
     }
 
     private int ColumnMoves(SearchMove[] buffer, int n, int s, int firstEmpty)
     {
-        for (var k = down[s]; k < length[s]; k++)
+        for (var k = columns.Down[s]; k < columns.Length[s]; k++)
         {
-            var card = cards[s * Stride + k];
-            var count = length[s] - k;
-            var whole = k == down[s];
-            var under = whole ? -1 : cards[s * Stride + k - 1];
+            var card = columns.Cards[s * Stride + k];
+            var count = columns.Length[s] - k;
+            var whole = k == columns.Down[s];
+            var under = whole ? -1 : columns.Cards[s * Stride + k - 1];
             if (!whole && !GoesHome(under)) continue;
             var kind = whole ? ColumnToColumn : TransferHome;
-            var score = !whole ? 880 : down[s] > 0 ? 700 + 5 * down[s] : 300;
+            var score = !whole ? 880 : columns.Down[s] > 0 ? 700 + 5 * columns.Down[s] : 300;
             if (Rank(card) == 13)
             {
                 if (firstEmpty >= 0 && k > 0) buffer[n++] = new SearchMove(ColumnToColumn, s, firstEmpty, count, card, score + 50);
                 continue;
             }
             for (var d = 0; d < Columns; d++)
-                if (d != s && length[d] > 0 && Fits(card, Top(d)))
+                if (d != s && columns.Length[d] > 0 && Fits(card, columns.Top(d)))
                     buffer[n++] = new SearchMove(kind, s, d, count, whole ? card : under, score);
         }
         return n;

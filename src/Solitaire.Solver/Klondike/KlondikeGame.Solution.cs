@@ -1,3 +1,5 @@
+using static Solitaire.Solver.CardIndex;
+
 namespace Solitaire.Solver;
 
 internal sealed partial class KlondikeGame
@@ -50,18 +52,7 @@ internal sealed partial class KlondikeGame
         return pointer;
     }
 
-    /// <summary>The foundation of the card's suit, or for an Ace the first one still empty, as the game picks.</summary>
-    private static SolverPile HomeOf(int card, int[] pileOf)
-    {
-        var suit = Suit(card);
-        if (pileOf[suit] < 0)
-        {
-            var f = 0;
-            while (pileOf.Contains(f)) f++;
-            pileOf[suit] = f;
-        }
-        return SolverPile.Foundation(pileOf[suit]);
-    }
+    private static SolverPile HomeOf(int card, int[] pileOf) => SolverPile.Foundation(SuitFoundations.For(card, pileOf));
 
     private void Finish(List<SolverMove> moves, int[] pileOf)
     {
@@ -69,9 +60,9 @@ internal sealed partial class KlondikeGame
         {
             var from = -1;
             for (var c = 0; c < Columns; c++)
-                if (length[c] > 0 && GoesHome(Top(c)) && (from < 0 || Top(c) < Top(from))) from = c;
+                if (columns.Length[c] > 0 && GoesHome(columns.Top(c)) && (from < 0 || columns.Top(c) < columns.Top(from))) from = c;
             if (from < 0) return;
-            var card = Pop(from);
+            var card = columns.Pop(from);
             home[Suit(card)]++;
             moves.Add(new SolverMove(SolverPile.Column(from), HomeOf(card, pileOf), 1));
         }

@@ -1,3 +1,5 @@
+using static Solitaire.Solver.CardIndex;
+
 namespace Solitaire.Solver;
 
 /// <summary>
@@ -28,46 +30,35 @@ internal sealed partial class KlondikeGame : SearchGame
     private static readonly Hash128[] PointerKeys = Zobrist.Keys(MaxTalon + 1, 0x4B03);
 
     private readonly int drawCount;
-    private readonly byte[] cards = new byte[Columns * Stride];
-    private readonly int[] length = new int[Columns];
-    private readonly int[] down = new int[Columns];
+    private KeyedColumns columns = new(Columns, Stride, 52, ColumnKeys);
     private readonly int[] home = new int[4];
-    private readonly Hash128[] columnSum = new Hash128[Columns];
     private readonly byte[] talon = new byte[MaxTalon];
     private readonly int[] firstPile = new int[4];
     private readonly KlondikePosition start;
     private int talonLength;
     private int waste;
-    private Hash128 key;
     private Hash128 talonKey;
 
     public KlondikeGame(KlondikePosition position)
     {
         start = position;
         drawCount = position.DrawCount;
-        Array.Fill(firstPile, -1);
         for (var c = 0; c < Columns; c++)
             foreach (var card in position.Columns[c])
             {
-                Push(c, card.Index);
+                columns.Push(c, card.Index);
                 if (card.FaceDown) Cover(c);
             }
         foreach (var card in position.Waste) talon[talonLength++] = (byte)card.Index;
         for (var i = position.Stock.Count - 1; i >= 0; i--) talon[talonLength++] = (byte)position.Stock[i].Index;
         waste = position.Waste.Count;
         for (var i = 0; i < talonLength; i++) talonKey += TalonKeys[talon[i]];
-        for (var f = 0; f < 4; f++)
-            if (position.Foundations[f].Count > 0)
-            {
-                var suit = (int)position.Foundations[f][0].Suit;
-                home[suit] = position.Foundations[f].Count;
-                firstPile[suit] = f;
-            }
+        SuitFoundations.Read(position.Foundations, home, firstPile);
     }
 
     public override int MaxMoves => 512;
 
-    public override Hash128 Key => key + talonKey + PointerKeys[PointerCode];
+    public override Hash128 Key => columns.Key + talonKey + PointerKeys[PointerCode];
 
     /// <summary>
     /// With the stock and waste gone and every column one face-up run (as play always leaves them), the lowest card
@@ -80,24 +71,15 @@ internal sealed partial class KlondikeGame : SearchGame
             if (talonLength > 0) return false;
             for (var c = 0; c < Columns; c++)
             {
-                if (down[c] > 0) return false;
-                for (var k = 1; k < length[c]; k++)
-                    if (!Fits(cards[c * Stride + k], cards[c * Stride + k - 1])) return false;
+                if (columns.Down[c] > 0) return false;
+                for (var k = 1; k < columns.Length[c]; k++)
+                    if (!Fits(columns.Cards[c * Stride + k], columns.Cards[c * Stride + k - 1])) return false;
             }
             return true;
         }
     }
 
     private int PointerCode => drawCount == 1 || waste % 3 == 0 || waste == talonLength ? 0 : waste;
-
-    private static int Rank(int card) => card / 4 + 1;
-    private static int Suit(int card) => card & 3;
-    private static int Colour(int card) => ((card & 3) + 1) >> 1 & 1;
-
-    private static bool Fits(int card, int under) =>
-        Rank(card) + 1 == Rank(under) && Colour(card) != Colour(under) && Rank(card) > 1;
-
-    private int Top(int c) => cards[c * Stride + length[c] - 1];
 
     private bool GoesHome(int card) => home[Suit(card)] == Rank(card) - 1;
 
@@ -119,60 +101,8 @@ internal sealed partial class KlondikeGame : SearchGame
         return true;
     }
 
-    private static int KeyIndex(int depth, int card, bool faceDown) => ((depth * 52) + card) * 2 + (faceDown ? 1 : 0);
-
-    private void Push(int c, int card)
-    {
-        key -= columnSum[c].Mixed();
-        columnSum[c] += ColumnKeys[KeyIndex(length[c], card, false)];
-        cards[c * Stride + length[c]++] = (byte)card;
-        key += columnSum[c].Mixed();
-    }
-
-    private int Pop(int c)
-    {
-        key -= columnSum[c].Mixed();
-        var card = cards[c * Stride + --length[c]];
-        columnSum[c] -= ColumnKeys[KeyIndex(length[c], card, false)];
-        key += columnSum[c].Mixed();
-        return card;
-    }
-
     /// <summary>Turns the top card of <paramref name="c"/> face down, taking back a turn.</summary>
-    private void Cover(int c) => Turn(c, faceDown: true);
-
-    private void Turn(int c, bool faceDown)
-    {
-        var depth = length[c] - 1;
-        var card = cards[c * Stride + depth];
-        key -= columnSum[c].Mixed();
-        columnSum[c] += ColumnKeys[KeyIndex(depth, card, faceDown)] - ColumnKeys[KeyIndex(depth, card, !faceDown)];
-        key += columnSum[c].Mixed();
-        down[c] += faceDown ? 1 : -1;
-    }
-
-    /// <summary>Turns up the top card of <paramref name="c"/> when it lies face down; says whether it did.</summary>
-    private bool RevealTop(int c)
-    {
-        if (length[c] == 0 || down[c] < length[c]) return false;
-        Turn(c, faceDown: false);
-        return true;
-    }
-
-    private void Shift(int from, int to, int n)
-    {
-        var first = from * Stride + length[from] - n;
-        key -= columnSum[from].Mixed() + columnSum[to].Mixed();
-        for (var k = 0; k < n; k++)
-        {
-            var card = cards[first + k];
-            columnSum[from] -= ColumnKeys[KeyIndex(length[from] - n + k, card, false)];
-            columnSum[to] += ColumnKeys[KeyIndex(length[to], card, false)];
-            cards[to * Stride + length[to]++] = (byte)card;
-        }
-        length[from] -= n;
-        key += columnSum[from].Mixed() + columnSum[to].Mixed();
-    }
+    private void Cover(int c) => columns.Turn(c, faceDown: true);
 
     private int TakeTalon(int q)
     {

@@ -12,7 +12,7 @@ internal sealed partial class SpiderGame
             if (stockLength == 0) return false;
             if (onTable < Columns) return true;
             for (var c = 0; c < Columns; c++)
-                if (length[c] == 0) return false;
+                if (columns.Length[c] == 0) return false;
             return true;
         }
     }
@@ -27,8 +27,8 @@ internal sealed partial class SpiderGame
             for (var c = 0; c < Columns; c++) m.Note |= ClearRun(c) << (2 * c);
             return;
         }
-        Shift(m.From, m.To, m.Count);
-        m.Note = (RevealTop(m.From) ? 1 : 0) | ClearRun(m.To) << 1;
+        columns.Shift(m.From, m.To, m.Count);
+        m.Note = (columns.RevealTop(m.From) ? 1 : 0) | ClearRun(m.To) << 1;
     }
 
     protected override void UndoMove(in SearchMove m)
@@ -40,8 +40,8 @@ internal sealed partial class SpiderGame
             return;
         }
         RestoreRun(m.To, m.Note >> 1);
-        if ((m.Note & 1) != 0) Turn(m.From, faceDown: true);
-        Shift(m.To, m.From, m.Count);
+        if ((m.Note & 1) != 0) columns.Turn(m.From, faceDown: true);
+        columns.Shift(m.To, m.From, m.Count);
     }
 
     /// <summary>Finished runs count most; face-down cards and cards on cards they do not run down from count against, empty columns for.</summary>
@@ -50,11 +50,11 @@ internal sealed partial class SpiderGame
         var score = 10_000 + 500 * runsHome;
         for (var c = 0; c < Columns; c++)
         {
-            if (length[c] == 0) score += 15;
-            score -= 20 * down[c];
+            if (columns.Length[c] == 0) score += 15;
+            score -= 20 * columns.Down[c];
             var at = c * Stride;
-            for (var k = down[c] + 1; k < length[c]; k++)
-                if (cards[at + k] + 1 != cards[at + k - 1]) score -= 8;
+            for (var k = columns.Down[c] + 1; k < columns.Length[c]; k++)
+                if (columns.Cards[at + k] + 1 != columns.Cards[at + k - 1]) score -= 8;
         }
         return score;
     }
@@ -62,26 +62,24 @@ internal sealed partial class SpiderGame
     public override int Moves(SearchMove[] buffer, int at)
     {
         var n = at;
-        var firstEmpty = -1;
-        for (var c = 0; c < Columns && firstEmpty < 0; c++)
-            if (length[c] == 0) firstEmpty = c;
+        var firstEmpty = columns.FirstEmpty();
         for (var s = 0; s < Columns; s++)
         {
             var run = RunAtTop(s);
             for (var k = 1; k <= run; k++)
             {
-                var bottom = At(s, k);
+                var bottom = columns.At(s, k);
                 var whole = k == run;
-                var uncovers = whole && length[s] - k == down[s] && down[s] > 0;
-                var empties = k == length[s];
+                var uncovers = whole && columns.Length[s] - k == columns.Down[s] && columns.Down[s] > 0;
+                var empties = k == columns.Length[s];
                 for (var d = 0; d < Columns; d++)
                 {
-                    if (d == s || length[d] == 0 || Top(d) != bottom + 1) continue;
-                    var score = uncovers ? 800 + down[s] : empties ? 700 : whole ? 600 : 100;
+                    if (d == s || columns.Length[d] == 0 || columns.Top(d) != bottom + 1) continue;
+                    var score = uncovers ? 800 + columns.Down[s] : empties ? 700 : whole ? 600 : 100;
                     buffer[n++] = new SearchMove(ColumnToColumn, s, d, k, bottom, score + RunAtTop(d));
                 }
                 if (firstEmpty >= 0 && !empties)
-                    buffer[n++] = new SearchMove(ColumnToColumn, s, firstEmpty, k, bottom, uncovers ? 400 + down[s] : whole ? 200 : 50);
+                    buffer[n++] = new SearchMove(ColumnToColumn, s, firstEmpty, k, bottom, uncovers ? 400 + columns.Down[s] : whole ? 200 : 50);
             }
         }
         if (MayDeal) buffer[n++] = new SearchMove(DealRow, 0, 0, 0, 0, 0);

@@ -16,16 +16,12 @@ internal sealed partial class SpiderGame : SearchGame
     private static readonly Hash128[] ColumnKeys = Zobrist.Keys(Stride * 14 * 2, 0x5301);
     private static readonly Hash128[] StockKeys = Zobrist.Keys(105, 0x5302);
 
-    private readonly byte[] cards = new byte[Columns * Stride];
-    private readonly int[] length = new int[Columns];
-    private readonly int[] down = new int[Columns];
-    private readonly Hash128[] columnSum = new Hash128[Columns];
     private readonly byte[] stock;
+    private KeyedColumns columns = new(Columns, Stride, 14, ColumnKeys);
     private readonly int firstRuns;
     private int stockLength;
     private int runsHome;
     private int onTable;
-    private Hash128 key;
 
     public SpiderGame(SpiderPosition position)
     {
@@ -36,14 +32,14 @@ internal sealed partial class SpiderGame : SearchGame
             foreach (var card in position.Columns[c])
             {
                 Push(c, card.Rank);
-                if (card.FaceDown) Turn(c, faceDown: true);
+                if (card.FaceDown) columns.Turn(c, faceDown: true);
             }
         for (var c = 0; c < Columns; c++) ClearRun(c);
     }
 
     public override int MaxMoves => Columns * RunLength * Columns + 1;
 
-    public override Hash128 Key => key + StockKeys[stockLength];
+    public override Hash128 Key => columns.Key + StockKeys[stockLength];
 
     public override bool IsWon => runsHome == 8;
 
@@ -52,88 +48,43 @@ internal sealed partial class SpiderGame : SearchGame
 
     public override int ApplySafeMoves() => 0;
 
-    private static int KeyIndex(int depth, int rank, bool faceDown) => (depth * 14 + rank) * 2 + (faceDown ? 1 : 0);
-
-    private int Top(int c) => cards[c * Stride + length[c] - 1];
-
-    private int At(int c, int depthFromTop) => cards[c * Stride + length[c] - depthFromTop];
-
     /// <summary>How many face-up cards from the top of column <paramref name="c"/> run down by one.</summary>
     private int RunAtTop(int c)
     {
-        var n = length[c];
+        var n = columns.Length[c];
         if (n == 0) return 0;
         var k = 1;
         var at = c * Stride + n - 1;
-        while (k < n - down[c] && cards[at - k] == cards[at - k + 1] + 1) k++;
+        while (k < n - columns.Down[c] && columns.Cards[at - k] == columns.Cards[at - k + 1] + 1) k++;
         return k;
     }
 
     private void Push(int c, int rank)
     {
-        key -= columnSum[c].Mixed();
-        columnSum[c] += ColumnKeys[KeyIndex(length[c], rank, false)];
-        cards[c * Stride + length[c]++] = (byte)rank;
+        columns.Push(c, rank);
         onTable++;
-        key += columnSum[c].Mixed();
     }
 
     private int Pop(int c)
     {
-        key -= columnSum[c].Mixed();
-        var rank = cards[c * Stride + --length[c]];
-        columnSum[c] -= ColumnKeys[KeyIndex(length[c], rank, false)];
         onTable--;
-        key += columnSum[c].Mixed();
-        return rank;
-    }
-
-    private void Turn(int c, bool faceDown)
-    {
-        var depth = length[c] - 1;
-        var rank = cards[c * Stride + depth];
-        key -= columnSum[c].Mixed();
-        columnSum[c] += ColumnKeys[KeyIndex(depth, rank, faceDown)] - ColumnKeys[KeyIndex(depth, rank, !faceDown)];
-        key += columnSum[c].Mixed();
-        down[c] += faceDown ? 1 : -1;
-    }
-
-    private bool RevealTop(int c)
-    {
-        if (length[c] == 0 || down[c] < length[c]) return false;
-        Turn(c, faceDown: false);
-        return true;
-    }
-
-    private void Shift(int from, int to, int n)
-    {
-        var first = from * Stride + length[from] - n;
-        key -= columnSum[from].Mixed() + columnSum[to].Mixed();
-        for (var k = 0; k < n; k++)
-        {
-            var rank = cards[first + k];
-            columnSum[from] -= ColumnKeys[KeyIndex(length[from] - n + k, rank, false)];
-            columnSum[to] += ColumnKeys[KeyIndex(length[to], rank, false)];
-            cards[to * Stride + length[to]++] = (byte)rank;
-        }
-        length[from] -= n;
-        key += columnSum[from].Mixed() + columnSum[to].Mixed();
+        return columns.Pop(c);
     }
 
     /// <summary>Sends a finished run on the top of <paramref name="c"/> home; bit 0 says it went, bit 1 that a card turned up under it.</summary>
     private int ClearRun(int c)
     {
-        if (length[c] - down[c] < RunLength || Top(c) != 1 || RunAtTop(c) < RunLength) return 0;
+        if (columns.Length[c] - columns.Down[c] < RunLength || columns.Top(c) != 1 || RunAtTop(c) < RunLength) return 0;
         for (var k = 0; k < RunLength; k++) Pop(c);
         runsHome++;
-        return RevealTop(c) ? 3 : 1;
+        return columns.RevealTop(c) ? 3 : 1;
     }
 
     /// <summary>Takes back <see cref="ClearRun"/> by what it returned.</summary>
     private void RestoreRun(int c, int cleared)
     {
         if (cleared == 0) return;
-        if ((cleared & 2) != 0) Turn(c, faceDown: true);
+        if ((cleared & 2) != 0) columns.Turn(c, faceDown: true);
         for (var rank = RunLength; rank >= 1; rank--) Push(c, rank);
         runsHome--;
     }
