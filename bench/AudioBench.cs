@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Engine;
 using Solitaire;
+using Solitaire.Scenes;
+using Solitaire.Services;
 
 namespace Bench;
 

@@ -2,6 +2,12 @@ using System.Diagnostics;
 using Engine;
 using Engine.Raylib;
 using Solitaire;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Table;
+using Solitaire.Variants;
+using Solitaire.Variants.Klondike;
 
 namespace Bench;
 

@@ -2,6 +2,10 @@ using System.Diagnostics;
 using Engine;
 using Engine.Raylib;
 using Solitaire;
+using Solitaire.Controls;
+using Solitaire.Menus;
+using Solitaire.Scenes;
+using Solitaire.Variants;
 
 namespace Bench;
 

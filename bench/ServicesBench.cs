@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Engine;
 using Solitaire;
+using Solitaire.Services;
 
 namespace Bench;
 

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Raylib;
+using Solitaire.Scenes;
 
 namespace Solitaire.Desktop;
 

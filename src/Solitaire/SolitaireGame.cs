@@ -1,4 +1,8 @@
 using Engine;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire;
 

@@ -1,5 +1,5 @@
 using Engine;
-using Solitaire;
+using Solitaire.Scenes;
 using Solitaire.Tests.Career;
 
 // Plays one won game a frame into the career over the given preference file until it is killed.

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Table;
+
+namespace Solitaire.Game;
 
 /// <summary>Resource paths of the card pictures.</summary>
 public static class DeckPaths

@@ -1,8 +1,12 @@
 using System.Numerics;
 using System.Text;
 using Engine;
+using Solitaire.Hud;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Game;
 
 public abstract partial class GameManagerNew
 {

@@ -1,6 +1,7 @@
 using Engine;
+using Solitaire.Menus;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 /// <summary>A volume minus or plus button of the pause overlay.</summary>
 public sealed class GameVolumeOptionsButtonPressed : HeldVolumeButton

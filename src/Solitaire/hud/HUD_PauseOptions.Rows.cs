@@ -1,6 +1,10 @@
 using Engine;
+using Solitaire.Controls;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 public sealed partial class HUD_PauseOptions
 {

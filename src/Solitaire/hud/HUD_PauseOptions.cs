@@ -1,6 +1,11 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 /// <summary>
 /// The pause overlay: one list of rows (music track, resume, control type, HUD, three volumes, restart, concede, main menu)

@@ -1,7 +1,9 @@
 using System.Collections;
 using Engine;
+using Solitaire.Menus;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 public sealed partial class HUD_ScoreScreen
 {

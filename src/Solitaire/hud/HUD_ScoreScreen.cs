@@ -1,6 +1,12 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Services;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 /// <summary>
 /// The end of a game: the result, the points, the time and the experience counted up in real time, the level bar

@@ -1,6 +1,8 @@
 using Engine;
+using Solitaire.Menus;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 /// <summary>
 /// A yes/no question of the game scene: it slides down into view and back up, in real time. One answer is selected,

@@ -1,6 +1,9 @@
 using Engine;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 /// <summary>Confirms a new deal, under a warning strip that the game in progress is lost; "no" returns to the pause overlay.</summary>
 public sealed class YesNoRestart : YesNoGenericGameMenu

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The achievements tab: a scrolling list with a cell per achievement. The gamepad and the keys move the selector

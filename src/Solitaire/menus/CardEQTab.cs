@@ -1,6 +1,9 @@
 using Engine;
+using Solitaire.Controls;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The deck tab: card faces in the upper row, card backs in the lower one. The frame moves only over items that

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The credits, scrolling by themselves from the top to the bottom and over again while the window is shown.</summary>
 public sealed class CreditsWindow : BaseScreen

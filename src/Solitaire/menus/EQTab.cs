@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// One tab of the equipment window: its item cells in id order and the selection frame the gamepad and the keys

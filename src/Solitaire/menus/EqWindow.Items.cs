@@ -1,6 +1,8 @@
 using Engine;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 public sealed partial class EqWindow
 {

@@ -1,6 +1,7 @@
 using Engine;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The equipment window: the items the career has unlocked, in three tabs (deck, tables, music), each cell under a

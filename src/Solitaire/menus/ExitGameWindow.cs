@@ -1,6 +1,8 @@
 using Engine;
+using Solitaire.Controls;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>Asks whether to quit: yes ends the program, no (or back) returns to the main menu.</summary>
 public sealed class ExitGameWindow : BaseScreen, IRowList

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>A volume minus or plus button that changes its volume over and over while held; pressing it selects its row.</summary>
 public abstract class HeldVolumeButton : Component, IPointerDownHandler, IPointerUpHandler

@@ -1,6 +1,9 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The pictures that stand for the collectable items: a card of each face set, each card back, each table surface.

@@ -1,6 +1,8 @@
 using Engine;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The career's level, its progress towards the next one and the rewards of both; refreshed each time it is shown.</summary>
 public sealed class LevelUnlockProgressBarInEq : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// A vertical scroll bar beside a list: the handle's length is the share of the list in view and its place is the

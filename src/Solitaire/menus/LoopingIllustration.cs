@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>A small animation that plays over and over while it is shown: a fresh start, then each step and its pause.</summary>
 public sealed class LoopingIllustration : Component

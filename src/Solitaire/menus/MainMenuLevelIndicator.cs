@@ -1,6 +1,8 @@
 using Engine;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The career's level and its progress on the main menu.</summary>
 public sealed class MainMenuLevelIndicator : Component

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Controls;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The first screen of the menu: the entries (play, equipment, achievements and statistics, options, how to play,

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The animated label of a main-menu entry.</summary>
 public sealed class MenuButton : Component

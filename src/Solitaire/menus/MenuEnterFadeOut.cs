@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>Fades the menu scene in from the cover it opens under.</summary>
 public sealed class MenuEnterFadeOut : Component

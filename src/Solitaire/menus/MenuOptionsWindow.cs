@@ -1,7 +1,10 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Controls;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The player's settings: the three volumes with buttons that repeat while held, the language, the credits, the

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// A row under the pointer: hovering selects it once the pointer has moved (a list shown by a key under a resting

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The scoring pages: the standard and the Vegas page have illustrations of their own.</summary>
 public sealed class PointsTab : HowToPlayPage

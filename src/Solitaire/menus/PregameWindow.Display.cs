@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Profile;
+using Solitaire.Variants;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 public sealed partial class PregameWindow
 {

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Services;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The screen between the main menu and a game: the game, its counting method, the draw count (Klondike only) and

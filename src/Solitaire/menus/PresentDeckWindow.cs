@@ -1,6 +1,8 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// All 52 faces of one face set, suit by suit, in a list that scrolls; it opens at its top every time. Up and down

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The claim button's two faces, the word and the reward, rolling through its middle in turn every two seconds.</summary>
 public sealed class RollingAchiTexts : Component

@@ -1,6 +1,7 @@
 using Engine;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The icons that stand for a level's reward, shared by the score screen and the equipment window's level bar.</summary>
 public sealed class UnlockIconSprites

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Engine;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// Announces one level's reward on a panel over a shade: a headline, the item's kind and name, its card, table or

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>One achievement: progress towards its requirement, then done (once, announced), then claimed (once, for experience).</summary>
 public sealed class Achievement

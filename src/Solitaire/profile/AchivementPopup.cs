@@ -1,6 +1,9 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>
 /// The announcement of a completed achievement: its icon and its name, in the top right corner (below the time

@@ -1,7 +1,8 @@
 using System.Collections;
 using Engine;
+using Solitaire.Game;
 
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>The achievements: game code reports events by id; completed ones are announced one at a time in a pop-up.</summary>
 public sealed class Career_Achivements : Singleton<Career_Achivements>

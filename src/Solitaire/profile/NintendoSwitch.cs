@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>
 /// The platform layer: write-through caches in front of the preference store, and the controller and

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Menus;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// The career's services with their content (the reward table, the achievement records), and the two career pop-ups

@@ -1,6 +1,9 @@
 using Engine;
+using Solitaire.Controls;
+using Solitaire.Game;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The gamepad cursor: its controller, its hand, and the desktop's switch between the cursor and the pointer.</summary>
 public static class CursorBuilder

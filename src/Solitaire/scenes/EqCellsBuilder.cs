@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Menus;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The equipment window's scrolling lists of item cells: each cell its picture, its lock and its kind.</summary>
 public static class EqCellsBuilder

@@ -1,6 +1,10 @@
 using Engine;
+using Solitaire.Controls;
+using Solitaire.Services;
+using Solitaire.Table;
+using Solitaire.Variants;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The game scene: cameras, background, deck and hold points, hand, hint arrows, cursor and pointer input, HUD and its notice line, pause overlay, dialogs and score screen, with the stored game's piles and manager.</summary>
 public static class GameKlondikeScene

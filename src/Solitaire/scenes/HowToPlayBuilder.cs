@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Menus;
+using Solitaire.Variants;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The how-to-play window: the rules, scoring and controls tabs, each its pages of text, markers, arrows and pictures.</summary>
 public static class HowToPlayBuilder

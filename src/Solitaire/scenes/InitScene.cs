@@ -1,7 +1,11 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// The first scene: a deck of the chosen back left of the middle, dealt card by card onto a pile right of it, whose top

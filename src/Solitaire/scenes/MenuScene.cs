@@ -1,7 +1,11 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Controls;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// The menu scene: the chosen table's surface under a darkening overlay, the screens on one canvas with the navigator

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Hud;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// The pause overlay, hidden until the game is paused: a title over ten rows with a selector behind the chosen one,

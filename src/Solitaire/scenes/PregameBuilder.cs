@@ -1,7 +1,10 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Variants;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// The pregame window: the game, the counting method, the draw count and the control type, and the equipment row

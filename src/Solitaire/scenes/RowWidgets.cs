@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Hud;
+using Solitaire.Menus;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// The pieces of a list of rows that the pause overlay and the menu screens share: the row that takes the pointer,

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Hud;
+using Solitaire.Menus;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// The score screen, hidden until a game ends: the result over the counted points, time and experience, the level bar

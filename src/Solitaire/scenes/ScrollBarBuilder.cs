@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Menus;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The scroll bar beside a list that scrolls up and down.</summary>
 public static class ScrollBarBuilder

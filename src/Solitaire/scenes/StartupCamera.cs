@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The plain camera of the start-up scenes, looking along +z at what stands in front of it.</summary>
 public static class StartupCamera

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Menus;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The row of tab buttons under a screen's title, and the masked area its tabs slide through.</summary>
 public static class TabRowBuilder

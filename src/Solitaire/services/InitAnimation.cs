@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using Engine;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>
 /// The opening card animation, all in real time: a deck of 52 cards is dealt one by one onto the hold point, its last

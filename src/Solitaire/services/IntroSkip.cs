@@ -1,6 +1,8 @@
 using Engine;
+using Solitaire.Menus;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>A click, Enter, Space, Escape, or the console's A or B cuts an opening scene short: the next one loads at once.</summary>
 public sealed class IntroSkip : Component

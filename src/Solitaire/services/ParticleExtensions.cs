@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 public static class ParticleExtensions
 {

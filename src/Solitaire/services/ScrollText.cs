@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>
 /// A label that may be too long for its panel, the rect of this component's object; the label is its first child.

@@ -1,7 +1,9 @@
 using System.Collections;
 using Engine;
+using Solitaire.Game;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>
 /// Three layers of sound: one looped music track, one ambient loop for the table, and short effects on a small pool

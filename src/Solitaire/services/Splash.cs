@@ -1,7 +1,8 @@
 using System.Collections;
 using Engine;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>The logos, in real time: the studio's fades in and grows, then the game's shows, then the screen fades to black and the menu loads.</summary>
 public sealed class Splash : Component

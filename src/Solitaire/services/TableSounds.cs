@@ -1,6 +1,7 @@
 using Engine;
+using Solitaire.Game;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>The table's sounds, each following what the rules say happened.</summary>
 public static class TableSounds

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>A label that shows the translation of a fixed text id, refreshed each time it is enabled.</summary>
 public sealed class TranslateText : Component

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Table;
 
 /// <summary>One playing card on the table: its identity, its two pictures, its face read from its rotation, and the bookkeeping moves and undo use.</summary>
 public sealed class CardNew : Component

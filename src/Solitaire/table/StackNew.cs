@@ -1,6 +1,7 @@
 using Engine;
+using Solitaire.Game;
 
-namespace Solitaire;
+namespace Solitaire.Table;
 
 /// <summary>
 /// One pile of cards, bottom card first: a column, a foundation, the stock, the waste, a free cell or the hand.

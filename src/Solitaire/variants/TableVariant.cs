@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Game;
+using Solitaire.Table;
+
+namespace Solitaire.Variants;
 
 /// <summary>What one game brings to the shared table scene: its piles, its manager wired to them, and its layout numbers.</summary>
 public abstract class TableVariant

@@ -1,4 +1,5 @@
 using Engine;
+using Solitaire.Profile;
 
 namespace Solitaire.Tests.Career;
 

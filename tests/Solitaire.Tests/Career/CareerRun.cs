@@ -1,4 +1,6 @@
 using Engine;
+using Solitaire.Menus;
+using Solitaire.Profile;
 
 namespace Solitaire.Tests.Career;
 

@@ -1,5 +1,10 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire.Tests.Career;
 

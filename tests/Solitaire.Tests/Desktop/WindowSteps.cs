@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Globalization;
 using Engine;
 using Engine.Raylib;
+using Solitaire.Game;
+using Solitaire.Scenes;
 using Solitaire.Tests.Game;
 
 namespace Solitaire.Tests.Desktop;

@@ -1,5 +1,14 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Table;
+using Solitaire.Variants;
+using Solitaire.Variants.FreeCell;
+using Solitaire.Variants.Klondike;
+using Solitaire.Variants.Spider;
 
 namespace Solitaire.Tests.Game;
 

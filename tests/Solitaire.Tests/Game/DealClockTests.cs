@@ -1,4 +1,8 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Game;
 

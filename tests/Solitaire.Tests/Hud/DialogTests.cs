@@ -1,4 +1,8 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
 using Solitaire.Tests.Menus;

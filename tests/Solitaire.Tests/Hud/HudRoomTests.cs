@@ -1,5 +1,8 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 
 namespace Solitaire.Tests.Hud;
 

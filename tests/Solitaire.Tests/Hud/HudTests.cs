@@ -1,4 +1,9 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Variants.Klondike;
 
 namespace Solitaire.Tests.Hud;
 

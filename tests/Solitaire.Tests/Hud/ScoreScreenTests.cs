@@ -1,5 +1,10 @@
 using System.Globalization;
 using Engine;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Hud;

@@ -1,8 +1,13 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 using Solitaire.Tests.Career;
+using Solitaire.Tests.Controls;
 using Solitaire.Tests.Game;
-using Solitaire.Tests.Input;
 
 namespace Solitaire.Tests.Menus;
 

@@ -1,4 +1,9 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Services;
 using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Menus;

@@ -1,4 +1,6 @@
 using Engine;
+using Solitaire.Menus;
+using Solitaire.Scenes;
 using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Menus;

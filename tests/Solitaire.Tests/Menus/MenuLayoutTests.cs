@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Menus;
 
 namespace Solitaire.Tests.Menus;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Controls;
+using Solitaire.Menus;
+using Solitaire.Scenes;
 
 namespace Solitaire.Tests.Menus;
 

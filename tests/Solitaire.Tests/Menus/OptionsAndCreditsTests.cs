@@ -1,5 +1,8 @@
 using System.Globalization;
 using Engine;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Services;
 
 namespace Solitaire.Tests.Menus;
 

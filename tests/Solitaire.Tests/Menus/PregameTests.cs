@@ -1,4 +1,11 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Table;
+using Solitaire.Variants;
+using Solitaire.Variants.Spider;
 
 namespace Solitaire.Tests.Menus;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Menus;
+using Solitaire.Profile;
 using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Menus;

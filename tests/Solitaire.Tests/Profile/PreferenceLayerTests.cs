@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine;
+using Solitaire.Profile;
 using Solitaire.Tests.Services;
 
 namespace Solitaire.Tests.Profile;

@@ -1,4 +1,7 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 
 namespace Solitaire.Tests.Scenes;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Game;
+using Solitaire.Scenes;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
 
 namespace Solitaire.Tests.Scenes;

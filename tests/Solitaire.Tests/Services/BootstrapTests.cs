@@ -1,5 +1,7 @@
 using System.Text;
 using Engine;
+using Solitaire.Profile;
+using Solitaire.Services;
 
 namespace Solitaire.Tests.Services;
 

@@ -1,4 +1,6 @@
 using Engine;
+using Solitaire.Profile;
+using Solitaire.Services;
 
 namespace Solitaire.Tests.Services;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Scenes;
+using Solitaire.Services;
 
 namespace Solitaire.Tests.Services;
 

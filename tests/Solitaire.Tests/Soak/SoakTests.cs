@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Solitaire.Game;
+using Solitaire.Scenes;
+using Solitaire.Table;
 using Xunit.Abstractions;
 
 namespace Solitaire.Tests.Soak;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire.Tests.Startup;
 

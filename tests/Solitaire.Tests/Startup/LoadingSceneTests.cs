@@ -1,4 +1,8 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire.Tests.Startup;
 

@@ -1,4 +1,6 @@
 using Engine;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire.Tests.Startup;
 

@@ -1,4 +1,9 @@
 using Engine;
+using Solitaire.Controls;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire.Tests.Startup;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Scenes;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
 
 namespace Solitaire.Tests.Table;

@@ -1,5 +1,10 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
+using Solitaire.Variants.FreeCell;
 
 namespace Solitaire.Tests.Variants;
 

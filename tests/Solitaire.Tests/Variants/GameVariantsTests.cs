@@ -2,6 +2,9 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Engine;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 

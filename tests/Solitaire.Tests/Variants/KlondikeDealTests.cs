@@ -1,6 +1,10 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 using Solitaire.Tests.Game;
+using Solitaire.Variants.Klondike;
 
 namespace Solitaire.Tests.Variants;
 

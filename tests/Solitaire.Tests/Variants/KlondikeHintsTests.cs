@@ -1,3 +1,5 @@
+using Solitaire.Game;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
 
 namespace Solitaire.Tests.Variants;

@@ -1,6 +1,12 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
+using Solitaire.Variants.Spider;
 
 namespace Solitaire.Tests.Variants;
 

@@ -1,4 +1,6 @@
+using Solitaire.Game;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 

@@ -1,6 +1,11 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Scenes;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 

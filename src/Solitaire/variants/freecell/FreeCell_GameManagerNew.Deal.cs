@@ -1,7 +1,8 @@
 using System.Collections;
 using Engine;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Variants.FreeCell;
 
 public sealed partial class FreeCell_GameManagerNew
 {

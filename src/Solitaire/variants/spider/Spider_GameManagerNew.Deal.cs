@@ -1,7 +1,8 @@
 using System.Collections;
 using Engine;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Variants.Spider;
 
 public sealed partial class Spider_GameManagerNew
 {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Engine;
+using Solitaire.Services;
 using Solitaire.Tests.Services;
 
 namespace Solitaire.Tests.Content.Texts;

@@ -1,4 +1,5 @@
 using Engine;
+using Solitaire.Services;
 using Solitaire.Tests.Services;
 
 namespace Solitaire.Tests.Content.Texts;

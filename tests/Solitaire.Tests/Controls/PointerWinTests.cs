@@ -1,7 +1,8 @@
+using Solitaire.Game;
 using Solitaire.Tests.Game;
 using Solitaire.Tests.Services;
 
-namespace Solitaire.Tests.Input;
+namespace Solitaire.Tests.Controls;
 
 public class PointerWinTests
 {

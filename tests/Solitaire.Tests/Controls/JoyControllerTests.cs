@@ -1,9 +1,15 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Controls;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 using Solitaire.Tests.Game;
 using Solitaire.Tests.Services;
+using Solitaire.Variants;
+using Solitaire.Variants.Klondike;
 
-namespace Solitaire.Tests.Input;
+namespace Solitaire.Tests.Controls;
 
 public class JoyControllerTests
 {
@@ -485,8 +491,8 @@ public class JoyControllerTests
         Assert.Same(table.Column(1), keys.At);
         table.host.RunFor(0.4);
 
-        Assert.True(Engine.Input.JoystickButtons[2] == GamepadMap.Button(NpadButton.A), "joystick button 2 is not the console's A");
-        Assert.True(Engine.Input.JoystickButtons[1] == GamepadMap.Button(NpadButton.B), "joystick button 1 is not the console's B");
+        Assert.True(Input.JoystickButtons[2] == GamepadMap.Button(NpadButton.A), "joystick button 2 is not the console's A");
+        Assert.True(Input.JoystickButtons[1] == GamepadMap.Button(NpadButton.B), "joystick button 1 is not the console's B");
     }
 
     [Fact]

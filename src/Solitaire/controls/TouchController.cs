@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Game;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Controls;
 
 /// <summary>Plays the table with the primary pointer: press to pick cards up, drag, release over the pile they should go to.</summary>
 public sealed class TouchController : Component

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Solitaire.Tests.Input;
+namespace Solitaire.Tests.Controls;
 
 /// <summary>
 /// A small best-first search for the moves that take a FreeCell table to one the game finishes by itself: free cells

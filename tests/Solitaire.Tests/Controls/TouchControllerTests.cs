@@ -1,8 +1,10 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Scenes;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
 
-namespace Solitaire.Tests.Input;
+namespace Solitaire.Tests.Controls;
 
 public class TouchControllerTests
 {

@@ -1,7 +1,9 @@
 using Engine;
+using Solitaire.Controls;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
 
-namespace Solitaire.Tests.Input;
+namespace Solitaire.Tests.Controls;
 
 /// <summary>
 /// Plays an arranged table with the keyboard alone, through the headless host: each step is a key pressed for one

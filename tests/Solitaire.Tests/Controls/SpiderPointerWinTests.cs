@@ -1,9 +1,13 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
 using Solitaire.Tests.Services;
 using Solitaire.Tests.Soak;
+using Solitaire.Variants;
+using Solitaire.Variants.Spider;
 
-namespace Solitaire.Tests.Input;
+namespace Solitaire.Tests.Controls;
 
 public class SpiderPointerWinTests
 {

@@ -1,9 +1,14 @@
 using Engine;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
 using Solitaire.Tests.Services;
 using Solitaire.Tests.Soak;
+using Solitaire.Variants;
+using Solitaire.Variants.Spider;
 
-namespace Solitaire.Tests.Input;
+namespace Solitaire.Tests.Controls;
 
 /// <summary>
 /// Each game, laid out near its end but with real play left, won with the keyboard alone: the table starts with the

@@ -1,8 +1,12 @@
+using Solitaire.Game;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
 using Solitaire.Tests.Services;
 using Solitaire.Tests.Soak;
+using Solitaire.Variants;
+using Solitaire.Variants.FreeCell;
 
-namespace Solitaire.Tests.Input;
+namespace Solitaire.Tests.Controls;
 
 public class FreeCellPointerWinTests
 {

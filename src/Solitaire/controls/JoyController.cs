@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Engine;
+using Solitaire.Game;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Controls;
 
 /// <summary>
 /// Plays the table with the gamepad cursor: directions move the selection from pile to pile and along a fanned

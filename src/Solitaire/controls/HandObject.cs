@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Controls;
 
 /// <summary>The gamepad cursor on the table: a hand that points at a pile or a card, or holds the cards it carries.</summary>
 public sealed class HandObject : Component

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Game;
+
+namespace Solitaire.Controls;
 
 /// <summary>
 /// Whether the table takes a player's input this frame: the game has started and is neither paused nor finishing

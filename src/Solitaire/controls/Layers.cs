@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Controls;
 
 /// <summary>The object layers the game uses.</summary>
 public static class Layers

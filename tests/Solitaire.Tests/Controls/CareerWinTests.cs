@@ -1,9 +1,11 @@
 using System.Globalization;
 using Engine;
+using Solitaire.Game;
+using Solitaire.Profile;
 using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
 
-namespace Solitaire.Tests.Input;
+namespace Solitaire.Tests.Controls;
 
 public class CareerWinTests
 {

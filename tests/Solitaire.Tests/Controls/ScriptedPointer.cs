@@ -1,8 +1,10 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Controls;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
 
-namespace Solitaire.Tests.Input;
+namespace Solitaire.Tests.Controls;
 
 /// <summary>Plays an arranged table with the host's scripted pointer, aiming through the table's current camera.</summary>
 internal sealed class ScriptedPointer

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Game;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Controls;
 
 /// <summary>
 /// On the desktop both ways of playing are at hand: a cursor key or gamepad button pressed while the pointer plays

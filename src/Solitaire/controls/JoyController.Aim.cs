@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Controls;
 
 /// <summary>Where the cursor's hand lies: at the selected pile or card, or holding the carried cards.</summary>
 public sealed partial class JoyController

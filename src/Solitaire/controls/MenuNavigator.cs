@@ -1,6 +1,8 @@
 using Engine;
+using Solitaire.Menus;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Controls;
 
 /// <summary>
 /// Switches the menu scene's screens with a horizontal slide and takes the player back along the chain of previous

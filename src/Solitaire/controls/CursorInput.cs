@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Controls;
 
 /// <summary>
 /// What the cursor reads this frame. Directions come from the arrow keys, W/A/S/D and the gamepad's pad (once per
