@@ -1,7 +1,7 @@
 using Engine;
-using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire;
 

@@ -1,3 +1,5 @@
+using Solitaire.Services;
+
 namespace Solitaire.Game;
 
 public static class ListExtensions

@@ -1,5 +1,4 @@
 using Engine;
-using Solitaire.Game;
 using Solitaire.Table;
 
 namespace Solitaire.Menus;

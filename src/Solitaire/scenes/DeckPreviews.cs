@@ -1,5 +1,4 @@
 using Engine;
-using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Table;
 

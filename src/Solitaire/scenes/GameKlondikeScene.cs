@@ -1,6 +1,6 @@
 using Engine;
 using Solitaire.Controls;
-using Solitaire.Services;
+using Solitaire.Game;
 using Solitaire.Table;
 using Solitaire.Variants;
 

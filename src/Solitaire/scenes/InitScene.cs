@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Services;
 using Solitaire.Table;

@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine;
-using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Table;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
-using Solitaire.Game;
 using Solitaire.Scenes;
 using Solitaire.Table;
 using Xunit.Abstractions;

@@ -1,4 +1,4 @@
-namespace Solitaire.Game;
+namespace Solitaire.Services;
 
 /// <summary>One generator per thread, seeded at its first use from the uptime and the thread id.</summary>
 public static class ThreadSafeRandom

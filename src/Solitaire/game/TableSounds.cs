@@ -1,7 +1,7 @@
 using Engine;
-using Solitaire.Game;
+using Solitaire.Services;
 
-namespace Solitaire.Services;
+namespace Solitaire.Game;
 
 /// <summary>The table's sounds, each following what the rules say happened.</summary>
 public static class TableSounds

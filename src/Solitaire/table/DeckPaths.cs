@@ -1,6 +1,4 @@
-using Solitaire.Table;
-
-namespace Solitaire.Game;
+namespace Solitaire.Table;
 
 /// <summary>Resource paths of the card pictures.</summary>
 public static class DeckPaths
