@@ -1,5 +1,7 @@
 using System.Diagnostics;
-using Engine;
+using Engine.Audio;
+using Engine.Hosting;
+using Engine.Scenes;
 using Solitaire;
 using Solitaire.Scenes;
 using Solitaire.Services;

@@ -1,6 +1,8 @@
 using System.Diagnostics;
-using Engine;
+using Engine.App;
+using Engine.Hosting;
 using Engine.Raylib;
+using Engine.Scenes;
 using Solitaire;
 using Solitaire.Game;
 using Solitaire.Profile;

@@ -1,6 +1,8 @@
 using System.Diagnostics;
-using Engine;
+using Engine.App;
+using Engine.Core;
 using Engine.Raylib;
+using Engine.Scenes;
 using Solitaire;
 using Solitaire.Controls;
 using Solitaire.Menus;

@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using Engine;
+using Engine.Hosting;
 using Solitaire.Controls;
 using Solitaire.Game;
 using Solitaire.Menus;

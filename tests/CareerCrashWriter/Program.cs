@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Prefs;
 using Solitaire.Scenes;
 using Solitaire.Tests.Career;
 

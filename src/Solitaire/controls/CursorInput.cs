@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Devices;
 using Solitaire.Profile;
 
 namespace Solitaire.Controls;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Logging;
+using Engine.Tweening;
 using Solitaire.Table;
 
 namespace Solitaire.Controls;

@@ -1,6 +1,9 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Routines;
+using Engine.Timing;
+using Engine.Tweening;
 using Solitaire.Game;
 using Solitaire.Table;
 

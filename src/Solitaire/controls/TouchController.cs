@@ -1,5 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Logging;
+using Engine.Timing;
+using Engine.UI;
 using Solitaire.Game;
 using Solitaire.Table;
 
@@ -158,7 +162,7 @@ public sealed class TouchController : Component
     private (StackNew stack, CardNew? card, Vector3 point)? Hit(Vector2 pos)
     {
         if (gameManager?.currentUsedCamera is not { } camera) return null;
-        if (!Engine.Physics.Raycast(camera.ScreenPointToRay(pos), out var hit)) return null;
+        if (!Engine.Collision.Physics.Raycast(camera.ScreenPointToRay(pos), out var hit)) return null;
         var owner = hit.transform.parent?.gameObject;
         if (hit.gameObject.CompareTag(Constants.TAG_CARDS))
             return owner?.GetComponent<CardNew>() is { CardCurrentStack: { } s } c ? (s, c, hit.point) : null;

@@ -1,5 +1,6 @@
 using System.Collections;
-using Engine;
+using Engine.Routines;
+using Engine.Tweening;
 using Solitaire.Profile;
 using Solitaire.Table;
 

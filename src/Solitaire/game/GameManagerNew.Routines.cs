@@ -1,5 +1,5 @@
 using System.Collections;
-using Engine;
+using Engine.Routines;
 using Solitaire.Profile;
 using Solitaire.Table;
 

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Tweening;
 using Solitaire.Controls;
 using Solitaire.Profile;
 using Solitaire.Table;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
 using Solitaire.Controls;
 using Solitaire.Hud;
 using Solitaire.Services;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Timing;
 using Solitaire.Profile;
 using Solitaire.Table;
 

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Audio;
 using Solitaire.Services;
 
 namespace Solitaire.Game;

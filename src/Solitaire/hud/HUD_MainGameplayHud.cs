@@ -1,6 +1,12 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
 using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Services;

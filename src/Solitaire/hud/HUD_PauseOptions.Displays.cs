@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Tweening;
 using Solitaire.Menus;
 using Solitaire.Profile;
 using Solitaire.Services;

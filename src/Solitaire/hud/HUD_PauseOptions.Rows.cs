@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Core;
+using Engine.Tweening;
 using Solitaire.Controls;
 using Solitaire.Menus;
 using Solitaire.Profile;

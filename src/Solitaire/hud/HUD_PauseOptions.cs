@@ -1,4 +1,10 @@
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
 using Solitaire.Game;
 using Solitaire.Menus;
 using Solitaire.Profile;

@@ -1,5 +1,8 @@
 using System.Collections;
-using Engine;
+using Engine.Rendering;
+using Engine.Routines;
+using Engine.Tweening;
+using Engine.UI;
 using Solitaire.Menus;
 using Solitaire.Profile;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.UI;
 using Solitaire.Game;
 using Solitaire.Menus;
 using Solitaire.Profile;

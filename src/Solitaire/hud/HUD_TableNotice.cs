@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Core;
+using Engine.Tweening;
+using Engine.UI;
 using Solitaire.Services;
 
 namespace Solitaire.Hud;

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Rendering;
+using Engine.Timing;
 using Solitaire.Game;
 
 namespace Solitaire.Hud;

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Timing;
+using Engine.Tweening;
 using Solitaire.Menus;
 using Solitaire.Services;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
 using Solitaire.Profile;
 using Solitaire.Scenes;
 using Solitaire.Services;

@@ -1,5 +1,7 @@
 using System.Globalization;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
 using Solitaire.Profile;
 using Solitaire.Services;
 

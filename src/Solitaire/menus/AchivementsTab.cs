@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.UI;
 using Solitaire.Profile;
 
 namespace Solitaire.Menus;

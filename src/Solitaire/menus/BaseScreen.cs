@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Core;
 using Solitaire.Controls;
 
 namespace Solitaire.Menus;

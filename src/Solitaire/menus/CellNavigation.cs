@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Tweening;
+using Engine.UI;
 
 namespace Solitaire.Menus;
 

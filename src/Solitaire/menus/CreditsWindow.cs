@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Timing;
+using Engine.UI;
 
 namespace Solitaire.Menus;
 

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Tweening;
 using Solitaire.Controls;
 using Solitaire.Services;
 
@@ -44,7 +46,7 @@ public sealed class ExitGameWindow : BaseScreen, IRowList
     {
         PreviousScreen = MenuNavigator.Instance?.mainMenuWindow ?? PreviousScreen;
         SelectRow(NoRow);
-        pointerAtShow = Engine.Input.mousePosition;
+        pointerAtShow = Engine.Devices.Input.mousePosition;
         repeat.Reset();
     }
 

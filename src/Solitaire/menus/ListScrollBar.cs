@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.UI;
+using Engine.UI.Events;
 
 namespace Solitaire.Menus;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Routines;
+using Engine.Tweening;
 using Solitaire.Services;
 
 namespace Solitaire.Menus;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Devices;
 using Solitaire.Profile;
 
 namespace Solitaire.Menus;

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.App;
+using Engine.Tweening;
+using Engine.UI;
 using Solitaire.Profile;
 using Solitaire.Services;
 

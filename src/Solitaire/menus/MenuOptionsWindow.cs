@@ -1,5 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
 using Solitaire.Controls;
 using Solitaire.Profile;
 using Solitaire.Services;

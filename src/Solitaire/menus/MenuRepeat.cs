@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Timing;
 using Solitaire.Controls;
 
 namespace Solitaire.Menus;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.UI;
 using Solitaire.Profile;
 using Solitaire.Services;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
 using Solitaire.Profile;
 using Solitaire.Variants;
 

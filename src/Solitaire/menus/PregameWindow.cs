@@ -1,5 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Tweening;
+using Engine.UI;
 using Solitaire.Services;
 using Solitaire.Table;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
 using Solitaire.Table;
 
 namespace Solitaire.Menus;

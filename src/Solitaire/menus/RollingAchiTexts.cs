@@ -1,5 +1,8 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Routines;
+using Engine.Tweening;
+using Engine.UI;
 
 namespace Solitaire.Menus;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Core;
+using Engine.UI;
 using Solitaire.Profile;
 using Solitaire.Services;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Core;
+using Engine.Tweening;
 using Solitaire.Profile;
 using Solitaire.Services;
 using Solitaire.Variants;

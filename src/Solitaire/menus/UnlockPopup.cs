@@ -1,6 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Engine.UI.Events;
 using Solitaire.Profile;
 using Solitaire.Services;
 

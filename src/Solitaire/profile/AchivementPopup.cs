@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Core;
+using Engine.Tweening;
+using Engine.UI;
 using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Services;

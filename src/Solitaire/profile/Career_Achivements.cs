@@ -1,5 +1,6 @@
 using System.Collections;
-using Engine;
+using Engine.Logging;
+using Engine.Routines;
 using Solitaire.Game;
 
 namespace Solitaire.Profile;

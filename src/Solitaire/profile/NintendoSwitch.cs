@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Prefs;
 
 namespace Solitaire.Profile;
 

@@ -1,4 +1,3 @@
-using Engine;
 using Solitaire.Game;
 using Solitaire.Menus;
 

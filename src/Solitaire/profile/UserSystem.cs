@@ -1,4 +1,6 @@
-using Engine;
+using Engine.App;
+using Engine.Logging;
+using Engine.Prefs;
 using Solitaire.Services;
 using Solitaire.Variants;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Solitaire.Menus;
 using Solitaire.Profile;
 using Solitaire.Services;

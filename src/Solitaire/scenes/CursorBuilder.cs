@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
 using Solitaire.Controls;
 using Solitaire.Game;
 using Solitaire.Table;

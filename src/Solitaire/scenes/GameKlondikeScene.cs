@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Core;
 using Solitaire.Controls;
 using Solitaire.Game;
 using Solitaire.Table;

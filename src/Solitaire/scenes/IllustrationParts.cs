@@ -1,5 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
 using Solitaire.Menus;
 using Solitaire.Profile;
 using Solitaire.Table;

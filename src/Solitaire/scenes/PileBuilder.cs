@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Collision;
+using Engine.Core;
+using Engine.Rendering;
 using Solitaire.Table;
 
 namespace Solitaire.Scenes;

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Logging;
 using Solitaire.Profile;
 
 namespace Solitaire.Services;

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Scenes;
 using Solitaire.Menus;
 using Solitaire.Profile;
 

@@ -1,5 +1,9 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Routines;
+using Engine.Scenes;
+using Engine.UI;
 using Solitaire.Profile;
 using Solitaire.Table;
 

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Audio;
 using Solitaire.Profile;
 
 namespace Solitaire.Services;

@@ -1,5 +1,7 @@
 using System.Collections;
-using Engine;
+using Engine.Rendering;
+using Engine.Routines;
+using Engine.Timing;
 
 namespace Solitaire.Services;
 

@@ -1,5 +1,7 @@
 using System.Collections;
-using Engine;
+using Engine.Audio;
+using Engine.Routines;
+using Engine.Timing;
 using Solitaire.Game;
 using Solitaire.Profile;
 

@@ -1,5 +1,10 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Routines;
+using Engine.Scenes;
+using Engine.Tweening;
+using Engine.UI;
 using Solitaire.Table;
 
 namespace Solitaire.Services;

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Collision;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Tweening;
 using Solitaire.Profile;
 
 namespace Solitaire.Table;

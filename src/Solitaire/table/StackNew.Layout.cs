@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Tweening;
 using Solitaire.Game;
 
 namespace Solitaire.Table;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Tweening;
 using Solitaire.Profile;
 
 namespace Solitaire.Table;

@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Core;
+using Engine.Logging;
+using Engine.Tweening;
 using Solitaire.Game;
 
 namespace Solitaire.Table;

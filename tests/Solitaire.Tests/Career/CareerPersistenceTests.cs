@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Prefs;
 using Solitaire.Profile;
 
 namespace Solitaire.Tests.Career;

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Hosting;
+using Engine.Prefs;
 using Solitaire.Menus;
 using Solitaire.Profile;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine;
 using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Tests.Career;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Scenes;
 using Solitaire.Controls;
 using Solitaire.Game;
 using Solitaire.Profile;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Devices;
 using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Table;

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Devices;
+using Engine.Hosting;
 using Solitaire.Controls;
 using Solitaire.Table;
 using Solitaire.Tests.Game;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Timing;
 using Solitaire.Controls;
 using Solitaire.Table;
 using Solitaire.Tests.Game;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Timing;
 using Solitaire.Scenes;
 using Solitaire.Tests.Game;
 using Solitaire.Variants;
@@ -32,7 +33,7 @@ public class TouchControllerTests
         var table = ArrangedTable.Deal().Arrange("C0: 7S | C1: 6H | C2: 9D | S: [2D]");
         var pointer = new ScriptedPointer(table);
         var empty = pointer.ScreenOf(new Vector3(3, -5, TableGeometry.PileZ));
-        Assert.False(Engine.Physics.Raycast(table.manager.currentUsedCamera!.ScreenPointToRay(empty), out _));
+        Assert.False(Engine.Collision.Physics.Raycast(table.manager.currentUsedCamera!.ScreenPointToRay(empty), out _));
         pointer.WaitOutLockout();
 
         pointer.Click(firstHitsACard ? pointer.ScreenOf(table.Card("9D")) : empty);
@@ -88,7 +89,7 @@ public class TouchControllerTests
         var ray = camera.ScreenPointToRay(over);
         table.Column(6).transform.position = ray.GetPoint((TableGeometry.PileZ - ray.origin.Z) / ray.direction.Z);
         table.Arrange("C6: [KD] 6H | S: [9D]");
-        Assert.True(Engine.Physics.Raycast(camera.ScreenPointToRay(over), out var hit));
+        Assert.True(Engine.Collision.Physics.Raycast(camera.ScreenPointToRay(over), out var hit));
         Assert.Equal(table.Card("6H").transform, hit.transform.parent);
         pointer.WaitOutLockout();
         var lastPress = touch.lastTouchTime;
@@ -168,7 +169,7 @@ public class TouchControllerTests
         table.manager.SetCamera(1);
         // Near the card's left edge, where the two views differ most.
         var at = ScriptedPointer.ScreenOf(table.manager.topDownCamera!, card.transform.position - new Vector3(0.7f, 0, 0));
-        var angled = Engine.Physics.Raycast(table.manager.angleCamera!.ScreenPointToRay(at), out var hit) ? hit.transform.parent : null;
+        var angled = Engine.Collision.Physics.Raycast(table.manager.angleCamera!.ScreenPointToRay(at), out var hit) ? hit.transform.parent : null;
         Assert.NotEqual(card.transform, angled);
         pointer.WaitOutLockout();
         pointer.Press(at);
@@ -189,7 +190,7 @@ public class TouchControllerTests
         var camera = table.manager.currentUsedCamera!;
         var card = table.Card("6H");
         var start = ScriptedPointer.ScreenOf(camera, card.transform.position + new Vector3(0.5f, 1f, 0));
-        Assert.True(Engine.Physics.Raycast(camera.ScreenPointToRay(start), out var hit) && hit.transform.parent == card.transform);
+        Assert.True(Engine.Collision.Physics.Raycast(camera.ScreenPointToRay(start), out var hit) && hit.transform.parent == card.transform);
         var grabbed = Vector3.Transform(hit.point, Matrix4x4.Invert(card.transform.localToWorldMatrix, out var toCard) ? toCard : default);
 
         table.host.PressPointer(start);

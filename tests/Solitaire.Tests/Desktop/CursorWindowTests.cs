@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Prefs;
 using Engine.Raylib;
 using Solitaire.Game;
 using Solitaire.Profile;

@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Prefs;
 using Engine.Raylib;
+using Engine.UI;
 using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Profile;

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Scenes;
 using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Profile;

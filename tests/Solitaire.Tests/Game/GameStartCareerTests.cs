@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Scenes;
 using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Scenes;

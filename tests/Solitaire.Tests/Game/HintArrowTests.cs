@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
 using Solitaire.Game;
 using Solitaire.Scenes;
 using Solitaire.Table;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Core;
 using Solitaire.Game;
 using Solitaire.Variants.Klondike;
 

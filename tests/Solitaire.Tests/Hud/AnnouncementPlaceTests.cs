@@ -1,5 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.UI;
 using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Table;

@@ -1,5 +1,12 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.UI;
+using Engine.UI.Events;
 using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Menus;

@@ -1,5 +1,9 @@
 using System.Globalization;
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.UI;
 using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Menus;

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Prefs;
+using Engine.Scenes;
+using Engine.UI;
 using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Menus;

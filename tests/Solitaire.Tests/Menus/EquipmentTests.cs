@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Devices;
+using Engine.Rendering;
+using Engine.Scenes;
 using Solitaire.Game;
 using Solitaire.Menus;
 using Solitaire.Profile;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Devices;
 using Solitaire.Menus;
 using Solitaire.Scenes;
 using Solitaire.Services;

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.App;
+using Engine.Devices;
+using Engine.Scenes;
+using Engine.Timing;
 using Solitaire.Controls;
 using Solitaire.Menus;
 using Solitaire.Profile;

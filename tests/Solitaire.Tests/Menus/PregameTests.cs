@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Devices;
+using Engine.Scenes;
+using Engine.UI;
 using Solitaire.Game;
 using Solitaire.Menus;
 using Solitaire.Profile;

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Audio;
+using Engine.Core;
 using Solitaire.Services;
 
 namespace Solitaire.Tests.Services;

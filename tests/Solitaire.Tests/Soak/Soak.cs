@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Scenes;
 using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Variants;

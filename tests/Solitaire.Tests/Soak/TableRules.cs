@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Tweening;
 using Solitaire.Game;
 using Solitaire.Table;
 using Solitaire.Variants.Klondike;

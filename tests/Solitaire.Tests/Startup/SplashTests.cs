@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Core;
+using Engine.Timing;
 using Solitaire.Services;
 using Solitaire.Table;
 

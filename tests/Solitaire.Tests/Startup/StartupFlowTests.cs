@@ -1,4 +1,6 @@
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Devices;
 using Solitaire.Controls;
 using Solitaire.Game;
 using Solitaire.Profile;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Timing;
 using Solitaire.Table;
 using Solitaire.Tests.Controls;
 using Solitaire.Tests.Game;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Timing;
 using Solitaire.Game;
 using Solitaire.Table;
 using Solitaire.Tests.Game;

@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Rendering;
 using Solitaire.Game;
 using Solitaire.Table;
 using Solitaire.Tests.Game;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Solitaire.Controls;
 using Solitaire.Tests.Game;
 using Solitaire.Variants;

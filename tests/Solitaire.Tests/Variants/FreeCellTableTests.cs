@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Rendering;
+using Engine.UI;
 using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Scenes;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Hosting;
+using Engine.Scenes;
+using Engine.Tweening;
 using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Scenes;

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Tweening;
 using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Scenes;

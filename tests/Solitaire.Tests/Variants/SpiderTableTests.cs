@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.UI;
 using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Scenes;

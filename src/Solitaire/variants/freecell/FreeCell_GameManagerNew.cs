@@ -1,5 +1,5 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
 using Solitaire.Game;
 using Solitaire.Table;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 using Solitaire.Game;
 using Solitaire.Scenes;
 using Solitaire.Table;

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Routines;
+using Engine.Tweening;
 using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Table;

@@ -1,5 +1,6 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Routines;
 using Solitaire.Game;
 using Solitaire.Table;
 

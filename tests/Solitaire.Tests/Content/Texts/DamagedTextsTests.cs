@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Engine;
+using Engine.Assets;
+using Engine.Hosting;
 using Solitaire.Services;
 using Solitaire.Tests.Services;
 

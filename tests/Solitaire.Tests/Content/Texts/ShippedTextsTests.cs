@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Assets;
+using Engine.Hosting;
 using Solitaire.Services;
 using Solitaire.Tests.Services;
 

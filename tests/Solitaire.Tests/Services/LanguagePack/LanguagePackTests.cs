@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Hosting;
 using Solitaire.Services;
 
 namespace Solitaire.Tests.Services;

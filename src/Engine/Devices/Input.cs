@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Devices;
 
 /// <summary>This frame's input: what is held, and what went down or up since the previous frame.</summary>
 public static class Input

@@ -1,6 +1,7 @@
 using System.Formats.Tar;
+using Engine.Files;
 
-namespace Engine;
+namespace Engine.Logging;
 
 /// <summary>
 /// The log: once a file is set every line goes to it, and warnings and errors also to standard error, which is for a person at the

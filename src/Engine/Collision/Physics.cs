@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Collision;
 
 /// <summary>Ray casts against the active, enabled box colliders.</summary>
 public static class Physics

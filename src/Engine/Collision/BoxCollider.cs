@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Collision;
 
 /// <summary>A box in its object's local space (centre and size), oriented and scaled with the transform.</summary>
 public sealed class BoxCollider : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Devices;
 
 /// <summary>The raw input state a host reads once per frame: what is held now, where the pointer is.</summary>
 public sealed class InputSnapshot

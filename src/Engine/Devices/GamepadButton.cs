@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Devices;
 
 /// <summary>Gamepad buttons by position; <see cref="Input.JoystickButtons"/> says which one each "joystick button N" names.</summary>
 public enum GamepadButton
