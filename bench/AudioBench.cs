@@ -1,6 +1,10 @@
 using System.Diagnostics;
-using Engine;
+using Engine.Audio;
+using Engine.Hosting;
+using Engine.Scenes;
 using Solitaire;
+using Solitaire.Scenes;
+using Solitaire.Services;
 
 namespace Bench;
 

@@ -1,7 +1,15 @@
 using System.Diagnostics;
-using Engine;
+using Engine.App;
+using Engine.Hosting;
 using Engine.Raylib;
+using Engine.Scenes;
 using Solitaire;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Table;
+using Solitaire.Variants;
+using Solitaire.Variants.Klondike;
 
 namespace Bench;
 

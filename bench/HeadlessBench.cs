@@ -1,6 +1,10 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Routines;
+using Engine.Timing;
+using Engine.Tweening;
 
 namespace Bench;
 

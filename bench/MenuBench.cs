@@ -1,7 +1,13 @@
 using System.Diagnostics;
-using Engine;
+using Engine.App;
+using Engine.Core;
 using Engine.Raylib;
+using Engine.Scenes;
 using Solitaire;
+using Solitaire.Controls;
+using Solitaire.Menus;
+using Solitaire.Scenes;
+using Solitaire.Variants;
 
 namespace Bench;
 

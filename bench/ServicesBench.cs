@@ -1,6 +1,8 @@
 using System.Diagnostics;
-using Engine;
+using Engine.Assets;
+using Engine.Hosting;
 using Solitaire;
+using Solitaire.Services;
 
 namespace Bench;
 

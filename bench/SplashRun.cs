@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Solitaire;
+using Solitaire.Table;
 
 namespace Bench;
 

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Solitaire;
+using Solitaire.Table;
 
 namespace Bench;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Core;
 using Engine.Raylib;
+using Engine.Rendering;
+using Engine.UI;
 
 namespace Bench;
 

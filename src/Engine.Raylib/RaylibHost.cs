@@ -1,4 +1,11 @@
 using System.Diagnostics;
+using Engine.App;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Prefs;
+using Engine.Scenes;
+using Engine.UI;
+using Debug = Engine.Logging.Debug;
 
 namespace Engine.Raylib;
 

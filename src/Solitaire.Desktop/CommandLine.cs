@@ -2,6 +2,9 @@ using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Variants;
 
 namespace Solitaire.Desktop;
 

@@ -1,5 +1,9 @@
-using Engine;
+using Engine.Files;
+using Engine.Logging;
+using Engine.Prefs;
 using Engine.Raylib;
+using Engine.Scenes;
+using Solitaire.Scenes;
 
 namespace Solitaire.Desktop;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Solitaire.Profile;
 
 namespace Solitaire.Desktop;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Prefs;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire;
 

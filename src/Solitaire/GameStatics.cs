@@ -1,5 +1,12 @@
 using System.Runtime.CompilerServices;
-using Engine;
+using Engine.Hosting;
+using Solitaire.Controls;
+using Solitaire.Game;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire;
 

@@ -1,4 +1,12 @@
-using Engine;
+using Engine.App;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire;
 

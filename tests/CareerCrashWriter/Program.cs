@@ -1,5 +1,7 @@
-using Engine;
-using Solitaire;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Prefs;
+using Solitaire.Scenes;
 using Solitaire.Tests.Career;
 
 // Plays one won game a frame into the career over the given preference file until it is killed.

@@ -1,6 +1,9 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Numerics;
+using Engine.App;
+using Engine.Devices;
+using Engine.Prefs;
 
 namespace Engine.Raylib.Tests;
 

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
 
 namespace Engine.Raylib.Tests;
 

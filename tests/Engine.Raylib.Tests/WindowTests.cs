@@ -1,4 +1,10 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Core;
+using Engine.Prefs;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.UI;
 
 namespace Engine.Raylib.Tests;
 

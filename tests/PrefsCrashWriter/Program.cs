@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Prefs;
 using Engine.Tests.Prefs;
 
 // Writes preferences as fast as it can until it is killed. Standard input closing means the test that started it is gone.

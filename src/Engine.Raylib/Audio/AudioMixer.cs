@@ -1,3 +1,6 @@
+using Engine.Audio;
+using Engine.Logging;
+
 namespace Engine.Raylib;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Engine.Raylib;
 
 /// <summary>

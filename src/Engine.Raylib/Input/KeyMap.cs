@@ -1,3 +1,5 @@
+using Engine.Devices;
+
 namespace Engine.Raylib;
 
 /// <summary>Which raylib keys and gamepad buttons stand for each engine key and button.</summary>

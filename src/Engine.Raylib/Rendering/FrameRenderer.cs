@@ -1,3 +1,6 @@
+using Engine.Rendering;
+using Engine.UI;
+
 namespace Engine.Raylib;
 
 /// <summary>

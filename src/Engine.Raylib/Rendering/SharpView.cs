@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine.Raylib;
 
 /// <summary>A camera's 3D view without blur: the cached layer of what is still, then everything else drawn over it.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.Rendering;
 
 namespace Engine.Raylib;
 
@@ -99,7 +100,7 @@ internal sealed class StaticLayer : IDisposable
     private void LookAtStatics(int frame)
     {
         seenStatics.Clear();
-        var settledStates = Engine.Redraw.rendererStates;
+        var settledStates = Engine.Hosting.Redraw.rendererStates;
         foreach (var item in statics)
         {
             var state = settledStates[item.index];

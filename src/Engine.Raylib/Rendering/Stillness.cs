@@ -1,3 +1,6 @@
+using Engine.Hosting;
+using Engine.Rendering;
+
 namespace Engine.Raylib;
 
 /// <summary>

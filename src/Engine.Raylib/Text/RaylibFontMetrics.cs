@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine.Raylib;
 
 /// <summary>The UI's text measurements in the font the window draws with. A line is as tall as its pixel size.</summary>

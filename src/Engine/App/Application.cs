@@ -1,6 +1,7 @@
 using System.Globalization;
+using Engine.Devices;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>Process-level services: quitting, frame rate, quality, the system's language and country.</summary>
 public static class Application

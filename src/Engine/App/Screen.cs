@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>The window's drawable size in pixels, set by the host each frame.</summary>
 public static class Screen

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.App;
 
 public enum SystemLanguage
 {

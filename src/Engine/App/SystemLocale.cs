@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Engine;
+namespace Engine.App;
 
 /// <summary>The user's language and country, from the locale variables (LC_ALL, LC_MESSAGES, LANG) or the culture.</summary>
 public sealed record SystemLocale(SystemLanguage Language, string Country)

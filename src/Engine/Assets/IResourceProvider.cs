@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>Makes resources by path; answers null for a path it does not know.</summary>
 public interface IResourceProvider

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>Resources by path ("DeckTextures/3/Hearts/Q"), made by registered providers on first load and kept.</summary>
 public static class Resources

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>A resource of raw bytes (a language pack, a data table).</summary>
 public sealed class TextAsset

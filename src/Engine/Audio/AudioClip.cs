@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// Sound as 32-bit float PCM, interleaved by channel. Either held whole in <see cref="samples"/>, or streamed:

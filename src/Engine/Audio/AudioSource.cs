@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Timing;
+
+namespace Engine.Audio;
 
 /// <summary>
 /// Plays one clip at a time. Playback position advances in real time while playing, whether or not a sound

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>
 /// One playback of a clip, read in order from the frame it was opened at. A reader belongs to one playback and

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>Reads a clip held whole, wrapping round at its end.</summary>
 internal sealed class SampleReader : IClipReader

@@ -1,6 +1,7 @@
 using System.Collections;
+using Engine.Routines;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>
 /// Base of every behaviour. Lifecycle, in order: <see cref="Awake"/> when added to an active object (or on its

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Degrees applied Z, then X, then Y: q = qY · qX · qZ.</summary>
 public static class EulerAngles

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>A template: a factory that builds a fresh object tree each time it is instantiated.</summary>
 public sealed class Prefab

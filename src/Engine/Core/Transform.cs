@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>
 /// Position, rotation and scale of a <see cref="GameObject"/> relative to its parent.

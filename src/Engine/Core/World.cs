@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Every live object and component, the end-of-frame destroy queue and the per-frame component passes.</summary>
 internal static class World

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Files;
 
 /// <summary>
 /// Replaces a file whole: the content goes to a temporary file of a unique name, created exclusively beside the target

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Logging;
+
+namespace Engine.Files;
 
 /// <summary>
 /// A file kept in step with data in memory: after <see cref="MarkChanged"/> the next save writes it whole through <see cref="AtomicFile"/>.

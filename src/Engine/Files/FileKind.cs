@@ -1,6 +1,6 @@
 using System.Formats.Tar;
 
-namespace Engine;
+namespace Engine.Files;
 
 /// <summary>What a path names, following symbolic links, found without opening a pipe or a device.</summary>
 internal static class FileKind

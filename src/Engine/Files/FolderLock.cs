@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Files;
 
 /// <summary>
 /// One running program per folder: an exclusive lock on a file in it, held until disposed or until the process ends in any way

@@ -1,6 +1,6 @@
 using System.Formats.Tar;
 
-namespace Engine;
+namespace Engine.Files;
 
 /// <summary>Reads a file only when it is a regular one, and only up to a limit, so a pipe cannot stall the reader and a device cannot fill its memory.</summary>
 internal static class RegularFile

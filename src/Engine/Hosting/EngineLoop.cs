@@ -1,4 +1,18 @@
-namespace Engine;
+using Engine.App;
+using Engine.Assets;
+using Engine.Audio;
+using Engine.Collision;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Prefs;
+using Engine.Rendering;
+using Engine.Routines;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+
+namespace Engine.Hosting;
 
 /// <summary>
 /// One frame of the engine, the same for every host: read input, advance time, run a pending scene load,

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Devices;
+using Engine.Prefs;
 
-namespace Engine;
+namespace Engine.Hosting;
 
 /// <summary>Runs the engine without a window: a fixed time step, a fixed screen size and scripted input.</summary>
 public sealed class HeadlessHost

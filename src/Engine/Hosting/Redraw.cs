@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Engine.Hosting;
 
 /// <summary>
 /// Tells a host whether the frame just run may look different from the one before, so that a still screen is not

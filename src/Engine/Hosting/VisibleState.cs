@@ -1,6 +1,9 @@
 using System.Runtime.InteropServices;
+using Engine.App;
+using Engine.Rendering;
+using Engine.UI;
 
-namespace Engine;
+namespace Engine.Hosting;
 
 /// <summary>
 /// Everything a frame would show (the current camera, every renderer, the UI draw list), kept from one frame to

@@ -1,6 +1,8 @@
 using System.Text.Json;
+using Engine.Files;
+using Engine.Logging;
 
-namespace Engine;
+namespace Engine.Prefs;
 
 /// <summary>
 /// Preferences kept in a JSON file, loaded at construction. <see cref="Flush"/> writes only after a change, through a <see cref="DurableFile"/>,

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Prefs;
 
 /// <summary>Integer, float and string values by key. Reads answer the default for a missing key or one of another type.</summary>
 public interface IPreferenceStore

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Prefs;
 
 /// <summary>The game's persistent preferences. Changes are made durable at the end of the frame and on <see cref="Save"/>.</summary>
 public static class PlayerPrefs

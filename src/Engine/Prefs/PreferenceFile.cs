@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Engine;
+namespace Engine.Prefs;
 
 /// <summary>
 /// The text of the preference file: one JSON object with <c>{"int" | "float" | "string": value}</c> per key,

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Prefs;
 
 /// <summary>The typed values of a preference store, shared by the memory and the file store.</summary>
 public class PreferenceValues

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Collision;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// A perspective camera looking along its +z axis, x right and y up. Screen points are pixels with the origin

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>What a camera's view depends on besides the renderers: its pose, lens, background, screen effects and the window size.</summary>
 public readonly record struct CameraState(

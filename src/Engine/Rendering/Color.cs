@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>An RGBA colour, each channel in [0, 1].</summary>
 public readonly record struct Color(float r, float g, float b, float a = 1f)

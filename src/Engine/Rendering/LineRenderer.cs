@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>A polyline of constant width (world units × <see cref="widthMultiplier"/>) whose colour runs from start to end.</summary>
 public sealed class LineRenderer : Renderer

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>What a mesh is drawn with: a main texture tinted by a colour.</summary>
 public sealed class Material

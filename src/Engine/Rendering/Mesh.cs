@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>Triangles with texture coordinates (v = 0 at the top of the texture). The backend uploads it once.</summary>
 public sealed class Mesh

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// A mesh drawn with a material. With a <see cref="backMaterial"/> it is two-sided: the back shows that material,

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Timing;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// A simple emitter: particles start in a box around the object with a start colour, size and speed, drift,

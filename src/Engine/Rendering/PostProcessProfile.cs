@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>A camera's screen effects: a colour filter over the 3D view, a vignette, and the depth-of-field blur switch.</summary>
 public sealed class PostProcessProfile

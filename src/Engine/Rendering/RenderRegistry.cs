@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>The renderers that are active and enabled, in the order they were enabled.</summary>
 public static class RenderRegistry

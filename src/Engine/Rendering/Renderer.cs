@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Rendering;
 
 /// <summary>Base of everything the backend draws in the 3D view; drawn only while active and enabled.</summary>
 public abstract class Renderer : Component

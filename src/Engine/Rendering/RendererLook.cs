@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>One face of a renderer as it shows: its shape (mesh or sprite), texture pixels and tint.</summary>
 public readonly record struct RendererLook(object? shape, Texture2D? texture, int textureVersion, Color color)

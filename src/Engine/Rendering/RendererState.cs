@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// Where a renderer is and what it shows, enough to tell whether it would draw differently from an earlier frame.

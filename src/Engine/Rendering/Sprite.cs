@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>A rectangle of a texture (pixels, origin top-left) with a pivot, a scale in pixels per world unit and nine-slice borders.</summary>
 public sealed class Sprite

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>A sprite drawn in the 3D view in its object's x–y plane, sized by the sprite's pixels per unit and the scale.</summary>
 public sealed class SpriteRenderer : Renderer

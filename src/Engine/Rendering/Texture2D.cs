@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Rendering;
 
 /// <summary>
 /// An RGBA8 image in memory, rows from the top. The backend uploads it on first draw and again after

@@ -1,6 +1,9 @@
 using System.Collections;
+using Engine.Core;
+using Engine.Logging;
+using Engine.Timing;
 
-namespace Engine;
+namespace Engine.Routines;
 
 /// <summary>A running step routine. Nested routines it yields run on its own stack.</summary>
 public sealed class Coroutine : IAwaitable

@@ -1,6 +1,8 @@
 using System.Collections;
+using Engine.Core;
+using Engine.Logging;
 
-namespace Engine;
+namespace Engine.Routines;
 
 /// <summary>Owns every running step routine and resumes those whose wait is over, once per frame.</summary>
 internal static class Scheduler

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Routines;
 
 /// <summary>A value a step routine yields to pause; each kind is immutable and may be shared.</summary>
 public abstract record Wait;

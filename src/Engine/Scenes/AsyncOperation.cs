@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Routines;
+
+namespace Engine.Scenes;
 
 /// <summary>A background scene load. Progress runs to 0.9 while preparing and reaches 1 when the scene has switched.</summary>
 public sealed class AsyncOperation : IAwaitable

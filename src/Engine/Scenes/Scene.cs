@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Scenes;
 
 /// <summary>The loaded scene, by name.</summary>
 public readonly record struct Scene(string name)

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Scenes;
 
 /// <summary>
 /// How to make a scene: <paramref name="Build"/> creates its objects; the optional <paramref name="Preload"/>

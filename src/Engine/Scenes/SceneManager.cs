@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Scenes;
 
 /// <summary>Scenes by name. A load replaces the current scene at the start of the next frame; objects marked to survive stay.</summary>
 public static class SceneManager

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Tweening;
 
 /// <summary>The easing curves: progress in [0, 1] to eased progress; Back and Elastic overshoot in between.</summary>
 public static class Easing

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Tweening;
 
 /// <summary>An offset from the rest value over progress in [0, 1], zero at both ends.</summary>
 internal interface IOffsetShape

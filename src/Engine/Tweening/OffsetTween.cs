@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Tweening;
 
 /// <summary>Moves a value around the one it had when it began and puts it back exactly at the end; linear unless eased.</summary>
 internal sealed class OffsetTween<T> : Tween

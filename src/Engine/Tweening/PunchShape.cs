@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Tweening;
 
 /// <summary>Swings towards the punch and back, the amplitude falling linearly to zero; elasticity scales the swings past the rest value.</summary>
 internal sealed class PunchShape : IOffsetShape

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Tweening;
 
 /// <summary>
 /// A timeline of tweens and callbacks that drives its parts itself. A part's own delay shifts it later on the

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Tweening;
 
 /// <summary>A tween or a callback of a sequence, at its start time on the sequence's timeline.</summary>
 internal sealed class SequencePart

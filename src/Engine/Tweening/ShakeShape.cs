@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Tweening;
 
 /// <summary>
 /// Jumps between random points within the strength on each axis; each jump turns back by up to the

@@ -1,4 +1,9 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Logging;
+using Engine.Routines;
+using Engine.Timing;
+
+namespace Engine.Tweening;
 
 /// <summary>
 /// A running tween, made by <see cref="Tweens"/> or a target's extension methods. It starts at once and is

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Rendering;
+
+namespace Engine.Tweening;
 
 public static partial class TweenExtensions
 {

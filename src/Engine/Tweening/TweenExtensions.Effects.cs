@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.Tweening;
 
 // Punches and shakes move the local pose around where it was when they began and end exactly there, running
 // linearly unless eased. Vibrato counts swings (or jumps) per second; rotation offsets are Euler degrees.

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.Tweening;
 
 /// <summary>Tweens started on a target, and per-target control; the receiver is the target.</summary>
 public static partial class TweenExtensions

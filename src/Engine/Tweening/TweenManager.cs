@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Timing;
+
+namespace Engine.Tweening;
 
 /// <summary>
 /// Advances every tween once per frame, after the step routines. A tween made during frame N first advances in

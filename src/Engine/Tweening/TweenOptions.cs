@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Tweening;
 
 /// <summary>Chainable settings of a tween; they keep the tween's own type, so a sequence can go on appending.</summary>
 public static class TweenOptions

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.Tweening;
 
 /// <summary>
 /// Makes tweens and controls them per target. <c>To</c> is the one primitive every target kind builds on: the start

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Tweening;
 
 /// <summary>Moves a value from what the getter answers when it begins to an end value, through a setter.</summary>
 internal sealed class ValueTween<T> : Tween

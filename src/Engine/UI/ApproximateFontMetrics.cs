@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>Font metrics without a font: a fixed average advance per character, for headless runs.</summary>
 public sealed class ApproximateFontMetrics : IFontMetrics

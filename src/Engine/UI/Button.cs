@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.UI.Events;
+
+namespace Engine.UI;
 
 /// <summary>A selectable that raises <see cref="onClick"/> on a press and release over it, and reports the press and release themselves.</summary>
 public class Button : Selectable, IPointerClickHandler

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>
 /// The root of a UI tree, on a root UI object. Its rect covers the screen in canvas units: the reference resolution

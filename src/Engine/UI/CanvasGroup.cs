@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.UI;
 
 /// <summary>Settings for a whole subtree: its alpha multiplies everything below, and it can switch off input below.</summary>
 public sealed class CanvasGroup : Component

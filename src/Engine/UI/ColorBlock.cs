@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Rendering;
+
+namespace Engine.UI;
 
 /// <summary>The tint a selectable gives its target graphic in each state, and how long the change takes (real seconds).</summary>
 public readonly record struct ColorBlock(

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Devices;
+using Engine.UI.Events;
 
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>
 /// Delivers pointer events to UI widgets once per frame, before the update pass. The pointer is ray cast against the

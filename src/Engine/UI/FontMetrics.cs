@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>The metrics text layout uses; the window backend installs its font's.</summary>
 public static class FontMetrics

@@ -1,4 +1,7 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Rendering;
+
+namespace Engine.UI;
 
 /// <summary>A UI element that draws something in its rect and can be a target of the UI ray cast.</summary>
 public abstract class Graphic : Component

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>Measures text in the font the backend draws with; sizes are in the same units as <c>fontSize</c>.</summary>
 public interface IFontMetrics

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>A sprite (or, without one, a plain rectangle) drawn in the element's rect, tinted by <see cref="Graphic.color"/>.</summary>
 public sealed class Image : Graphic

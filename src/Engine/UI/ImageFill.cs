@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>
 /// Geometry of a partly filled image. Radial fills sweep in the rect's normalised square ([-1, 1] on both axes),

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>Nine-slice geometry: corners keep the sprite's border size (shrunk together when the rect is too small), edges and middle stretch.</summary>
 internal static class ImageSlices

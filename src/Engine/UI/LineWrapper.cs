@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>Greedy word wrap of one paragraph at a time; a word wider than a line is split where it stops fitting.</summary>
 internal readonly struct LineWrapper

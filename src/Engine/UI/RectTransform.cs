@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>
 /// A UI transform: a rectangle placed by anchors (fractions of the parent's rect), a pivot and an offset, in canvas units.

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>A scroll view's content box and viewport rect, both in the viewport's local units.</summary>
 internal readonly struct ScrollBounds

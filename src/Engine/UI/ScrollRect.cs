@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Timing;
+using Engine.UI.Events;
 
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>
 /// Scrolls <see cref="content"/> inside <see cref="viewport"/> (its own rect unless set) by pointer drags and the wheel.

@@ -1,4 +1,9 @@
-namespace Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.UI.Events;
+
+namespace Engine.UI;
 
 /// <summary>
 /// A widget the pointer can work: it tints <see cref="targetGraphic"/> by state (normal, highlighted while the

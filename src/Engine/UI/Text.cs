@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>
 /// A label. Sizes are canvas units; layout runs in screen pixels with <see cref="FontMetrics.current"/> (its bold face

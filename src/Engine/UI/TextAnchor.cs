@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>Where text sits in its rect: upper, middle or lower row, then left, center or right.</summary>
 public enum TextAnchor

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>
 /// Lines of a label laid out in screen pixels (canvas units × scale factor), measured with the metrics the backend

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>Everything a text layout depends on; the layout is redone only when one of these changes.</summary>
 internal readonly record struct TextLayoutKey(

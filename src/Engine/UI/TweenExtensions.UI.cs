@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Rendering;
+using Engine.Tweening;
 
-namespace Engine;
+namespace Engine.UI;
 
 public static partial class TweenExtensions
 {

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>
 /// One step of drawing the UI, in order. Triangles: <see cref="vertexCount"/> vertices from <see cref="firstVertex"/>

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>The UI of the current frame flattened into draw commands, back to front; rebuilt by <see cref="Build"/>.</summary>
 public static class UIDrawList

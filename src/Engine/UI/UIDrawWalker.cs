@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>Writes every visible graphic into the draw list, skipping subtrees a canvas group has faded out.</summary>
 internal sealed class UIDrawWalker : UIWalker

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>A list of callbacks a widget raises; listeners added or removed while it runs take effect next time.</summary>
 public sealed class UIEvent

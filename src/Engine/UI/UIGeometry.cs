@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>Conversions between canvas space (units, y up), an element's 2D affine and screen pixels (y down).</summary>
 internal static class UIGeometry

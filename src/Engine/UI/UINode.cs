@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
 
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>One element as the UI walk meets it: where it is, how it maps to the screen and what it inherits.</summary>
 internal readonly record struct UINode(

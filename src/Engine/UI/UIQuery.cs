@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine.Core;
+
+namespace Engine.UI;
 
 /// <summary>Component look-ups that, unlike <see cref="GameObject.GetComponent{T}"/>, see only enabled components.</summary>
 internal static class UIQuery

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>Finds the raycast-target graphics under a screen point, topmost first.</summary>
 internal sealed class UIRaycaster : UIWalker

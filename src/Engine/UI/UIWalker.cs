@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.UI;
 
 /// <summary>
 /// Visits every active UI element in draw order: canvases by sorting order, then depth first in child order,

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
-using Engine;
+using Engine.Rendering;
 
 namespace Solitaire.Drawing;
 

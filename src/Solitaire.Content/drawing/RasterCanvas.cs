@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Engine;
+using Engine.Rendering;
 
 namespace Solitaire.Drawing;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine;
 using Solitaire.Drawing;
 using static Solitaire.IconPalette;
 

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Profile;
+
+namespace Solitaire.Game;
 
 public abstract partial class GameManagerNew
 {

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Profile;
+
+namespace Solitaire.Game;
 
 /// <summary>The two ways of playing, the pointer and the gamepad cursor, and the switch between them during a game.</summary>
 public abstract partial class GameManagerNew

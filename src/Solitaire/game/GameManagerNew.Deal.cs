@@ -1,6 +1,7 @@
 using System.Numerics;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Game;
 
 public abstract partial class GameManagerNew
 {

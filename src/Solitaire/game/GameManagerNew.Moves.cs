@@ -1,7 +1,10 @@
 using System.Collections;
-using Engine;
+using Engine.Routines;
+using Engine.Tweening;
+using Solitaire.Profile;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Game;
 
 public abstract partial class GameManagerNew
 {

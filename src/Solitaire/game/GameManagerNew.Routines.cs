@@ -1,7 +1,9 @@
 using System.Collections;
-using Engine;
+using Engine.Routines;
+using Solitaire.Profile;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Game;
 
 public abstract partial class GameManagerNew
 {

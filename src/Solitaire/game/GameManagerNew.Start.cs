@@ -1,8 +1,16 @@
 using System.Numerics;
 using System.Text;
-using Engine;
+using Engine.App;
+using Engine.Assets;
+using Engine.Logging;
+using Engine.Rendering;
+using Engine.Timing;
+using Solitaire.Hud;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Game;
 
 public abstract partial class GameManagerNew
 {

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Game;
 
 /// <summary>A press and a release on the table, the same in every game; each game says what it lets be taken and what its stock does.</summary>
 public abstract partial class GameManagerNew

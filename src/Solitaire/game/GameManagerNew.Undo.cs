@@ -1,6 +1,9 @@
-using Engine;
+using Engine.Tweening;
+using Solitaire.Controls;
+using Solitaire.Profile;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Game;
 
 public abstract partial class GameManagerNew
 {

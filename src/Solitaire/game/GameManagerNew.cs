@@ -1,8 +1,13 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Solitaire.Controls;
+using Solitaire.Hud;
+using Solitaire.Services;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Game;
 
 /// <summary>
 /// Runs one game on the table: the deck, the piles, the hand, the cameras, the clock, the score, the one-move undo,

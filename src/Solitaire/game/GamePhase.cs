@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Game;
 
 /// <summary>Where a game stands: dealt, paused and why, finished, and how far its automatic finish has gone.</summary>
 public sealed class GamePhase

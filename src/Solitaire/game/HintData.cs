@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Table;
+
+namespace Solitaire.Game;
 
 /// <summary>One proposed move: a card and the piles it could go to, with two drawing hints for its arrows.</summary>
 public sealed class HintData

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Game;
 
 /// <summary>One arrow over the table: a main line with its outline, a cross bar at the start and a head at the end, each outlined.</summary>
 public sealed class HintLine : Component

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Timing;
+using Solitaire.Profile;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Game;
 
 /// <summary>The hint store, the cycle through it, and the arrows that show one hint for two seconds.</summary>
 public sealed class HintManagerNew : Component

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Services;
+
+namespace Solitaire.Game;
 
 public static class ListExtensions
 {

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Game;
 
 /// <summary>What holds a game paused.</summary>
 public enum PauseReason

@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Solitaire;
+namespace Solitaire.Game;
 
 /// <summary>A component with one live instance; a second one destroys its own object as soon as it is created.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>

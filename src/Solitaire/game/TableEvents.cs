@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Game;
 
 /// <summary>What happened on a table, and what it now allows, as its rules tell it; the HUD, the notice line and the sounds listen, wired by the scene.</summary>
 public sealed class TableEvents

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Game;
 
 /// <summary>
 /// How long after a move each of its follow-ups comes, in seconds of game time: the turn of a pile's new top card,

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Game;
 
 /// <summary>The points of each kind of move, one table per counting method (0 standard, 1 Vegas).</summary>
 public static class UserCareer_Scoring

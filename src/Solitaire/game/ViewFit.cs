@@ -1,7 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Game;
 
 /// <summary>
 /// Widens a camera's view for a window of unusual shape so that the whole table layout stays on screen: the

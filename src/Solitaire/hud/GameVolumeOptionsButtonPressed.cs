@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Core;
+using Solitaire.Menus;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 /// <summary>A volume minus or plus button of the pause overlay.</summary>
 public sealed class GameVolumeOptionsButtonPressed : HeldVolumeButton

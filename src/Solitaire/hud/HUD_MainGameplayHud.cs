@@ -1,8 +1,17 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 /// <summary>The overlay during a game: score and time on top, the hint, undo and camera buttons below.</summary>
 public sealed class HUD_MainGameplayHud : Component

@@ -1,6 +1,9 @@
-using Engine;
+using Engine.Tweening;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 public sealed partial class HUD_PauseOptions
 {

@@ -1,6 +1,11 @@
-using Engine;
+using Engine.Core;
+using Engine.Tweening;
+using Solitaire.Controls;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 public sealed partial class HUD_PauseOptions
 {

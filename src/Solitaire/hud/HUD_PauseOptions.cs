@@ -1,6 +1,17 @@
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 /// <summary>
 /// The pause overlay: one list of rows (music track, resume, control type, HUD, three volumes, restart, concede, main menu)

@@ -1,7 +1,12 @@
 using System.Collections;
-using Engine;
+using Engine.Rendering;
+using Engine.Routines;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Menus;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 public sealed partial class HUD_ScoreScreen
 {

@@ -1,6 +1,16 @@
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Services;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 /// <summary>
 /// The end of a game: the result, the points, the time and the experience counted up in real time, the level bar

@@ -1,6 +1,9 @@
-using Engine;
+using Engine.Core;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 /// <summary>
 /// A short line over the table that says why the table did not do what the player asked (a stock that cannot

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Rendering;
+using Engine.Timing;
+using Solitaire.Game;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 /// <summary>The offer to play the rest of the game automatically; made once per game, answered after a second.</summary>
 public sealed class YesNoAutoFill : YesNoGenericGameMenu

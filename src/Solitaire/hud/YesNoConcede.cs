@@ -1,4 +1,8 @@
-namespace Solitaire;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Services;
+
+namespace Solitaire.Hud;
 
 /// <summary>Confirms giving up: "yes" ends the game as a loss on the score screen, "no" returns to the pause overlay.</summary>
 public sealed class YesNoConcede : YesNoGenericGameMenu

@@ -1,6 +1,11 @@
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Timing;
+using Engine.Tweening;
+using Solitaire.Menus;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 /// <summary>
 /// A yes/no question of the game scene: it slides down into view and back up, in real time. One answer is selected,

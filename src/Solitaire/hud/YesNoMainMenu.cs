@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Services;
+
+namespace Solitaire.Hud;
 
 /// <summary>Confirms leaving for the main menu, which counts the game as lost; "no" returns to the pause overlay.</summary>
 public sealed class YesNoMainMenu : YesNoGenericGameMenu

@@ -1,6 +1,13 @@
-using Engine;
+using Engine.Core;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Hud;
 
 /// <summary>Confirms a new deal, under a warning strip that the game in progress is lost; "no" returns to the pause overlay.</summary>
 public sealed class YesNoRestart : YesNoGenericGameMenu

@@ -1,6 +1,5 @@
-using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The achievements and statistics window: two tabs, the achievement list with its claims and the pages of

@@ -1,7 +1,11 @@
 using System.Globalization;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// One achievement in the list: name, description, icon, progress bar and reward; once done it glows and offers

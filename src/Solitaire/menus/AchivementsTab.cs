@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.UI;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The achievements tab: a scrolling list with a cell per achievement. The gamepad and the keys move the selector

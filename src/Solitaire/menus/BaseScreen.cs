@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Core;
+using Solitaire.Controls;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// A full-window screen of the menu scene. The navigator makes one current at a time; back (the console's B,

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The kind of item an equipment cell offers.</summary>
 public enum BuyableItem

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// One stored choice of the pregame window shown as a carousel: two labels take turns, the one in view sliding away

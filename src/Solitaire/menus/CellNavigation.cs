@@ -1,7 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Tweening;
+using Engine.UI;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>Moving a selection between the cells of a list as they lie on screen, and scrolling the list after it.</summary>
 public static class CellNavigation

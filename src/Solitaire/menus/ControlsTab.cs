@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The controls pages: the mouse, the keyboard, the gamepad cursor and the gamepad's buttons, each with its illustration.</summary>
 public sealed class ControlsTab : HowToPlayPage

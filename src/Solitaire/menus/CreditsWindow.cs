@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Timing;
+using Engine.UI;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The credits, scrolling by themselves from the top to the bottom and over again while the window is shown.</summary>
 public sealed class CreditsWindow : BaseScreen

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>A direction a selection moves in between the cells of a list.</summary>
 public enum Direction

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.UI;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// One tab of the equipment window: its item cells in id order and the selection frame the gamepad and the keys

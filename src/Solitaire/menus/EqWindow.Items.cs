@@ -1,6 +1,10 @@
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 public sealed partial class EqWindow
 {

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.UI;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The equipment window: the items the career has unlocked, in three tabs (deck, tables, music), each cell under a

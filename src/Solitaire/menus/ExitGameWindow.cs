@@ -1,6 +1,10 @@
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Tweening;
+using Solitaire.Controls;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>Asks whether to quit: yes ends the program, no (or back) returns to the main menu.</summary>
 public sealed class ExitGameWindow : BaseScreen, IRowList
@@ -42,7 +46,7 @@ public sealed class ExitGameWindow : BaseScreen, IRowList
     {
         PreviousScreen = MenuNavigator.Instance?.mainMenuWindow ?? PreviousScreen;
         SelectRow(NoRow);
-        pointerAtShow = Engine.Input.mousePosition;
+        pointerAtShow = Engine.Devices.Input.mousePosition;
         repeat.Reset();
     }
 

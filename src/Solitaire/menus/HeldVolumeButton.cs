@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Core;
+using Engine.UI.Events;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>A volume minus or plus button that changes its volume over and over while held; pressing it selects its row.</summary>
 public abstract class HeldVolumeButton : Component, IPointerDownHandler, IPointerUpHandler

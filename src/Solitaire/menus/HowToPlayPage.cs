@@ -1,6 +1,10 @@
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// A tab of how-to-play pages: one text in view at a time, the next sliding in as it leaves, a marker per page and

@@ -1,6 +1,5 @@
-using Engine;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// How to play: the rules, the scoring and the controls, each a tab of pages. The shoulder buttons, Page Up and

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>A tab of a <see cref="TabbedScreen"/> that the keys and the gamepad act on while it is the one chosen.</summary>
 public interface IKeyTab

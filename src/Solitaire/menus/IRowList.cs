@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>A list of rows with one selected, as the pause overlay and the menu screens show them.</summary>
 public interface IRowList

@@ -1,6 +1,10 @@
-using Engine;
+using Engine.Assets;
+using Engine.Rendering;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The pictures that stand for the collectable items: a card of each face set, each card back, each table surface.

@@ -1,6 +1,10 @@
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The career's level, its progress towards the next one and the rewards of both; refreshed each time it is shown.</summary>
 public sealed class LevelUnlockProgressBarInEq : Component

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.UI;
+using Engine.UI.Events;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// A vertical scroll bar beside a list: the handle's length is the share of the list in view and its place is the

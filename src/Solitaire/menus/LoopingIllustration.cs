@@ -1,7 +1,8 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Routines;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>A small animation that plays over and over while it is shown: a fresh start, then each step and its pause.</summary>
 public sealed class LoopingIllustration : Component

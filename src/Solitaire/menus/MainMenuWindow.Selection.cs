@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Routines;
+using Engine.Tweening;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 public sealed partial class MainMenuWindow
 {

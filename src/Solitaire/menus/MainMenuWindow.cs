@@ -1,7 +1,15 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Controls;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The first screen of the menu: the entries (play, equipment, achievements and statistics, options, how to play,

@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>Marks the menu scene's background.</summary>
 public sealed class MenuBackground : Component

@@ -1,6 +1,9 @@
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The animated label of a main-menu entry.</summary>
 public sealed class MenuButton : Component

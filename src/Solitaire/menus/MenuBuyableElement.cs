@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>Marks an equipment cell with the kind of item it offers.</summary>
 public sealed class MenuBuyableElement : Component

@@ -1,7 +1,10 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Routines;
+using Engine.Tweening;
+using Engine.UI;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>Fades the menu scene in from the cover it opens under.</summary>
 public sealed class MenuEnterFadeOut : Component

@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Devices;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The directions and the confirm and back presses of the menu screens: the gamepad's stick and pad, and the keyboard's

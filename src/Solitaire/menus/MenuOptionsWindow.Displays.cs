@@ -1,6 +1,10 @@
-using Engine;
+using Engine.App;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 public sealed partial class MenuOptionsWindow
 {

@@ -1,7 +1,16 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Controls;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The player's settings: the three volumes with buttons that repeat while held, the language, the credits, the

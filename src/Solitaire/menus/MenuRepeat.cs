@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Timing;
+using Solitaire.Controls;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// Turns a menu screen's directions into steps, paced as the table's cursor paces its own: every press counts at

@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>A volume minus or plus button of the options window.</summary>
 public sealed class MenuVolumeOptionsButtonPressed : HeldVolumeButton

@@ -1,7 +1,10 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Routines;
+using Engine.UI;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The music tab: the gameplay tracks in a list, the first at the top. A track can be heard before it is picked;

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.UI;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>What the options window and the pause overlay show alike: the three volume rows and an on/off switch's knob.</summary>
 public static class OptionsDisplay

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.UI.Events;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// A row under the pointer: hovering selects it once the pointer has moved (a list shown by a key under a resting

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The scoring pages: the standard and the Vegas page have illustrations of their own.</summary>
 public sealed class PointsTab : HowToPlayPage
@@ -10,7 +10,7 @@ public sealed class PointsTab : HowToPlayPage
         _ => 0,
     };
 
-    public override void AwayCompletition(Engine.GameObject select, Engine.GameObject parentSelect)
+    public override void AwayCompletition(Engine.Core.GameObject select, Engine.Core.GameObject parentSelect)
     {
         select.SetActive(false);
         parentSelect.SetActive(false);

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Profile;
+using Solitaire.Variants;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 public sealed partial class PregameWindow
 {

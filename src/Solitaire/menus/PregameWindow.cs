@@ -1,7 +1,14 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Services;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The screen between the main menu and a game: the game, its counting method, the draw count (Klondike only) and

@@ -1,6 +1,11 @@
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// All 52 faces of one face set, suit by suit, in a list that scrolls; it opens at its top every time. Up and down

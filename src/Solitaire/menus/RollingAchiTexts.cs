@@ -1,7 +1,10 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Routines;
+using Engine.Tweening;
+using Engine.UI;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The claim button's two faces, the word and the reward, rolling through its middle in turn every two seconds.</summary>
 public sealed class RollingAchiTexts : Component

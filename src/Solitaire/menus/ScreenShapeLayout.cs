@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// On a screen's root, which covers its canvas: lays the screen out for the window's shape when the screen is shown

@@ -1,6 +1,10 @@
-using Engine;
+using Engine.Core;
+using Engine.Tweening;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Variants;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// The statistics tab: pages of tables, turned left and right, the new page sliding in as the old one leaves.

@@ -1,6 +1,9 @@
-using Engine;
+using Engine.Core;
+using Engine.UI;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>One statistics table: its header, the game-type label under it, and a scrolling list of lines.</summary>
 public sealed class StatsTabSystem : Component

@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The tables tab: one row of table backgrounds; the frame may rest on a locked one.</summary>
 public sealed class TableEQTab : EQTab

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Assets;
+using Engine.Rendering;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>The icons that stand for a level's reward, shared by the score screen and the equipment window's level bar.</summary>
 public sealed class UnlockIconSprites

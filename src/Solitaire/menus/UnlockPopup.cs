@@ -1,8 +1,15 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Engine.UI.Events;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Menus;
 
 /// <summary>
 /// Announces one level's reward on a panel over a shade: a headline, the item's kind and name, its card, table or

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>The achievement ids, and their order in the achievements list.</summary>
 public static class AchiIds

@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Assets;
+using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>One achievement: progress towards its requirement, then done (once, announced), then claimed (once, for experience).</summary>
 public sealed class Achievement

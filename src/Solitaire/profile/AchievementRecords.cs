@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>
 /// The achievement records in the order of <see cref="AchiIds.All"/>: the icon, the progress needed and the experience a

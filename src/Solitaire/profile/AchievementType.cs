@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>What an achievement is about; it only chooses the icon, named after the member.</summary>
 public enum AchievementType

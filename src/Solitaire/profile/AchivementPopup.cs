@@ -1,6 +1,11 @@
-using Engine;
+using Engine.Core;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>
 /// The announcement of a completed achievement: its icon and its name, in the top right corner (below the time

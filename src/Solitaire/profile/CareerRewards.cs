@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>
 /// The reward of every level, 1 to 100. Each item not usable from the start is completed exactly once: tables and

@@ -1,7 +1,9 @@
 using System.Collections;
-using Engine;
+using Engine.Logging;
+using Engine.Routines;
+using Solitaire.Game;
 
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>The achievements: game code reports events by id; completed ones are announced one at a time in a pop-up. "Achivement" is the game's data spelling, kept.</summary>
 public sealed class Career_Achivements : Singleton<Career_Achivements>

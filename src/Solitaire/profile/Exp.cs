@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>The base experience of each level step, by level 0..100, before the career scales it.</summary>
 public static class Exp

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Devices;
 
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>Where the console buttons sit on a desktop gamepad: A bottom, B right, X left, Y top, as printed on most pads.</summary>
 public static class GamepadMap

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Prefs;
 
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>
 /// The platform layer: write-through caches in front of the preference store, and the controller and

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>The console controller's buttons, one bit each; callers pass one at a time.</summary>
 [Flags]

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>The whole numbers a setting may hold, both ends included.</summary>
 public readonly record struct SettingRange(int min, int max)

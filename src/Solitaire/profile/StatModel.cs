@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>One line of the statistics tab: a text id to translate and a value shown as it is.</summary>
 public sealed class StatModel

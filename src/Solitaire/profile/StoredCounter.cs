@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Logging;
 
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>
 /// The counts kept in the preference store (statistics, the total experience, achievement progress): never below

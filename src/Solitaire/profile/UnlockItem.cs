@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>One level's reward: quarters of one item.</summary>
 public sealed class UnlockItem

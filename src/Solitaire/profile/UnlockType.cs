@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>The kinds of cosmetic item a level can reward.</summary>
 public enum UnlockType

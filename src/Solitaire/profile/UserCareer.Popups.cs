@@ -1,7 +1,7 @@
 using System.Collections;
-using Engine;
+using Engine.Routines;
 
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 public sealed partial class UserCareer
 {

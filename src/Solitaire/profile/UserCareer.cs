@@ -1,6 +1,7 @@
-using Engine;
+using Solitaire.Game;
+using Solitaire.Menus;
 
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>
 /// The player's career: experience and levels, the items each level unlocks, and the queue of unlock pop-ups.

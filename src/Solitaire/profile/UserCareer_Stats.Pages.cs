@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>The statistics pages as shown: each table's lines with the win rate and the best time of a won game.</summary>
 public sealed partial class UserCareer_Stats

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Variants;
+
+namespace Solitaire.Profile;
 
 public sealed partial class UserCareer_Stats
 {

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Solitaire.Game;
 
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>
 /// The statistics, all kept in the preference store: career totals, games started with each item, and records per

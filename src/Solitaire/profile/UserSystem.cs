@@ -1,6 +1,10 @@
-using Engine;
+using Engine.App;
+using Engine.Logging;
+using Engine.Prefs;
+using Solitaire.Services;
+using Solitaire.Variants;
 
-namespace Solitaire;
+namespace Solitaire.Profile;
 
 /// <summary>The typed settings over the preference layer: one getter and setter per key, the played flags and the id tables.</summary>
 public static class UserSystem

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The achievements and statistics window: the tab row, the achievement list with its claim prompt, and the statistics pages.</summary>
 public static class AchiStatsBuilder

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Collision;
+using Engine.Core;
+using Engine.Rendering;
+using Solitaire.Game;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The card template: face as child 0, back as child 1 (turned half about y), and a collider child tagged "Card".</summary>
 public static class CardTemplate

@@ -1,6 +1,10 @@
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Solitaire.Controls;
+using Solitaire.Game;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The gamepad cursor: its controller, its hand, and the desktop's switch between the cursor and the pointer.</summary>
 public static class CursorBuilder

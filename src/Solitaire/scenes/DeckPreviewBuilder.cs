@@ -1,7 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.UI;
+using Solitaire.Menus;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The deck preview: the 52 faces of one set, a suit after the other, in a list that scrolls.</summary>
 public static class DeckPreviewBuilder

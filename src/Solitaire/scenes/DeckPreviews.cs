@@ -1,6 +1,9 @@
-using Engine;
+using Engine.Assets;
+using Engine.Rendering;
+using Solitaire.Profile;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>One picture of each card-face set (its ace of hearts) and of each card back, painted when it is first asked for.</summary>
 public static class DeckPreviews

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Hud;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The game scene's yes/no dialogs, hidden above the view: the automatic finish, giving up, a new deal and leaving for the menu.</summary>
 public static class DialogsBuilder

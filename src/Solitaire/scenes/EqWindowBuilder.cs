@@ -1,7 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Menus;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// The equipment window: the tab row, the deck tab with its two rows of cards, the tables tab, the music list, the

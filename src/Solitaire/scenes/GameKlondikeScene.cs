@@ -1,6 +1,10 @@
-using Engine;
+using Engine.Core;
+using Solitaire.Controls;
+using Solitaire.Game;
+using Solitaire.Table;
+using Solitaire.Variants;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The game scene of all three games (the name is the scene's stored name, from when it held Klondike only): cameras, background, deck and hold points, hand, hint arrows, cursor and pointer input, HUD and its notice line, pause overlay, dialogs and score screen, with the stored game's piles and manager.</summary>
 public static class GameKlondikeScene

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Hud;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The gameplay HUD: score and time in the top corners, the options, hint, undo and camera buttons stacked at the right, clear of the piles.</summary>
 public static class GameplayHudBuilder

@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Solitaire.Game;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The hint store with one arrow for each place the game's widest hint can point at.</summary>
 public static class HintArrows

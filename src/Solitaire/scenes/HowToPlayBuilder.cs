@@ -1,7 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Menus;
+using Solitaire.Variants;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The how-to-play window: the rules, scoring and controls tabs, each its pages of text, markers, arrows and pictures.</summary>
 public static class HowToPlayBuilder

@@ -1,9 +1,12 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
-using static Solitaire.IllustrationParts;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
+using static Solitaire.Scenes.IllustrationParts;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The how-to-play pictures, each a short scene played over and over with the player's own cards.</summary>
 public static class HowToPlayIllustrations

@@ -1,7 +1,14 @@
 using System.Numerics;
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The pieces the how-to-play pictures are made of: cards of the player's deck, pile outlines, keys, buttons and labels.</summary>
 public static class IllustrationParts

@@ -1,7 +1,13 @@
 using System.Numerics;
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// The first scene: a deck of the chosen back left of the middle, dealt card by card onto a pile right of it, whose top

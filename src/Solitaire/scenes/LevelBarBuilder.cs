@@ -1,7 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The level bar of the score screen and the equipment window: its fill, and the icons of the last and the next reward.</summary>
 public static class LevelBarBuilder

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The loading screen: a card on felt at the left that shows its face and its back in turn, the tip on a panel at the right, "Loading…" below it.</summary>
 public static class LoadingSceneBuilder

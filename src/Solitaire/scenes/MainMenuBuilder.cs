@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Menus;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The main menu: the six entries with their marker, the logo and the level indicator, laid out by <see cref="MainMenuLayout"/>.</summary>
 public static class MainMenuBuilder

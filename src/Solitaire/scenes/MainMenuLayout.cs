@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.UI;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// Where the main menu's column of entries, its logo and its level panel go in a canvas of a given shape. Wide

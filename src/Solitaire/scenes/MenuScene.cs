@@ -1,7 +1,13 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Controls;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// The menu scene: the chosen table's surface under a darkening overlay, the screens on one canvas with the navigator

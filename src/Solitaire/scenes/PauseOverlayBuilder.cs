@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Hud;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// The pause overlay, hidden until the game is paused: a title over ten rows with a selector behind the chosen one,

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Collision;
+using Engine.Core;
+using Engine.Rendering;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The parts every table's piles are made of: containers, piles with their outline and collider, and the hand.</summary>
 public static class PileBuilder

@@ -1,7 +1,12 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Variants;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// The pregame window: the game, the counting method, the draw count and the control type, and the equipment row

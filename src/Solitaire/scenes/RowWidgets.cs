@@ -1,7 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Hud;
+using Solitaire.Menus;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// The pieces of a list of rows that the pause overlay and the menu screens share: the row that takes the pointer,

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.UI;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// Fits the middle of a menu screen into the band the window leaves between the title and the buttons at its foot:

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Menus;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The scroll bar beside a list that scrolls up and down.</summary>
 public static class ScrollBarBuilder

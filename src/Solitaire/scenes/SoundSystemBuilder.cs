@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Audio;
+using Engine.Core;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The sound system's players (music, ambience, a pool of effect players) and the game's generated clips.</summary>
 public static class SoundSystemBuilder

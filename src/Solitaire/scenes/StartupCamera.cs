@@ -1,7 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The plain camera of the start-up scenes, looking along +z at what stands in front of it.</summary>
 public static class StartupCamera

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Menus;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The statistics tab: two table panels that take turns sliding in, and the arrows that turn the pages.</summary>
 public static class StatsBuilder

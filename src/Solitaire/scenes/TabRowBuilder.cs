@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Menus;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The row of tab buttons under a screen's title, and the masked area its tabs slide through.</summary>
 public static class TabRowBuilder

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The table background builder with its holders on the table plane and the content of the fifteen tables.</summary>
 public static class TableBackground

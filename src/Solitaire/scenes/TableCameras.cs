@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>The two views of the table: from the player's seat at an angle, and straight down.</summary>
 public static class TableCameras

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// Where every game's table sits: the surface at z = 20, the piles just above it, the deck's way in and the two

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Hud;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>
 /// The table's notice line: low in the middle of the window, clear of the top row the player just clicked, of the

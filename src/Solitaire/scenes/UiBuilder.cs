@@ -1,7 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Controls;
+using Solitaire.Services;
 
-namespace Solitaire;
+namespace Solitaire.Scenes;
 
 /// <summary>Small helpers for building UI on the 1920×1080 canvas; everything made here is on the UI layer.</summary>
 public static class UiBuilder

@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Assets;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>Text resources as streams.</summary>
 public static class AsyncLoader

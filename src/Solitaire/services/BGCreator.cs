@@ -1,6 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>Builds the table background, its lights and the cameras' screen effects for the stored background, and knows its marker colour.</summary>
 public sealed class BGCreator : Component

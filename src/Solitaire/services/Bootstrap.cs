@@ -1,6 +1,9 @@
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Logging;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>Starts the language service once: the stored language, or one derived from the system, and the game's texts.</summary>
 public sealed class Bootstrap : Component

@@ -1,6 +1,6 @@
-using Engine;
+using Engine.App;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>What the two start-up scenes set up for the display when they are created: the frame rate and the quality preset.</summary>
 public static class DisplaySetup

@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>Runs the step routines of extension methods, which have no component of their own to run them on.</summary>
 public sealed class ExtensionMethodHelper : Component

@@ -1,8 +1,14 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Routines;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>
 /// The opening card animation, all in real time: a deck of 52 cards is dealt one by one onto the hold point, its last

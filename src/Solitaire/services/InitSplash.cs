@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>The "Init" scene's start: the display set-up when it is created, the card animation when the scene starts.</summary>
 public sealed class InitSplash : Component

@@ -1,6 +1,10 @@
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Scenes;
+using Solitaire.Menus;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>A click, Enter, Space, Escape, or the console's A or B cuts an opening scene short: the next one loads at once.</summary>
 public sealed class IntroSkip : Component

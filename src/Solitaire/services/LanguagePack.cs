@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Logging;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>The texts of every language, read once from a pack; a lookup of a missing text answers the id itself.</summary>
 public static class LanguagePack

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>Reads the pack's big-endian fields; a field cut short by the end of the stream throws.</summary>
 internal sealed class LanguagePackReader : IDisposable

@@ -1,7 +1,13 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Routines;
+using Engine.Scenes;
+using Engine.UI;
+using Solitaire.Profile;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>The screen before a game: a random tip, a card with the chosen face and back, and the game scene loaded in the background.</summary>
 public sealed class LoadingScene : Component

@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Audio;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>The steps and toggles behind the option controls: each keeps its setting in range, stores it at once and applies it.</summary>
 public static class Options

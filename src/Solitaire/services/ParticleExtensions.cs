@@ -1,7 +1,9 @@
 using System.Collections;
-using Engine;
+using Engine.Rendering;
+using Engine.Routines;
+using Engine.Timing;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 public static class ParticleExtensions
 {

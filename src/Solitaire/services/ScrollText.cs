@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Routines;
+using Engine.Timing;
+using Engine.UI;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>
 /// A label that may be too long for its panel, the rect of this component's object; the label is its first child.

@@ -1,7 +1,11 @@
 using System.Collections;
-using Engine;
+using Engine.Audio;
+using Engine.Routines;
+using Engine.Timing;
+using Solitaire.Game;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>
 /// Three layers of sound: one looped music track, one ambient loop for the table, and short effects on a small pool

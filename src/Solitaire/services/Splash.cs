@@ -1,7 +1,13 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Routines;
+using Engine.Scenes;
+using Engine.Tweening;
+using Engine.UI;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>The logos, in real time: the studio's fades in and grows, then the game's shows, then the screen fades to black and the menu loads.</summary>
 public sealed class Splash : Component

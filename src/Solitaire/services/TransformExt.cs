@@ -1,6 +1,6 @@
-using Engine;
+using Engine.Core;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 public static class TransformExt
 {

@@ -1,6 +1,7 @@
-using Engine;
+using Engine.Core;
+using Engine.UI;
 
-namespace Solitaire;
+namespace Solitaire.Services;
 
 /// <summary>A label that shows the translation of a fixed text id, refreshed each time it is enabled.</summary>
 public sealed class TranslateText : Component

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Collision;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Tweening;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Table;
 
 /// <summary>One playing card on the table: its identity, its two pictures, its face read from its rotation, and the bookkeeping moves and undo use. Keeps the game's data name.</summary>
 public sealed class CardNew : Component

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Table;
 
 public enum CardNumber
 {

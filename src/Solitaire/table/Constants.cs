@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Table;
 
 /// <summary>Card identity names and values, the tags of the table's colliders and the names of the scenes.</summary>
 public static class Constants

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Table;
 
 /// <summary>A list that announces each append just before it happens; removals are silent.</summary>
 public sealed class CustomList<T> : List<T>

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Table;
 
 /// <summary>Which faces cards may show on a pile: a bit set, 1 face up, 2 face down.</summary>
 [Flags]

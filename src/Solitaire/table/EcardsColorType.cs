@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Table;
 
 /// <summary>How neighbouring cards must relate: same suit, alternating colours, or anything.</summary>
 public enum EcardsColorType

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Table;
 
 /// <summary>Rounding of slot positions to hundredths, ties to the even hundredth, so card positions never drift.</summary>
 public static class FloatRounded

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Table;
 
 /// <summary>The pile switches as one move sets them; disposing puts back the values they had before it.</summary>
 public readonly struct PileSwitchScope : IDisposable

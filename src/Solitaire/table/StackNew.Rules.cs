@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Game;
+
+namespace Solitaire.Table;
 
 public partial class StackNew
 {

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Tweening;
+using Solitaire.Profile;
 
-namespace Solitaire;
+namespace Solitaire.Table;
 
 public partial class StackNew
 {

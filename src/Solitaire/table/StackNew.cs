@@ -1,6 +1,9 @@
-using Engine;
+using Engine.Core;
+using Engine.Logging;
+using Engine.Tweening;
+using Solitaire.Game;
 
-namespace Solitaire;
+namespace Solitaire.Table;
 
 /// <summary>
 /// One pile of cards, bottom card first: a column, a foundation, the stock, the waste, a free cell or the hand.

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Variants;
 
 /// <summary>One game the table runs: what the settings, the command line and the menus know of it.</summary>
 /// <param name="Id">Its value of the "gameVariant" setting, which is also its place in <see cref="GameVariants.All"/>.</param>

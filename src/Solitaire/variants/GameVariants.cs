@@ -1,6 +1,10 @@
 using System.Globalization;
+using Solitaire.Profile;
+using Solitaire.Variants.FreeCell;
+using Solitaire.Variants.Klondike;
+using Solitaire.Variants.Spider;
 
-namespace Solitaire;
+namespace Solitaire.Variants;
 
 /// <summary>
 /// The games the table scene runs, in the order of the "gameVariant" setting's ids. This list is the one place that

@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Game;
+using Solitaire.Table;
+
+namespace Solitaire.Variants;
 
 /// <summary>What one game brings to the shared table scene: its piles, its manager wired to them, and its layout numbers.</summary>
 public abstract class TableVariant
@@ -13,5 +16,5 @@ public abstract class TableVariant
     public StackNew? StartStack { get; protected set; }
 
     /// <summary>Builds the piles and adds the game's manager to <paramref name="go"/> with its piles and <paramref name="hand"/> in place.</summary>
-    public abstract GameManagerNew AddManager(Engine.GameObject go, StackNew hand);
+    public abstract GameManagerNew AddManager(Engine.Core.GameObject go, StackNew hand);
 }

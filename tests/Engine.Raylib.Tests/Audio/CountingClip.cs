@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Engine.Raylib.Tests.Audio;
 
 /// <summary>A streamed clip whose every sample is its own index from the clip's start, so order and gaps show at once.</summary>

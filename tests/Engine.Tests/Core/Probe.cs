@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.Tests.Core;
 
 /// <summary>A component that writes each lifecycle call it receives into a shared journal.</summary>

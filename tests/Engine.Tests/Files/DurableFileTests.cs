@@ -1,3 +1,5 @@
+using Engine.Files;
+using Engine.Logging;
 using Engine.Tests.Prefs;
 
 namespace Engine.Tests.Files;

@@ -1,3 +1,4 @@
+using Engine.Files;
 using Engine.Tests.Prefs;
 
 namespace Engine.Tests.Files;

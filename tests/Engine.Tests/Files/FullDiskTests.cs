@@ -1,3 +1,6 @@
+using Engine.Logging;
+using Engine.Prefs;
+
 namespace Engine.Tests.Files;
 
 public sealed class FullDiskTests

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Devices;
+using Engine.Hosting;
 
 namespace Engine.Tests.Hosting;
 

@@ -1,5 +1,13 @@
 using System.Collections;
 using System.Numerics;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Routines;
+using Engine.Scenes;
+using Engine.Tweening;
+using Engine.UI;
 
 namespace Engine.Tests.Hosting;
 

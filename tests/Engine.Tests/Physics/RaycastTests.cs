@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Collision;
+using Engine.Core;
+using Engine.Hosting;
 using Engine.Tests.Core;
 
 namespace Engine.Tests.Physics;
@@ -23,7 +26,7 @@ public class RaycastTests
         Box("far", new Vector3(0, 0, 20), Vector3.Zero, new Vector3(2, 2, 0.1f));
         var near = Box("near", new Vector3(0, 0, 19.5f), Vector3.Zero, new Vector3(2, 2, 0.1f));
 
-        Assert.True(Engine.Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), out var hit));
+        Assert.True(Engine.Collision.Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), out var hit));
         Assert.Same(near, hit.collider);
         Assert.Equal(19.45f, hit.distance, 3);
         TransformTests.AssertClose(new Vector3(0, 0, 19.45f), hit.point);
@@ -38,7 +41,7 @@ public class RaycastTests
     {
         // A 1 × 2 box turned 90° about z: it is 2 wide and 1 tall in the world.
         Box("card", new Vector3(0, 0, 10), new Vector3(0, 0, 90), new Vector3(1, 2, 0.1f));
-        Assert.Equal(hits, Engine.Physics.Raycast(new Ray(new Vector3(x, y, 0), Vector3.UnitZ), out _));
+        Assert.Equal(hits, Engine.Collision.Physics.Raycast(new Ray(new Vector3(x, y, 0), Vector3.UnitZ), out _));
     }
 
     [Fact]
@@ -51,7 +54,7 @@ public class RaycastTests
         Box("behind", new Vector3(0, 0, -5), Vector3.Zero, Vector3.One);
         Box("beyond", new Vector3(0, 0, 50), Vector3.Zero, Vector3.One);
 
-        Assert.False(Engine.Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), out _, maxDistance: 40));
+        Assert.False(Engine.Collision.Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), out _, maxDistance: 40));
     }
 
     [Fact]
@@ -62,6 +65,6 @@ public class RaycastTests
         var box = Box("child", new Vector3(0, 0, 10), Vector3.Zero, Vector3.One);
         box.transform.SetParent(table.transform, worldPositionStays: false);
 
-        Assert.True(Engine.Physics.Raycast(new Ray(new Vector3(1.4f, 0, 0), Vector3.UnitZ), out _));
+        Assert.True(Engine.Collision.Physics.Raycast(new Ray(new Vector3(1.4f, 0, 0), Vector3.UnitZ), out _));
     }
 }

@@ -1,3 +1,5 @@
+using Engine.Prefs;
+
 namespace Engine.Tests.Prefs;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Prefs;
 
 namespace Engine.Tests.Prefs;
 

@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Prefs;
 
 namespace Engine.Tests.Prefs;
 

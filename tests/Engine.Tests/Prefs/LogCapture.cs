@@ -1,3 +1,5 @@
+using Engine.Logging;
+
 namespace Engine.Tests.Prefs;
 
 /// <summary>Collects the lines logged while it lives.</summary>

@@ -1,3 +1,5 @@
+using Engine.Prefs;
+
 namespace Engine.Tests.Prefs;
 
 /// <summary>What every store answers; the file store is reopened between steps so each answer also survives a reload.</summary>

@@ -1,5 +1,7 @@
 using System.Runtime.Versioning;
 using System.Text;
+using Engine.Logging;
+using Engine.Prefs;
 
 namespace Engine.Tests.Prefs;
 

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.App;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
 using Engine.Tests.Core;
 
 namespace Engine.Tests.Rendering;

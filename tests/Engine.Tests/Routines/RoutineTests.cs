@@ -1,4 +1,9 @@
 using System.Collections;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Routines;
+using Engine.Timing;
 
 namespace Engine.Tests.Routines;
 

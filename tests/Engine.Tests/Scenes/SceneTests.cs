@@ -1,3 +1,7 @@
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Scenes;
+
 namespace Engine.Tests.Scenes;
 
 public class SceneTests

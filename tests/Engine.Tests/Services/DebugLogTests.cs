@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
+using Engine.Logging;
 using Engine.Tests.Prefs;
 
 namespace Engine.Tests.Services;

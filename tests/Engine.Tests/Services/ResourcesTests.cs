@@ -1,3 +1,6 @@
+using Engine.Assets;
+using Engine.Hosting;
+
 namespace Engine.Tests.Services;
 
 public class ResourcesTests

@@ -1,3 +1,10 @@
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+
 namespace Engine.Tests.Tweening;
 
 public class SequenceTests

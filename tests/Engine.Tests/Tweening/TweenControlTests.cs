@@ -1,4 +1,9 @@
 using System.Collections;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
 
 namespace Engine.Tests.Tweening;
 

@@ -1,5 +1,12 @@
 using System.Collections;
 using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
 
 namespace Engine.Tests.Tweening;
 

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.UI;
 
 namespace Engine.Tests.UI;
 

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.UI;
 
 namespace Engine.Tests.UI;
 

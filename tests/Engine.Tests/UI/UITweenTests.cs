@@ -1,4 +1,8 @@
 using System.Numerics;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Tweening;
+using Engine.UI;
 
 namespace Engine.Tests.UI;
 

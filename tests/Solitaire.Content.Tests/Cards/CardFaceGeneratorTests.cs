@@ -1,4 +1,3 @@
-using Engine;
 using static Solitaire.Tests.Content.Cards.CardPixels;
 
 namespace Solitaire.Tests.Content.Cards;

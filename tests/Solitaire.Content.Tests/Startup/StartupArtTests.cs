@@ -1,4 +1,3 @@
-using Engine;
 
 namespace Solitaire.Tests.Content.Startup;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
 
 namespace Solitaire.Tests.Content.Tables;
 

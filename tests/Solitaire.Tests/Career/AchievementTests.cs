@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Assets;
+using Engine.Logging;
+using Engine.Rendering;
+using Engine.Timing;
+using Solitaire.Profile;
 
 namespace Solitaire.Tests.Career;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
-using Engine;
-using Debug = Engine.Debug;
+using Engine.Logging;
+using Engine.Prefs;
+using Debug = Engine.Logging.Debug;
 
 namespace Solitaire.Tests.Career;
 

@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Prefs;
+using Solitaire.Profile;
 
 namespace Solitaire.Tests.Career;
 

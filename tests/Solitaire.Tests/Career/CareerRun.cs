@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Hosting;
+using Engine.Prefs;
+using Solitaire.Menus;
+using Solitaire.Profile;
 
 namespace Solitaire.Tests.Career;
 

@@ -1,3 +1,6 @@
+using Solitaire.Profile;
+using Solitaire.Variants;
+
 namespace Solitaire.Tests.Career;
 
 public class StatsTests

@@ -1,3 +1,4 @@
+using Solitaire.Profile;
 using Solitaire.Tests.Services;
 
 namespace Solitaire.Tests.Career;

@@ -1,5 +1,16 @@
 using System.Numerics;
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.UI;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire.Tests.Career;
 

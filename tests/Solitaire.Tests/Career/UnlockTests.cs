@@ -1,3 +1,5 @@
+using Solitaire.Profile;
+
 namespace Solitaire.Tests.Career;
 
 public class UnlockTests

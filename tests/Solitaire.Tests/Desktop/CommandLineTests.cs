@@ -1,5 +1,6 @@
 using System.Globalization;
 using Solitaire.Desktop;
+using Solitaire.Scenes;
 
 namespace Solitaire.Tests.Desktop;
 

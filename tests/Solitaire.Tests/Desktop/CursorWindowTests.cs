@@ -1,6 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Prefs;
 using Engine.Raylib;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
 using static Solitaire.Tests.Desktop.WindowSteps;
 

@@ -1,7 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Prefs;
 using Engine.Raylib;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Profile;
 using Solitaire.Tests.Game;
 using Solitaire.Tests.Menus;
 using static Solitaire.Tests.Desktop.WindowSteps;

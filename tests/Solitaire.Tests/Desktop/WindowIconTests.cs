@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Prefs;
 using Engine.Raylib;
 using static Solitaire.Tests.Desktop.WindowSteps;
 

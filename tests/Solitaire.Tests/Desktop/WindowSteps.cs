@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using System.Globalization;
-using Engine;
 using Engine.Raylib;
+using Engine.Scenes;
+using Engine.Timing;
+using Solitaire.Game;
+using Solitaire.Scenes;
 using Solitaire.Tests.Game;
 
 namespace Solitaire.Tests.Desktop;

@@ -1,5 +1,17 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Scenes;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Table;
+using Solitaire.Variants;
+using Solitaire.Variants.FreeCell;
+using Solitaire.Variants.Klondike;
+using Solitaire.Variants.Spider;
 
 namespace Solitaire.Tests.Game;
 

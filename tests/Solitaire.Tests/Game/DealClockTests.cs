@@ -1,4 +1,10 @@
-using Engine;
+using Engine.Hosting;
+using Engine.Scenes;
+using Engine.Timing;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Game;
 

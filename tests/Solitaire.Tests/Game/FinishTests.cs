@@ -1,4 +1,5 @@
 using System.Numerics;
+using Solitaire.Game;
 using Solitaire.Tests.Services;
 
 namespace Solitaire.Tests.Game;

@@ -1,3 +1,5 @@
+using Solitaire.Game;
+
 namespace Solitaire.Tests.Game;
 
 public class GamePhaseTests

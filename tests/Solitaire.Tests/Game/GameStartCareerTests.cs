@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Scenes;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Game;

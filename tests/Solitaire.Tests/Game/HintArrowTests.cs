@@ -1,7 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.Rendering;
+using Solitaire.Game;
+using Solitaire.Scenes;
+using Solitaire.Table;
 using Solitaire.Tests.Table;
+using Solitaire.Variants.Klondike;
 
 namespace Solitaire.Tests.Game;
 

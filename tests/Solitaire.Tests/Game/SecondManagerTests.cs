@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Core;
+using Solitaire.Game;
+using Solitaire.Variants.Klondike;
 
 namespace Solitaire.Tests.Game;
 

@@ -1,3 +1,5 @@
+using Solitaire.Table;
+
 namespace Solitaire.Tests.Game;
 
 /// <summary>Undo and pick-up while the cards of earlier moves are still moving and turning, animations on.</summary>

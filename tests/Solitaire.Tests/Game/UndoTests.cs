@@ -1,4 +1,5 @@
 using System.Numerics;
+using Solitaire.Table;
 
 namespace Solitaire.Tests.Game;
 

@@ -1,8 +1,16 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Table;
 using Solitaire.Tests.Career;
+using Solitaire.Tests.Controls;
 using Solitaire.Tests.Game;
-using Solitaire.Tests.Input;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Hud;
 

@@ -1,4 +1,13 @@
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
 using Solitaire.Tests.Menus;

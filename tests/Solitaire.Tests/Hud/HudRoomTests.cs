@@ -1,5 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Hosting;
+using Engine.Scenes;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 
 namespace Solitaire.Tests.Hud;
 

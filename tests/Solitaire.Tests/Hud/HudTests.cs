@@ -1,4 +1,12 @@
-using Engine;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Scenes;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Variants.Klondike;
 
 namespace Solitaire.Tests.Hud;
 

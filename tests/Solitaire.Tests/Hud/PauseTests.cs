@@ -1,5 +1,17 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.UI;
+using Engine.UI.Events;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
 

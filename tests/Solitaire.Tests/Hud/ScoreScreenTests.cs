@@ -1,5 +1,14 @@
 using System.Globalization;
-using Engine;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Hud;

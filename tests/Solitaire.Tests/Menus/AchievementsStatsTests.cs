@@ -1,8 +1,17 @@
 using System.Numerics;
-using Engine;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Prefs;
+using Engine.Scenes;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 using Solitaire.Tests.Career;
+using Solitaire.Tests.Controls;
 using Solitaire.Tests.Game;
-using Solitaire.Tests.Input;
 
 namespace Solitaire.Tests.Menus;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Devices;
+using Solitaire.Menus;
+using Solitaire.Services;
 using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Menus;

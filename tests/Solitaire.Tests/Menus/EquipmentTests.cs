@@ -1,4 +1,11 @@
-using Engine;
+using Engine.Devices;
+using Engine.Rendering;
+using Engine.Scenes;
+using Solitaire.Game;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Services;
 using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Menus;

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Devices;
+using Solitaire.Menus;
+using Solitaire.Scenes;
+using Solitaire.Services;
 
 namespace Solitaire.Tests.Menus;
 

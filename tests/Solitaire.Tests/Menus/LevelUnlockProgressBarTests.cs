@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Menus;
+using Solitaire.Scenes;
 using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Menus;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Solitaire.Menus;
 
 namespace Solitaire.Tests.Menus;
 

@@ -1,4 +1,11 @@
-using Engine;
+using Engine.App;
+using Engine.Devices;
+using Engine.Scenes;
+using Engine.Timing;
+using Solitaire.Controls;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Menus;

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Devices;
+using Engine.Scenes;
+using Solitaire.Controls;
+using Solitaire.Menus;
+using Solitaire.Scenes;
 
 namespace Solitaire.Tests.Menus;
 

@@ -1,5 +1,14 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Solitaire.Controls;
+using Solitaire.Menus;
+using Solitaire.Scenes;
 using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Menus;

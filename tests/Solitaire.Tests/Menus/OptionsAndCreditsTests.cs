@@ -1,5 +1,13 @@
 using System.Globalization;
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Devices;
+using Engine.Rendering;
+using Engine.UI;
+using Engine.UI.Events;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Services;
 
 namespace Solitaire.Tests.Menus;
 

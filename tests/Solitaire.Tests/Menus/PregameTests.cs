@@ -1,4 +1,13 @@
-using Engine;
+using Engine.Devices;
+using Engine.Scenes;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Menus;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Table;
+using Solitaire.Variants;
+using Solitaire.Variants.Spider;
 
 namespace Solitaire.Tests.Menus;
 

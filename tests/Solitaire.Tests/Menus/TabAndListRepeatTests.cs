@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Devices;
+using Engine.UI;
+using Solitaire.Menus;
+using Solitaire.Profile;
 using Solitaire.Tests.Career;
 
 namespace Solitaire.Tests.Menus;

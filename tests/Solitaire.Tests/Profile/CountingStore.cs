@@ -1,4 +1,4 @@
-using Engine;
+using Engine.Prefs;
 
 namespace Solitaire.Tests.Profile;
 

@@ -1,6 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Prefs;
+using Solitaire.Profile;
 using Solitaire.Tests.Services;
 
 namespace Solitaire.Tests.Profile;

@@ -1,4 +1,9 @@
-using Engine;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Scenes;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 
 namespace Solitaire.Tests.Scenes;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Solitaire.Game;
+using Solitaire.Scenes;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
 
 namespace Solitaire.Tests.Scenes;

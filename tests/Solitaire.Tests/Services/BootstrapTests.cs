@@ -1,5 +1,11 @@
 using System.Text;
-using Engine;
+using Engine.App;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.UI;
+using Solitaire.Profile;
+using Solitaire.Services;
 
 namespace Solitaire.Tests.Services;
 

@@ -1,4 +1,8 @@
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Scenes;
+using Solitaire.Services;
 
 namespace Solitaire.Tests.Services;
 

@@ -1,5 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Scenes;
+using Solitaire.Services;
 
 namespace Solitaire.Tests.Services;
 

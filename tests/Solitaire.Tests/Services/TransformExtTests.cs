@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Solitaire.Services;
 
 namespace Solitaire.Tests.Services;
 

@@ -1,5 +1,11 @@
 using System.Numerics;
-using Engine;
+using Engine.Devices;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Scenes;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Soak;
 

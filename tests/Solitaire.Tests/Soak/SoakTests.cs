@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Solitaire.Scenes;
+using Solitaire.Table;
 using Xunit.Abstractions;
 
 namespace Solitaire.Tests.Soak;

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Tweening;
+using Solitaire.Game;
+using Solitaire.Table;
+using Solitaire.Variants.Klondike;
 
 namespace Solitaire.Tests.Soak;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Assets;
+using Engine.Hosting;
+using Engine.Rendering;
+using Solitaire.Services;
 
 namespace Solitaire.Tests.Startup;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Timing;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire.Tests.Startup;
 

@@ -1,4 +1,13 @@
-using Engine;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Timing;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire.Tests.Startup;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Core;
+using Engine.Timing;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire.Tests.Startup;
 

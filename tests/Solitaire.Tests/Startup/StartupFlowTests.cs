@@ -1,4 +1,11 @@
-using Engine;
+using Engine.App;
+using Engine.Core;
+using Engine.Devices;
+using Solitaire.Controls;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire.Tests.Startup;
 

@@ -1,4 +1,7 @@
-using Engine;
+using Engine.Hosting;
+using Engine.Scenes;
+using Solitaire.Profile;
+using Solitaire.Services;
 
 namespace Solitaire.Tests.Startup;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Hosting;
+using Solitaire.Scenes;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
 
 namespace Solitaire.Tests.Table;

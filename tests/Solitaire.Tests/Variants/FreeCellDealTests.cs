@@ -1,5 +1,12 @@
-using Engine;
+using Engine.Hosting;
+using Engine.Scenes;
+using Engine.Tweening;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
+using Solitaire.Variants.FreeCell;
 
 namespace Solitaire.Tests.Variants;
 

@@ -1,6 +1,9 @@
-using Engine;
+using Engine.Timing;
+using Solitaire.Table;
+using Solitaire.Tests.Controls;
 using Solitaire.Tests.Game;
-using Solitaire.Tests.Input;
+using Solitaire.Variants;
+using Solitaire.Variants.FreeCell;
 
 namespace Solitaire.Tests.Variants;
 

@@ -1,4 +1,6 @@
+using Solitaire.Table;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 

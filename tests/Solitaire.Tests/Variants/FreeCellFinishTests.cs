@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Timing;
+using Solitaire.Game;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
 using Solitaire.Tests.Services;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 

@@ -1,5 +1,8 @@
-using Engine;
+using Engine.Rendering;
+using Solitaire.Game;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Solitaire.Controls;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 

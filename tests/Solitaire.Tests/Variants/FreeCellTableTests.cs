@@ -1,6 +1,13 @@
 using System.Numerics;
-using Engine;
+using Engine.App;
+using Engine.Rendering;
+using Engine.UI;
+using Solitaire.Game;
+using Solitaire.Hud;
+using Solitaire.Scenes;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 

@@ -1,7 +1,11 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
-using Engine;
+using Engine.Assets;
+using Engine.Hosting;
+using Solitaire.Profile;
+using Solitaire.Services;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 

@@ -1,6 +1,12 @@
 using System.Numerics;
-using Engine;
+using Engine.Hosting;
+using Engine.Scenes;
+using Engine.Tweening;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
 using Solitaire.Tests.Game;
+using Solitaire.Variants.Klondike;
 
 namespace Solitaire.Tests.Variants;
 

@@ -1,3 +1,5 @@
+using Solitaire.Game;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
 
 namespace Solitaire.Tests.Variants;
@@ -37,7 +39,7 @@ public class KlondikeHintsTests
         for (var shown = 0; shown < table.manager.hintManager!.GetHintDataCount(); shown++)
         {
             table.manager.hintManager.Show();
-            foreach (var line in table.manager.hintManager.hintLines.SelectMany(h => h.GetComponentsInChildren<Engine.LineRenderer>()).Where(l => l.enabled))
+            foreach (var line in table.manager.hintManager.hintLines.SelectMany(h => h.GetComponentsInChildren<Engine.Rendering.LineRenderer>()).Where(l => l.enabled))
                 for (var i = 0; i < line.positionCount; i++)
                     Assert.True(line.GetPosition(i).Z < nearestCard, $"point {i} at depth {line.GetPosition(i).Z}, a card at {nearestCard}");
         }

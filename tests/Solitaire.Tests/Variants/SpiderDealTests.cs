@@ -1,6 +1,15 @@
 using System.Numerics;
-using Engine;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Tweening;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Scenes;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
+using Solitaire.Variants.Spider;
 
 namespace Solitaire.Tests.Variants;
 

@@ -1,4 +1,6 @@
+using Solitaire.Game;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 
@@ -31,7 +33,7 @@ public class SpiderHintsTests
         table.manager.ShowHint();
 
         Assert.Equal(9, table.manager.hintManager!.hintsList.Single().stacksList.Count);
-        Assert.Equal(9, table.manager.hintManager.hintLines.Count(line => line.GetComponent<Engine.LineRenderer>()!.enabled));
+        Assert.Equal(9, table.manager.hintManager.hintLines.Count(line => line.GetComponent<Engine.Rendering.LineRenderer>()!.enabled));
     }
 
     private static string Describe(ArrangedTable table, HintData hint) =>

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Engine;
+using Engine.Devices;
+using Solitaire.Tests.Controls;
 using Solitaire.Tests.Game;
-using Solitaire.Tests.Input;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 

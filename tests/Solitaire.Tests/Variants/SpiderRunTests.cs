@@ -1,5 +1,7 @@
 using System.Numerics;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 

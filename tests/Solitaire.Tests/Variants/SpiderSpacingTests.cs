@@ -1,5 +1,8 @@
 using System.Numerics;
+using Solitaire.Scenes;
+using Solitaire.Table;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 

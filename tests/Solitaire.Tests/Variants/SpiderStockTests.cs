@@ -1,5 +1,8 @@
+using Solitaire.Hud;
+using Solitaire.Services;
+using Solitaire.Tests.Controls;
 using Solitaire.Tests.Game;
-using Solitaire.Tests.Input;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Solitaire.Tests.Game;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Variants;
 

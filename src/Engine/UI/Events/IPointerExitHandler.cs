@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.UI.Events;
 
 public interface IPointerExitHandler
 {

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Engine.Core;
 
-namespace Engine;
+namespace Engine.UI.Events;
 
 /// <summary>The primary pointer as the UI sees it this frame; positions in screen pixels, origin top-left.</summary>
 public sealed class PointerEventData

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Solitaire.Game;
+using Solitaire.Scenes;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Variants.FreeCell;
 
 /// <summary>The FreeCell table: four free cells over the left four columns, four foundations over the right four, eight columns below.</summary>
 public sealed class FreeCellTable : TableVariant

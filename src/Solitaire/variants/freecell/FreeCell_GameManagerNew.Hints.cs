@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Table;
+
+namespace Solitaire.Variants.FreeCell;
 
 public sealed partial class FreeCell_GameManagerNew
 {

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Table;
+
+namespace Solitaire.Variants.FreeCell;
 
 /// <summary>
 /// The gamepad reads the top row as eight slots over the eight columns: free cells 0–3, then foundations 0–3.

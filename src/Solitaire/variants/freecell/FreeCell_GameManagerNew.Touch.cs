@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Game;
+using Solitaire.Table;
+
+namespace Solitaire.Variants.FreeCell;
 
 public sealed partial class FreeCell_GameManagerNew
 {

@@ -1,7 +1,9 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Solitaire.Game;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Variants.FreeCell;
 
 /// <summary>
 /// The FreeCell table: all 52 cards dealt face up to eight columns, four free cells of one card each, foundations

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Solitaire.Game;
+using Solitaire.Scenes;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Variants.Klondike;
 
 /// <summary>The Klondike table: stock and waste at the left of the top row, four foundations at its right, seven columns below.</summary>
 public sealed class KlondikeTable : TableVariant

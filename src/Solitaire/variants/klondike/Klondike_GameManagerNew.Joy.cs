@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Table;
+
+namespace Solitaire.Variants.Klondike;
 
 public sealed partial class Klondike_GameManagerNew
 {

@@ -1,4 +1,8 @@
-namespace Solitaire;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Table;
+
+namespace Solitaire.Variants.Klondike;
 
 public sealed partial class Klondike_GameManagerNew
 {

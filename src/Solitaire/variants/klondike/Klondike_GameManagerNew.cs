@@ -1,8 +1,13 @@
 using System.Collections;
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Engine.Routines;
+using Engine.Tweening;
+using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Variants.Klondike;
 
 /// <summary>The Klondike table: the deal, draws of one or three, runs down in alternating colours, foundations up by suit.</summary>
 public sealed partial class Klondike_GameManagerNew : GameManagerNew

@@ -1,7 +1,10 @@
 using System.Numerics;
-using Engine;
+using Engine.Core;
+using Solitaire.Game;
+using Solitaire.Scenes;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Variants.Spider;
 
 /// <summary>The Spider table: the stock at the left of the top row, eight foundations to its right, ten columns below.</summary>
 public sealed class SpiderTable : TableVariant

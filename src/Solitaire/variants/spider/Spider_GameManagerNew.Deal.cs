@@ -1,7 +1,9 @@
 using System.Collections;
-using Engine;
+using Engine.Routines;
+using Engine.Tweening;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Variants.Spider;
 
 public sealed partial class Spider_GameManagerNew
 {

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Table;
+
+namespace Solitaire.Variants.Spider;
 
 public sealed partial class Spider_GameManagerNew
 {

@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Game;
+using Solitaire.Table;
+
+namespace Solitaire.Variants.Spider;
 
 public sealed partial class Spider_GameManagerNew
 {

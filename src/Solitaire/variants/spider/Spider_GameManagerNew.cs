@@ -1,7 +1,10 @@
 using System.Collections;
-using Engine;
+using Engine.Core;
+using Engine.Routines;
+using Solitaire.Game;
+using Solitaire.Table;
 
-namespace Solitaire;
+namespace Solitaire.Variants.Spider;
 
 /// <summary>
 /// The one-suit Spider table: 104 hearts, ten columns built down regardless of suit, a stock dealt a row at a time,

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Engine;
+using Engine.Assets;
+using Engine.Hosting;
+using Solitaire.Services;
 using Solitaire.Tests.Services;
 
 namespace Solitaire.Tests.Content.Texts;

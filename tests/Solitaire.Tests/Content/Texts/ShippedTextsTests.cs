@@ -1,4 +1,6 @@
-using Engine;
+using Engine.Assets;
+using Engine.Hosting;
+using Solitaire.Services;
 using Solitaire.Tests.Services;
 
 namespace Solitaire.Tests.Content.Texts;

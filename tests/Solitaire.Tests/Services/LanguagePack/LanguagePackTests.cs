@@ -1,4 +1,5 @@
-using Engine;
+using Engine.Hosting;
+using Solitaire.Services;
 
 namespace Solitaire.Tests.Services;
 
