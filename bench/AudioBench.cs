@@ -3,6 +3,7 @@ using Engine.Audio;
 using Engine.Hosting;
 using Engine.Scenes;
 using Solitaire;
+using Solitaire.Content.Audio;
 using Solitaire.Scenes;
 using Solitaire.Services;
 

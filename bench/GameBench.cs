@@ -4,6 +4,7 @@ using Engine.Hosting;
 using Engine.Raylib;
 using Engine.Scenes;
 using Solitaire;
+using Solitaire.Content.Cards;
 using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Scenes;

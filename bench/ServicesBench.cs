@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Engine.Assets;
 using Engine.Hosting;
-using Solitaire;
+using Solitaire.Content.Texts;
 using Solitaire.Services;
 
 namespace Bench;

@@ -1,4 +1,5 @@
 using Engine.Prefs;
+using Solitaire.Content.Tables;
 using Solitaire.Profile;
 using Solitaire.Services;
 using Solitaire.Table;

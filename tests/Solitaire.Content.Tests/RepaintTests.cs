@@ -1,3 +1,6 @@
+using Solitaire.Content.Cards;
+using Solitaire.Content.Tables;
+
 namespace Solitaire.Tests.Content;
 
 public class RepaintTests

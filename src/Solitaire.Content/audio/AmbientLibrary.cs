@@ -1,6 +1,8 @@
 using Engine.Audio;
+using Solitaire.Content.Audio.Ambience;
+using Solitaire.Content.Audio.Synth;
 
-namespace Solitaire;
+namespace Solitaire.Content.Audio;
 
 /// <summary>
 /// The generated ambient loops, one per table background id, as streamed clips, synthesised only while

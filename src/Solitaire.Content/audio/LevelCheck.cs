@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Ambience;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio;
 
 /// <summary>Measures loops the way <see cref="LoopLevels"/> was measured, to check the table or remake it.</summary>
 public static class LevelCheck

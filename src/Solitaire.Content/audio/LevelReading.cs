@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio;
 
 /// <summary>
 /// One loop played once through from its start: its loudness target, its level before the master gain as

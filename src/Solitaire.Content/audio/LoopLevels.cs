@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio;
 
 /// <summary>
 /// How loud each loop's mix is before the master gain: RMS in dBFS over its first pass from the start, as the

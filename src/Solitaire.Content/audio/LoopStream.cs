@@ -1,6 +1,9 @@
 using Engine.Audio;
+using Solitaire.Content.Audio.Ambience;
+using Solitaire.Content.Audio.Music;
+using Solitaire.Content.Audio.Synth;
 
-namespace Solitaire;
+namespace Solitaire.Content.Audio;
 
 /// <summary>
 /// A loop made as it plays, block by block: noise beds and notes into the bus and the sends, then the reverb,

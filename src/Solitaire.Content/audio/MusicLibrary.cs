@@ -1,6 +1,8 @@
 using Engine.Audio;
+using Solitaire.Content.Audio.Music;
+using Solitaire.Content.Audio.Synth;
 
-namespace Solitaire;
+namespace Solitaire.Content.Audio;
 
 /// <summary>
 /// The generated music: the menu track and the gameplay tracks by music id, as streamed clips. A track is

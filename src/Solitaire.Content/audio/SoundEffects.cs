@@ -1,6 +1,8 @@
 using Engine.Audio;
+using Solitaire.Content.Audio.Effects;
+using Solitaire.Content.Audio.Synth;
 
-namespace Solitaire;
+namespace Solitaire.Content.Audio;
 
 /// <summary>The game's short effects, generated once on first use; mono, 44.1 kHz, each well under two seconds.</summary>
 public static class SoundEffects

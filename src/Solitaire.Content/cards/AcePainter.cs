@@ -1,6 +1,6 @@
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>One large pip; the ace of spades gets a larger one inside a jewelled ring.</summary>
 internal static class AcePainter

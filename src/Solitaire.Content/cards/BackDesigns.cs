@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
-using static Solitaire.BackPattern;
+using Solitaire.Content.Drawing;
+using static Solitaire.Content.Cards.BackPattern;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>
 /// The fourteen card-back designs, each painting the field inside the white margin (<see cref="Left"/> to <see cref="Right"/>,

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>Helpers for per-pixel back patterns: coverage from a distance to an edge in pixels, smooth over one pixel.</summary>
 internal static class BackPattern

@@ -1,7 +1,7 @@
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>Paints the <see cref="Count"/> card backs: a pattern in a white margin with a coloured rim, so that stacked backs read apart.</summary>
 public static class CardBackGenerator

@@ -1,7 +1,7 @@
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>Paints card faces: <see cref="SetCount"/> sets of 52, suits in the order hearts, diamonds, clubs, spades, ranks ace to king.</summary>
 public static class CardFaceGenerator

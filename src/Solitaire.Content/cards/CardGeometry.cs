@@ -1,6 +1,6 @@
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>Size and shape of every card picture, in pixels.</summary>
 internal static class CardGeometry

@@ -1,6 +1,6 @@
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>
 /// A figure or letter as the centre lines of its strokes, in a box <see cref="advance"/> wide and one tall (y downwards);

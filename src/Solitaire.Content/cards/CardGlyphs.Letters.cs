@@ -1,7 +1,7 @@
 using System.Numerics;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>The capitals and the space that the game's and the studio's names need besides the cards' letters.</summary>
 internal static partial class CardGlyphs

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>The stroke skeletons of the figures and letters that card indices, emblems and logos need.</summary>
 internal static partial class CardGlyphs

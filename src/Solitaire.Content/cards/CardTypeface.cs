@@ -1,6 +1,6 @@
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>
 /// How glyph skeletons become ink. Sizes are fractions of the glyph height: a round pen of <see cref="weight"/>, or with

@@ -1,6 +1,6 @@
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>The typefaces of the card sets: a bookish serif, a geometric sans and its rounded cousin, a condensed slab, a pen script, a thin deco.</summary>
 internal static class CardTypefaces

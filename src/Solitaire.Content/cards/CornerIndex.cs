@@ -1,6 +1,6 @@
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>
 /// The rank and suit in the top-left corner, and turned about the centre in the bottom-right one. A fanned column

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>The upper half of a court picture as an emblem: the court's letter under its crown, tiara or plumed cap, on a sunburst from the centre.</summary>
 internal static class CourtEmblem

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>
 /// The upper half of a court picture: a crowned (king, queen) or capped (jack) bust holding a sword, a flower or a halberd,

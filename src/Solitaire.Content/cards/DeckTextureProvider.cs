@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Assets;
 using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>
 /// Answers "DeckTextures/{set}/{suit}/{card}" (e.g. "DeckTextures/3/Hearts/Q") and "DeckTextures/Reverses/{id}" with generated

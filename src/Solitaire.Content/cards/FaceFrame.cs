@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>The decoration inside a face's edge.</summary>
 internal enum FaceFrame

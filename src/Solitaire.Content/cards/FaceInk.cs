@@ -1,7 +1,7 @@
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>Fills ink shapes of a face, with the set's halo when it has one.</summary>
 internal static class FaceInk

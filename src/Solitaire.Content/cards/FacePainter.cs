@@ -1,7 +1,7 @@
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>Paints one face: paper, frame, the pips or picture, the corner indices and the edge.</summary>
 internal static class FacePainter

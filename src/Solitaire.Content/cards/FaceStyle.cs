@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>The look of one face set. Sizes are fractions of the card height.</summary>
 internal sealed record FaceStyle

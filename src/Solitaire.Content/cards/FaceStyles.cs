@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>The eleven face sets. The first two are every new player's: the plainest and clearest.</summary>
 internal static class FaceStyles

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>The border decoration of a face set, kept within the margin outside the indices.</summary>
 internal static class FramePainter

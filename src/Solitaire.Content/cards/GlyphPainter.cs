@@ -1,7 +1,7 @@
 using System.Numerics;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>Sets a short run of glyphs (a rank, a court letter) in a typeface, measured and placed by its ink box.</summary>
 internal static class GlyphPainter

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>Where the pips of the number cards sit: column −1, 0 or 1 (left, middle, right) and row from 0 (top) to 1 (bottom).</summary>
 internal static class PipLayout

@@ -1,6 +1,6 @@
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>The four suit symbols, one unit tall, centred on the origin, wound clockwise so that their parts fill as one.</summary>
 internal static class SuitShapes

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Cards;
 
 /// <summary>
 /// A card as the table lays it out, in world units. The pictures are drawn for it: the empty-pile outline is card-sized,

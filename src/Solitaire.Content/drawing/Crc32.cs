@@ -1,4 +1,4 @@
-namespace Solitaire.Drawing;
+namespace Solitaire.Content.Drawing;
 
 /// <summary>The CRC-32 of zlib and PNG (reflected polynomial 0xEDB88320).</summary>
 internal static class Crc32

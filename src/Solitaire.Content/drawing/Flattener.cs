@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Solitaire.Drawing;
+namespace Solitaire.Content.Drawing;
 
 /// <summary>Turns a path into polylines in canvas pixels, curves split finely enough to stay within a fifth of a pixel.</summary>
 internal static class Flattener

@@ -1,5 +1,5 @@
 using Engine.Rendering;
 
-namespace Solitaire.Drawing;
+namespace Solitaire.Content.Drawing;
 
 public readonly record struct GradientStop(float offset, Color color);

@@ -1,4 +1,4 @@
-namespace Solitaire.Drawing;
+namespace Solitaire.Content.Drawing;
 
 public enum LineCap
 {

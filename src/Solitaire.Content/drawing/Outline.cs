@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Solitaire.Drawing;
+namespace Solitaire.Content.Drawing;
 
 /// <summary>Polygons in canvas pixels gathered from fills and strokes, to be filled at once so that overlaps blend as one shape.</summary>
 public sealed class Outline

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Engine.Rendering;
 
-namespace Solitaire.Drawing;
+namespace Solitaire.Content.Drawing;
 
 /// <summary>What fills a shape: one colour, a gradient or a pattern, in the local units of the transform it is drawn with.</summary>
 public sealed class Paint

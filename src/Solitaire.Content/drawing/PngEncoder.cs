@@ -3,7 +3,7 @@ using System.IO.Compression;
 using System.Text;
 using Engine.Rendering;
 
-namespace Solitaire.Drawing;
+namespace Solitaire.Content.Drawing;
 
 /// <summary>Writes 8-bit RGBA PNG files, for looking at generated pictures.</summary>
 public static class PngEncoder

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Engine.Rendering;
 
-namespace Solitaire.Drawing;
+namespace Solitaire.Content.Drawing;
 
 /// <summary>
 /// A premultiplied RGBA picture to draw on with anti-aliased shapes, composited source-over. Shapes go through the current

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Solitaire.Drawing;
+namespace Solitaire.Content.Drawing;
 
 /// <summary>
 /// Anti-aliased polygon coverage: each pixel row is sampled on a few sub-rows, and on each sub-row the spans inside the shape

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Solitaire.Drawing;
+namespace Solitaire.Content.Drawing;
 
 /// <summary>
 /// Outlines of strokes as pieces whose non-zero fill is their union: each smooth run of segments becomes one band (a ring

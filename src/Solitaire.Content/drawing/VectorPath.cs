@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Solitaire.Drawing;
+namespace Solitaire.Content.Drawing;
 
 /// <summary>
 /// Sub-paths of lines and Bézier curves in local units (y grows downwards), filled or stroked by a <see cref="RasterCanvas"/>

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Startup;
 
 /// <summary>The start-up scenes' backgrounds: warm paper behind the logos, card-room felt with a faint lattice behind the loading screen.</summary>
 internal static class BackdropArt

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
-using static Solitaire.IconPalette;
+using Solitaire.Content.Drawing;
+using Solitaire.Content.Ui;
+using static Solitaire.Content.Ui.IconPalette;
 
-namespace Solitaire;
+namespace Solitaire.Content.Startup;
 
 /// <summary>The window's icon: a fan of cards on a gold-rimmed tile of the logo's green felt.</summary>
 public static class GameIconArt

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
-using static Solitaire.IconPalette;
+using Solitaire.Content.Cards;
+using Solitaire.Content.Drawing;
+using Solitaire.Content.Ui;
+using static Solitaire.Content.Ui.IconPalette;
 
-namespace Solitaire;
+namespace Solitaire.Content.Startup;
 
 /// <summary>The game's logo: a fan of cards over a green, gold-rimmed plaque with the name, "PARLOUR" on a ribbon below.</summary>
 public static class GameLogoArt

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Content.Startup;
 
 /// <summary>The start-up scenes' pictures, each painted once for the whole run.</summary>
 public static class StartupArt

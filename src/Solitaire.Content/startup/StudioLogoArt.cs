@@ -1,9 +1,10 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
-using static Solitaire.IconPalette;
+using Solitaire.Content.Cards;
+using Solitaire.Content.Drawing;
+using static Solitaire.Content.Ui.IconPalette;
 
-namespace Solitaire;
+namespace Solitaire.Content.Startup;
 
 /// <summary>The studio's mark: a burgundy medallion with the four suits round a "PG" monogram, the name beneath.</summary>
 public static class StudioLogoArt

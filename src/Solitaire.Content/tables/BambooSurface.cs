@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>A mat of split-bamboo slats along x, rounded in section, with knuckled nodes and long fibres.</summary>
 internal sealed class BambooSurface(Vector3 straw, Vector3 green, int slats, int seed) : ISurface

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>Cellular noise on a tile of <c>cells</c> × <c>cells</c>: one random point per cell, wrapped at the tile's edges.</summary>
 internal static class CellNoise

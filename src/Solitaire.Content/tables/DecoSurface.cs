@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>
 /// Overlapping fan scales in fine gold on a dark ground: each row of scales covers the lower half of the row before,

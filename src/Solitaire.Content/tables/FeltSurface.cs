@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>Billiard-cloth felt: an even colour with soft clouding and a fine, fuzzy nap.</summary>
 internal sealed class FeltSurface(Vector3 colour, int seed) : ISurface

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>Brushed graphite: a dark grey with fine straight streaks along x and a faint cloudy sheen.</summary>
 internal sealed class GraphiteSurface(Vector3 colour, int seed) : ISurface

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>A table material as a colour at each point of one seamless tile (u, v in 0..1, v downwards).</summary>
 internal interface ISurface

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>Deep lake ice: cloudy depths, long pale fractures that come and go, a faint net of small cracks and a dusting of frost.</summary>
 internal sealed class IceSurface(Vector3 deep, Vector3 frost, int seed) : ISurface

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>Fallen leaves scattered over dark earth, each with a midrib and side veins and a soft shadow, muted so that cards stand out.</summary>
 internal sealed class LeafSurface : ISurface

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>Grained hide: small pebbles parted by soft creases, with the uneven tone of a dyed skin.</summary>
 internal sealed class LeatherSurface(Vector3 colour, int seed) : ISurface

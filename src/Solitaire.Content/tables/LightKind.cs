@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>The falloff of a light sprite.</summary>
 internal enum LightKind

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>White radial falloffs in alpha, one square sprite of one world unit per kind, made on first use.</summary>
 internal static class LightTextures

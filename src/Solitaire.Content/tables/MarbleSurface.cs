@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>Polished stone: a clouded ground crossed by soft veins that swell, thin and fade along their course.</summary>
 internal sealed class MarbleSurface(Vector3 ground, Vector3 vein, int seed) : ISurface

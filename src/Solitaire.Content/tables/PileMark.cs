@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>What an empty pile's outline shows inside.</summary>
 public enum PileMark

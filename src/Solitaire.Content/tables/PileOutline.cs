@@ -1,8 +1,9 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Cards;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>The white outline of an empty pile, card-sized at scale 1, to be tinted with the table's marker colour.</summary>
 public static class PileOutline

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>Colours as vectors, for the arithmetic of the table materials.</summary>
 internal static class Rgb

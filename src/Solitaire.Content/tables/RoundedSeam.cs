@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>The outline of a rounded rectangle (y downwards) walked by distance, clockwise from the start of the top edge.</summary>
 internal readonly struct RoundedSeam(float left, float top, float right, float bottom, float radius)

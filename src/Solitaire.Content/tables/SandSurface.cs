@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>Wind-rippled sand with scattered light and dark grains.</summary>
 internal sealed class SandSurface(Vector3 colour, int seed) : ISurface

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>Cleft slate: faint layering along x, muted patches and a fine, matt grain.</summary>
 internal sealed class SlateSurface(Vector3 colour, int seed) : ISurface

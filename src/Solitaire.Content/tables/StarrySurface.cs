@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>A night sky: deep blue with a faint haze of nebula and sparse, small stars.</summary>
 internal sealed class StarrySurface(Vector3 sky, Vector3 haze, int seed) : ISurface

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>Renders a material into an opaque tile texture, rows in parallel.</summary>
 internal static class SurfaceBaker

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>
 /// Builds a table's objects. The surface is a grid of seamless tiles at local z 0; trim and lights lie just in front of it

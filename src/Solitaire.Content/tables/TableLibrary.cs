@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>
 /// The generated tables by content index: each one's background template, light template, screen effects and the

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>
 /// Gradient noise that repeats across a tile: coordinates are in tile units (0..1 is one tile) and every

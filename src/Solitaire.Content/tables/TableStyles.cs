@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>The fifteen tables, by content index; the first is the one a new player sees.</summary>
 internal static class TableStyles

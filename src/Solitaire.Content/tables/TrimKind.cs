@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>A flat decoration laid around the card area.</summary>
 internal enum TrimKind

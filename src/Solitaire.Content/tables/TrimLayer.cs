@@ -1,5 +1,5 @@
 using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 internal readonly record struct TrimLayer(TrimKind kind, Color color);

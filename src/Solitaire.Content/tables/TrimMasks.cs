@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>The trim decorations as white masks in one frame around the card area, each made on first use.</summary>
 internal static class TrimMasks

@@ -1,7 +1,7 @@
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>A canvas's coverage as a white texture: only alpha varies, so a tint colours it and no dark fringe creeps in from the clear texels when it is filtered.</summary>
 internal static class WhiteMask

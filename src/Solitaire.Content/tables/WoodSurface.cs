@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Solitaire;
+namespace Solitaire.Content.Tables;
 
 /// <summary>Planks laid along x with staggered joints, each with its own tone and a long, gently wavering grain.</summary>
 internal sealed class WoodSurface(Vector3 light, Vector3 dark, int planks, int seed) : ISurface

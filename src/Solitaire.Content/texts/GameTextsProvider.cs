@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Engine.Logging;
 
-namespace Solitaire;
+namespace Solitaire.Content.Texts;
 
 /// <summary>Answers "gameTexts" with the language pack compiled from the texts source embedded in the game, compiled on first load.</summary>
 public sealed class GameTextsProvider : IResourceProvider

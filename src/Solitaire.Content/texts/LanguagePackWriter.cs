@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Solitaire;
+namespace Solitaire.Content.Texts;
 
 /// <summary>Writes texts in the language pack's binary layout: keys in the given order, languages in id order, big-endian.</summary>
 internal static class LanguagePackWriter

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Solitaire;
+namespace Solitaire.Content.Texts;
 
 /// <summary>The texts of one id while the source is read; a language whose line is missing or left out gets an empty text.</summary>
 internal sealed class TextBlock

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Texts;
 
 /// <summary>The languages of the game's texts, in language-id order: the source's codes and the names written into the pack.</summary>
 internal static class TextLanguages

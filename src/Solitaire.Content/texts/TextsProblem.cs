@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Texts;
 
 /// <summary>A line of the texts source that could not be read as written (1-based), and why.</summary>
 internal sealed record TextsProblem(int line, string reason)

@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using System.Text.Unicode;
 
-namespace Solitaire;
+namespace Solitaire.Content.Texts;
 
 /// <summary>
 /// Parses the texts source (its header explains the format) into every text it can read, with a problem for each

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
-using static Solitaire.IconPalette;
+using Solitaire.Content.Drawing;
+using static Solitaire.Content.Ui.IconPalette;
 
-namespace Solitaire;
+namespace Solitaire.Content.Ui;
 
 /// <summary>The achievement badges: one gold-rimmed medallion, its field coloured by the kind of achievement, its emblem by the achievement.</summary>
 internal static class AchievementBadge

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
-using static Solitaire.IconPalette;
+using Solitaire.Content.Drawing;
+using static Solitaire.Content.Ui.IconPalette;
 
-namespace Solitaire;
+namespace Solitaire.Content.Ui;
 
 /// <summary>The emblems of the career achievements, drawn about the origin within about 64 pixels of it.</summary>
 internal static class CareerEmblems

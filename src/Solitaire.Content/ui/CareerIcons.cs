@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Engine.Rendering;
 
-namespace Solitaire;
+namespace Solitaire.Content.Ui;
 
 /// <summary>
 /// Answers the career's pictures: "AchivementsIcons/" + the name of an achievement type, and "CareerIcons/" + Empty, Table,

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Ui;
 
 /// <summary>
 /// What an emblem draws with. <see cref="Draw"/> runs the emblem three times: twice gathering its shapes into one silhouette,

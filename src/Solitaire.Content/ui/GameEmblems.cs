@@ -1,9 +1,10 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
-using static Solitaire.IconPalette;
+using Solitaire.Content.Cards;
+using Solitaire.Content.Drawing;
+using static Solitaire.Content.Ui.IconPalette;
 
-namespace Solitaire;
+namespace Solitaire.Content.Ui;
 
 /// <summary>The emblems of the games achievements, drawn about the origin within about 64 pixels of it.</summary>
 internal static class GameEmblems

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Ui;
 
 /// <summary>The colours of the career icons: the HUD's gold and ivory, and a field colour for each kind of achievement.</summary>
 internal static class IconPalette

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Cards;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Ui;
 
 /// <summary>Shapes that several emblems share: stars, small playing cards, suit symbols.</summary>
 internal static class IconShapes

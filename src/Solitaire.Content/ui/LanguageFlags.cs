@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Ui;
 
 /// <summary>A small flag for each language of the language pack, in its order: en, de, es, it, fr, pt, pt-br, ru.</summary>
 public static class LanguageFlags

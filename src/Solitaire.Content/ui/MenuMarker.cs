@@ -1,8 +1,9 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Cards;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Ui;
 
 /// <summary>The gold spade that marks the highlighted main-menu entry.</summary>
 public static class MenuMarker

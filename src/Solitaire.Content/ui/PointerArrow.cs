@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
-namespace Solitaire;
+namespace Solitaire.Content.Ui;
 
 /// <summary>A mouse pointer, white with a dark rim, its tip at the top left; the how-to-play pictures move it over the cards.</summary>
 public static class PointerArrow

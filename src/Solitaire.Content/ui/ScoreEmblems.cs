@@ -1,8 +1,8 @@
 using System.Numerics;
-using Solitaire.Drawing;
-using static Solitaire.IconPalette;
+using Solitaire.Content.Drawing;
+using static Solitaire.Content.Ui.IconPalette;
 
-namespace Solitaire;
+namespace Solitaire.Content.Ui;
 
 /// <summary>The emblems of the points achievements, drawn about the origin within about 64 pixels of it.</summary>
 internal static class ScoreEmblems

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Engine.Rendering;
-using Solitaire.Drawing;
-using static Solitaire.IconPalette;
+using Solitaire.Content.Cards;
+using Solitaire.Content.Drawing;
+using static Solitaire.Content.Ui.IconPalette;
 
-namespace Solitaire;
+namespace Solitaire.Content.Ui;
 
 /// <summary>The icons of the rewards a level brings: nothing, a table background, a music track, or quarters of a card-face set or card back.</summary>
 internal static class UnlockIcons

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Timing;
+using Solitaire.Content.Cards;
 using Solitaire.Profile;
 using Solitaire.Table;
 

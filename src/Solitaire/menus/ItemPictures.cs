@@ -1,5 +1,7 @@
 using Engine.Assets;
 using Engine.Rendering;
+using Solitaire.Content.Cards;
+using Solitaire.Content.Tables;
 using Solitaire.Profile;
 using Solitaire.Services;
 using Solitaire.Table;

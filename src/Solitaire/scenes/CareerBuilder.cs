@@ -3,6 +3,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Solitaire.Content.Ui;
 using Solitaire.Menus;
 using Solitaire.Profile;
 

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
+using Solitaire.Content.Ui;
 using Solitaire.Controls;
 using Solitaire.Game;
 using Solitaire.Table;

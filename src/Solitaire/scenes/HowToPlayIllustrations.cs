@@ -4,6 +4,8 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
+using Solitaire.Content.Drawing;
+using Solitaire.Content.Ui;
 using static Solitaire.Scenes.IllustrationParts;
 
 namespace Solitaire.Scenes;

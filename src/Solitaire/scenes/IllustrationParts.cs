@@ -4,6 +4,8 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
+using Solitaire.Content.Tables;
+using Solitaire.Content.Ui;
 using Solitaire.Menus;
 using Solitaire.Profile;
 using Solitaire.Table;

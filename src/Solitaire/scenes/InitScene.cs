@@ -3,6 +3,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Solitaire.Content.Startup;
 using Solitaire.Profile;
 using Solitaire.Services;
 using Solitaire.Table;

@@ -3,6 +3,8 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
+using Solitaire.Content.Startup;
+using Solitaire.Content.Ui;
 using Solitaire.Services;
 
 namespace Solitaire.Scenes;

@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Solitaire.Content.Startup;
+using Solitaire.Content.Ui;
 using Solitaire.Menus;
 
 namespace Solitaire.Scenes;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Collision;
 using Engine.Core;
 using Engine.Rendering;
+using Solitaire.Content.Tables;
 using Solitaire.Table;
 
 namespace Solitaire.Scenes;

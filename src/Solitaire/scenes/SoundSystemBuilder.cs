@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.Core;
+using Solitaire.Content.Audio;
 using Solitaire.Services;
 
 namespace Solitaire.Scenes;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Solitaire.Content.Ui;
 using Solitaire.Menus;
 
 namespace Solitaire.Scenes;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Solitaire.Content.Tables;
 using Solitaire.Services;
 
 namespace Solitaire.Scenes;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Solitaire.Content.Cards;
 
 namespace Solitaire.Scenes;
 

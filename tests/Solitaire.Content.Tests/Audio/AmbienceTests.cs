@@ -1,3 +1,6 @@
+using Solitaire.Content.Audio;
+using Solitaire.Content.Audio.Ambience;
+
 namespace Solitaire.Tests.Content.Audio;
 
 public sealed class AmbienceTests

@@ -1,3 +1,5 @@
+using Solitaire.Content.Audio.Instruments;
+
 namespace Solitaire.Tests.Content.Audio;
 
 /// <summary>Reads the memory of the whole process, so it runs with no other test beside it.</summary>

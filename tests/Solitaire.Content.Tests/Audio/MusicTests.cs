@@ -1,3 +1,5 @@
+using Solitaire.Content.Audio;
+
 namespace Solitaire.Tests.Content.Audio;
 
 public sealed class MusicTests

@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Solitaire.Content.Audio;
 
 namespace Solitaire.Tests.Content.Audio;
 

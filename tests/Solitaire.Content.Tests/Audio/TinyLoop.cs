@@ -1,3 +1,8 @@
+using Solitaire.Content.Audio;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Music;
+using Solitaire.Content.Audio.Synth;
+
 namespace Solitaire.Tests.Content.Audio;
 
 /// <summary>A loop a few seconds long with a handful of notes and a dry room: small enough to see what a stream does.</summary>

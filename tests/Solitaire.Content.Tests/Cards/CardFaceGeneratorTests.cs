@@ -1,3 +1,4 @@
+using Solitaire.Content.Cards;
 using static Solitaire.Tests.Content.Cards.CardPixels;
 
 namespace Solitaire.Tests.Content.Cards;

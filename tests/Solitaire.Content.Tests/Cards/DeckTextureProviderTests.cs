@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Solitaire.Content.Cards;
 
 namespace Solitaire.Tests.Content.Cards;
 

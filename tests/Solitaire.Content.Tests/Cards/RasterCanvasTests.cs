@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Drawing;
 
 namespace Solitaire.Tests.Content.Cards;
 

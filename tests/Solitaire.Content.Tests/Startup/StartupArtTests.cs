@@ -1,4 +1,6 @@
 
+using Solitaire.Content.Startup;
+
 namespace Solitaire.Tests.Content.Startup;
 
 public class StartupArtTests

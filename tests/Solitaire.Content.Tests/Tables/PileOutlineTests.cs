@@ -1,4 +1,6 @@
 using Engine.Rendering;
+using Solitaire.Content.Cards;
+using Solitaire.Content.Tables;
 
 namespace Solitaire.Tests.Content.Tables;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
+using Solitaire.Content.Tables;
 
 namespace Solitaire.Tests.Content.Tables;
 

@@ -1,3 +1,5 @@
+using Solitaire.Content.Texts;
+
 namespace Solitaire.Tests.Content.Texts;
 
 public class TextsSourceTests

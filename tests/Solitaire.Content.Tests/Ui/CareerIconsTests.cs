@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Solitaire.Content.Ui;
 
 namespace Solitaire.Tests.Content.Ui;
 

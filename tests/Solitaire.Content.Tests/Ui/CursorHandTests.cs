@@ -1,5 +1,7 @@
 using Engine.Rendering;
-using Solitaire.Drawing;
+using Solitaire.Content.Cards;
+using Solitaire.Content.Drawing;
+using Solitaire.Content.Ui;
 
 namespace Solitaire.Tests.Content.Ui;
 

@@ -1,3 +1,6 @@
+using Solitaire.Content.Audio;
+using Solitaire.Content.Cards;
+using Solitaire.Content.Tables;
 using Solitaire.Profile;
 
 namespace Solitaire.Tests.Career;

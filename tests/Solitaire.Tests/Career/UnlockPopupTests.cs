@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Timing;
 using Engine.UI;
+using Solitaire.Content.Ui;
 using Solitaire.Menus;
 using Solitaire.Profile;
 using Solitaire.Scenes;

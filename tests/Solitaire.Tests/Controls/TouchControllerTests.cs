@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Core;
 using Engine.Timing;
 using Solitaire.Scenes;
 using Solitaire.Tests.Game;

@@ -1,5 +1,6 @@
 using Engine.Prefs;
 using Engine.Raylib;
+using Solitaire.Content.Startup;
 using static Solitaire.Tests.Desktop.WindowSteps;
 
 namespace Solitaire.Tests.Desktop;

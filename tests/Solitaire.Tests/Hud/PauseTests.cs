@@ -7,6 +7,7 @@ using Engine.Scenes;
 using Engine.Timing;
 using Engine.UI;
 using Engine.UI.Events;
+using Solitaire.Content.Ui;
 using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Menus;

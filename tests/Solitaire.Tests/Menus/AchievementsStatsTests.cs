@@ -4,6 +4,7 @@ using Engine.Hosting;
 using Engine.Prefs;
 using Engine.Scenes;
 using Engine.UI;
+using Solitaire.Content.Ui;
 using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Menus;

@@ -1,6 +1,7 @@
 using Engine.Devices;
 using Engine.Rendering;
 using Engine.Scenes;
+using Solitaire.Content.Tables;
 using Solitaire.Game;
 using Solitaire.Menus;
 using Solitaire.Profile;

@@ -5,6 +5,9 @@ using Engine.Devices;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Prefs;
+using Solitaire.Content.Audio;
+using Solitaire.Content.Cards;
+using Solitaire.Content.Tables;
 using Solitaire.Profile;
 using Solitaire.Tests.Services;
 

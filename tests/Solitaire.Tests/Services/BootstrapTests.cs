@@ -4,6 +4,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Solitaire.Content.Texts;
 using Solitaire.Profile;
 using Solitaire.Services;
 

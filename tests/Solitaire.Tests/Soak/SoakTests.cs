@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Solitaire.Content.Cards;
+using Solitaire.Content.Tables;
 using Solitaire.Scenes;
 using Solitaire.Table;
 using Xunit.Abstractions;

@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Engine.Hosting;
 using Engine.Rendering;
+using Solitaire.Content.Tables;
 using Solitaire.Services;
 
 namespace Solitaire.Tests.Startup;

@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Engine.Assets;
 using Engine.Hosting;
+using Solitaire.Content.Texts;
 using Solitaire.Profile;
 using Solitaire.Services;
 using Solitaire.Variants;

@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Ambience;
 
 /// <summary>The ambient loops, one per table background id.</summary>
 internal static class AmbientCatalog

@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Music;
+
+namespace Solitaire.Content.Audio.Ambience;
 
 /// <summary>
 /// Sounds scattered through an ambient loop: how many a second (or, with a period, how regularly), the pitches

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Ambience;
 
 /// <summary>One ambient loop: its name, whole seconds long, seed, the noise beds under it and the events over it.</summary>
 internal sealed record AmbientRecipe(string name, int seconds, ulong seed, NoiseBed[] beds, AmbientEvents[] events)

@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Music;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Ambience;
 
 /// <summary>
 /// Writes an ambient loop's events as the notes of a score whose beats are seconds, with the loop's room and

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Ambience;
 
 /// <summary>White noise addressable by frame, so a loop's noise at frame −1 is exactly its noise at the last frame.</summary>
 internal static class HashNoise

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Ambience;
 
 /// <summary>
 /// A continuous layer of filtered noise — rain, surf, wind, room air, murmur — whose level (and, with

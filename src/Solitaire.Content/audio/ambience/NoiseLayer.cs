@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Ambience;
 
 /// <summary>
 /// A <see cref="NoiseBed"/> as it plays. Left and right get mostly different noise, so the layer is wide. The

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Ambience;
 
 /// <summary>
 /// A slow rise and fall that repeats a whole number of times per loop, so it too is seamless. Sharpness above 1

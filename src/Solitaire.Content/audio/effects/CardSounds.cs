@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Effects;
 
 /// <summary>
 /// How the table sounds: a card lifting off, sliding out, landing on felt or slapping down, a deck riffled and

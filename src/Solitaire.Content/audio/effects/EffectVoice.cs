@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Effects;
 
 /// <summary>
 /// The layers card and button sounds are built from: filtered noise bursts (paper, felt, air), whose filter may

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>
 /// A small bird's phrase: a few whistled syllables that sweep up, sweep down or warble around the note's pitch.

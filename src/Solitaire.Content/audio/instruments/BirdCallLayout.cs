@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>How one call is laid out, picked by its seed: how many syllables, how long each and the gaps, the sweep, the drift in pitch.</summary>
 internal readonly struct BirdCallLayout

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A <see cref="BirdCall"/> phrase: its syllables one after another, each a windowed sweep, with gaps between.</summary>
 internal sealed class BirdCallVoice : NoteVoice

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A clock's tick and, a second later, its slightly lower tock: a tiny click on a small wooden body.</summary>
 internal sealed class ClockTick : Instrument

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A <see cref="ClockTick"/>: the tick, a second of silence, the tock.</summary>
 internal sealed class ClockTickVoice : NoteVoice

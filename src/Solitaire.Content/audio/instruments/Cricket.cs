@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>One cricket chirp: three or four quick pulses of a pure high tone.</summary>
 internal sealed class Cricket : Instrument

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A <see cref="Cricket"/> chirp: windowed pulses of one tone, a pulse every <see cref="PeriodFrames"/>.</summary>
 internal sealed class CricketVoice : NoteVoice

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>
 /// Two-operator FM keys: a 1:1 modulator whose depth falls after the strike gives the warm bark, and a faint

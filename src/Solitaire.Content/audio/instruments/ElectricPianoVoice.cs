@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>An <see cref="ElectricPiano"/> note: the modulated body and the tine's bell, dying together, then released.</summary>
 internal sealed class ElectricPianoVoice : NoteVoice

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>
 /// Plays single notes as mono voices, peaking near 1 at full velocity. Presets are immutable, so one instance

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A soft kick: a sine that drops from a low thump to its resting pitch, with the faintest felt click.</summary>
 internal sealed class Kick : Instrument

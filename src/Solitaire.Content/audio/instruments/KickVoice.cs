@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A <see cref="Kick"/> hit: the falling sine with its click, under a fast envelope.</summary>
 internal sealed class KickVoice : NoteVoice

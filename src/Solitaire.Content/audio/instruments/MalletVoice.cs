@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A <see cref="Mallet"/> note: its ringing partials, the knock, an optional tremolo, and the envelope.</summary>
 internal sealed class MalletVoice : NoteVoice

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>
 /// Brushes, shakers, hats, rims and soft snares: filtered noise with its own attack and ring (to −60 dB, s),

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A <see cref="NoiseHit"/>: filtered noise over its falling body, under the hit's envelope.</summary>
 internal sealed class NoiseHitVoice : NoteVoice

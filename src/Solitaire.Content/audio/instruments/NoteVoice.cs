@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>
 /// One note as it sounds: made a block at a time, in order, keeping only what it needs to carry on, so a note

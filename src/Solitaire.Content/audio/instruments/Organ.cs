@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>
 /// Drawbar-style organs and a musette accordion: fixed harmonic recipes, a pair of slightly detuned ranks for

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>Sustained chords and bowed lines: detuned oscillators through a soft low-pass, with slow movement.</summary>
 internal sealed class Pad : Instrument

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>
 /// How a <see cref="Pad"/> sounds: saws or triangles, how far its three voices are detuned (cents), its filter

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>
 /// A <see cref="Pad"/> chord tone: three detuned oscillators with a slow vibrato, through a low-pass whose

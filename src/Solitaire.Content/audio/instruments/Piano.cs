@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>
 /// A soft piano from stretched partials (real strings are slightly inharmonic). Each partial is two strings a

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A <see cref="Piano"/> note: its strings, the hammer's thump, and the damper.</summary>
 internal sealed class PianoVoice : NoteVoice

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A <see cref="PluckedString"/> note: the string's delay line sounding round and round, damped once let go.</summary>
 internal sealed class PluckedStringVoice : NoteVoice

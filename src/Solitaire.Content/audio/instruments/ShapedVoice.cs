@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A note that is a bank of sines, scaled, under one envelope: basses and organs.</summary>
 internal sealed class ShapedVoice : NoteVoice

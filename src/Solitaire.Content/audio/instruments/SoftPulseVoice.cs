@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A <see cref="SoftPulse"/> note: the filtered pulse, its vibrato arriving after the first 0.3 s.</summary>
 internal sealed class SoftPulseVoice : NoteVoice

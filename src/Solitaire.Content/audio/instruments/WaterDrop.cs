@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A drop or a bubble: a short tone that rises in pitch as it dies, the sound of a small air pocket ringing.</summary>
 internal sealed class WaterDrop : Instrument

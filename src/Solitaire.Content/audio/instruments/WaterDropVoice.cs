@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A <see cref="WaterDrop"/>: a quick attack, then a tone rising as it dies away.</summary>
 internal sealed class WaterDropVoice : NoteVoice

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>
 /// Breathy leads: a nearly pure tone with a few soft harmonics, a little filtered breath noise, and vibrato

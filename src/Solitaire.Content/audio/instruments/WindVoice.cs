@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>A <see cref="Wind"/> note: the tone with its late vibrato and a breath of band-passed noise.</summary>
 internal sealed class WindVoice : NoteVoice

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Instruments;
 
 /// <summary>One click of a clock: a short noise impulse ringing a small body and its shell, fading out in a straight line.</summary>
 internal struct WoodClick

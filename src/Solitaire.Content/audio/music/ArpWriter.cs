@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// Broken chords: the chord's tones stacked upwards from the register's floor, walked in a fixed order

@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// Lays a recipe's progressions out over its form, long enough to last at least <see cref="MinimumSeconds"/>,

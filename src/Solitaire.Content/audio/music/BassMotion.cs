@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>How a bass line picks its notes on the hits of its rhythm.</summary>
 internal enum BassMotion

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>Bass lines over the chords' roots, in a register of a little more than an octave above its floor.</summary>
 internal sealed class BassWriter

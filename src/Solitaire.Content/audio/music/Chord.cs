@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>A chord as its root's pitch class (0 = C) and its tones in semitones above the root, root first.</summary>
 internal sealed record Chord(int root, int[] intervals)

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// Reads Roman-numeral chords relative to a key: "I", "vi7", "bVIImaj7", "iim7b5", "V7sus4", "IVadd9".

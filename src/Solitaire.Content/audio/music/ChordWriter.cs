@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// Accompaniment chords: either struck on a rhythm pattern (each hit held until the next, never past a chord

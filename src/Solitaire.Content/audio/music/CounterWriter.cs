@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// A slow second voice on the guide tones: over each chord it takes the third or seventh nearest where it is,

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>The key and the chords of a whole loop, and the notes a line may use over each chord.</summary>
 internal sealed class Harmony

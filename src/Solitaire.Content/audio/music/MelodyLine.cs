@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>Where a melody is now, and how it chooses its next note over a chord.</summary>
 internal sealed class MelodyLine

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// The range (MIDI) a melody moves in, the bar rhythms its phrases are made of, the rhythms that end a phrase,

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// Writes a tune over the chords in four-bar phrases: bars one and three share a rhythm and a contour (a

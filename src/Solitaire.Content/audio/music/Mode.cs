@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>Scales as semitones above the tonic.</summary>
 internal static class Mode

@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>A note placed in frames, with its humanised timing and pan, waiting to be rendered.</summary>
 internal readonly record struct NoteJob(ScorePart part, PlayedNote played, int start, float pan, ulong seed)

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// A score's notes in the order they start, handed out as a running timeline reaches them. The timeline runs

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// The rhythm of each bar of a phrase and the scale steps its notes move by. Bar three repeats bar one; the

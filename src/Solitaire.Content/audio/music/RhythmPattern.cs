@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// Rhythms written as text, one character a step, bars split by '|': 'X' accent, 'x' note, 'o' soft note,

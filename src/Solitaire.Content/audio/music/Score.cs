@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Synth;
+
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// A whole loop ready to render: tempo, metre, length in bars, swing (the share of a beat pair the first half

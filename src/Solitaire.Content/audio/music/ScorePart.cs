@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// One instrument's line and where it sits in the mix: level, pan (−1 left .. 1 right), how much reaches the

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// One section of a loop's form: its letter ('A', 'B'), its position in the form, and where it lies in bars.

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>A note that has started: its voice, where on the timeline it began, and its levels into the bus and the sends.</summary>
 internal sealed record SoundingNote(NoteVoice voice, long start, float left, float right, float reverb, float echo)

@@ -1,4 +1,6 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Styles;
+
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>The menu track and the gameplay tracks, in music-id order. Keys are tonic pitch classes (0 = C).</summary>
 internal static class TrackCatalog

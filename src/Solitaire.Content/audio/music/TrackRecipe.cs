@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// What makes a track itself: its title, seed, tempo, metre, key (tonic pitch class and scale), its two

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Music;
 
 /// <summary>
 /// Places chords in a register with smooth voice leading: of all inversions that fit, the one whose notes move

@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Music;
+
+namespace Solitaire.Content.Audio.Styles;
 
 /// <summary>
 /// Ambient: slow pads held across the chords, a few bell notes drifting through an echo, a low root

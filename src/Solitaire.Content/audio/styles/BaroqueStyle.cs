@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Music;
+
+namespace Solitaire.Content.Audio.Styles;
 
 /// <summary>
 /// Baroque-ish: a busy harpsichord tune over a rolling continuo bass, with a second voice on the guide tones.

@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Music;
+
+namespace Solitaire.Content.Audio.Styles;
 
 /// <summary>Bossa: nylon guitar on a syncopated pattern, a two-feel bass, rim clave and shaker; flute (0) or vibes (1) lead.</summary>
 internal static class BossaStyle

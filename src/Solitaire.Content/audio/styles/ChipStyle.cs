@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Music;
+
+namespace Solitaire.Content.Audio.Styles;
 
 /// <summary>
 /// Chiptune, gently: a soft square lead, quick broken chords, a triangle-like bass and noise hats, all

@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Music;
+
+namespace Solitaire.Content.Audio.Styles;
 
 /// <summary>
 /// Slow four-part harmony: bowed strings re-bowing each bar, a line above and a counter-line below, a pizzicato

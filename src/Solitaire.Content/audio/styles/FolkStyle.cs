@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Music;
+
+namespace Solitaire.Content.Audio.Styles;
 
 /// <summary>
 /// Folk: a fingerpicked guitar (thumb on the low tones, fingers above), a whistle or ocarina tune, a soft bass

@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Music;
+
+namespace Solitaire.Content.Audio.Styles;
 
 /// <summary>A harp ballad in six-eight: rolling harp arpeggios, a flute jig tune, a soft drum on the dotted beats.</summary>
 internal static class HarpStyle

@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Music;
+
+namespace Solitaire.Content.Audio.Styles;
 
 /// <summary>
 /// Lo-fi: lazy electric-piano sevenths, a dusty swung beat, a soft lead through an echo, vinyl crackle, and a

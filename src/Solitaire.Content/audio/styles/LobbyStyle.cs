@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Music;
+
+namespace Solitaire.Content.Audio.Styles;
 
 /// <summary>The menu's welcome: a felt piano tune over electric-piano chords and a warm pad, a round bass, a shaker.</summary>
 internal static class LobbyStyle

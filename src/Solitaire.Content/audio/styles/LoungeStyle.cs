@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Music;
+
+namespace Solitaire.Content.Audio.Styles;
 
 /// <summary>
 /// Small-hours jazz, swung: vibes, piano or electric piano over rootless chords, a walking bass and brushes.

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Styles;
 
 /// <summary>Bar rhythms melodies are built from, by metre and mood (eighth-note steps unless noted).</summary>
 internal static class Rhythms

@@ -1,4 +1,7 @@
-namespace Solitaire;
+using Solitaire.Content.Audio.Instruments;
+using Solitaire.Content.Audio.Music;
+
+namespace Solitaire.Content.Audio.Styles;
 
 /// <summary>Soft synthwave: a wide pad, an echoing pulse arpeggio, eighth-note bass, a gentle kick and snare.</summary>
 internal static class SynthwaveStyle

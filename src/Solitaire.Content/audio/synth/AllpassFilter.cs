@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>A Schroeder allpass: smears echoes into a dense wash without colouring the spectrum.</summary>
 internal sealed class AllpassFilter

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>Everything we generate is 44.1 kHz; music and ambience are stereo, effects mono.</summary>
 internal static class AudioFormat

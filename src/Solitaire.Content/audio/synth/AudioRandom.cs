@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>
 /// A small seeded generator (SplitMix64), so a piece sounds the same on every run and every machine,

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>A feedback comb with a low-pass in its loop, so the reverb's tail darkens as it dies.</summary>
 internal sealed class CombFilter

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>
 /// Attack, decay, sustain, release in seconds. Decay and release are the times to fall by 60 dB; the release

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>An <see cref="Envelope"/> as it runs through one note: the level of each frame in turn.</summary>
 internal struct EnvelopeRun

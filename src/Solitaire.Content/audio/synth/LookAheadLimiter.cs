@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>
 /// Keeps peaks under a ceiling by looking <see cref="Window"/> frames (about 3 ms) ahead. Each frame's gain is

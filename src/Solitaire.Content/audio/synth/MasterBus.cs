@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>
 /// Finishes the stereo mix as it streams: trims rumble and harsh highs, sets the loudness with a fixed gain,

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>One block of a loop being mixed: the stereo bus (interleaved) and the mono sends to the reverb and the echo.</summary>
 internal sealed class MixBlock

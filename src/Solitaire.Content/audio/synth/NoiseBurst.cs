@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>The knock of a strike: a few milliseconds of low-passed noise that fades out in a straight line.</summary>
 internal struct NoiseBurst

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>A gentle 6 dB per octave low-pass; its high-pass is what the low-pass leaves out.</summary>
 internal struct OnePole

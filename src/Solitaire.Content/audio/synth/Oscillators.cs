@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>
 /// Band-limited saw and pulse (polyBLEP corrects the jump so high notes do not alias) and a plain triangle,

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>
 /// Repeats that bounce between the speakers, each a little darker. Like the reverb it runs on with the music,

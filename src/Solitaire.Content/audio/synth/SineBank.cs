@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>Sines that each fall away at their own rate per frame, each dropped for good once it is too quiet to hear.</summary>
 internal sealed class SineBank

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>Sine by table lookup with linear interpolation; phases are in cycles, not radians.</summary>
 internal static class SineTable

@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>
 /// Parallel combs into series allpasses, per channel, the right channel's delays a little longer for width.

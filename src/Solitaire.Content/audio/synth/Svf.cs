@@ -1,4 +1,4 @@
-namespace Solitaire;
+namespace Solitaire.Content.Audio.Synth;
 
 /// <summary>
 /// A state-variable filter in trapezoidal form: stays stable while its cutoff moves, which plucks and pads need.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Solitaire.Content.Tables;
 using Solitaire.Game;
 using Solitaire.Scenes;
 using Solitaire.Table;

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Engine.Assets;
 using Engine.Hosting;
+using Solitaire.Content.Texts;
 using Solitaire.Services;
 using Solitaire.Tests.Services;
 

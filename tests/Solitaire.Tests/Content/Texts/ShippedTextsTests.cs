@@ -1,5 +1,6 @@
 using Engine.Assets;
 using Engine.Hosting;
+using Solitaire.Content.Texts;
 using Solitaire.Services;
 using Solitaire.Tests.Services;
 
