@@ -11,6 +11,7 @@ public sealed class DurableFile
 {
     private static readonly TimeSpan retryPause = TimeSpan.FromSeconds(1);
 
+    private readonly string path;
     private readonly string what;
     private readonly Func<TimeSpan> clock;
     private string? lastFailure;
@@ -26,12 +27,10 @@ public sealed class DurableFile
 
     internal DurableFile(string path, string what, Func<TimeSpan> clock)
     {
-        Path = path;
+        this.path = path;
         this.what = what;
         this.clock = clock;
     }
-
-    public string Path { get; }
 
     /// <summary>Whether the file is behind the data in memory.</summary>
     public bool Pending { get; private set; }
@@ -51,8 +50,8 @@ public sealed class DurableFile
         if (!Pending) return;
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-            AtomicFile.Write(Path, content());
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            AtomicFile.Write(path, content());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -69,12 +68,12 @@ public sealed class DurableFile
         retryAt = clock() + retryPause;
         if (failure == lastFailure) return;
         lastFailure = failure;
-        Debug.LogError($"Could not save {what} to {Path}: {failure}. They stay in memory and the save is tried again.");
+        Debug.LogError($"Could not save {what} to {path}: {failure}. They stay in memory and the save is tried again.");
     }
 
     private void Succeeded()
     {
-        if (failures > 0) Debug.Log($"Saved {what} to {Path} after {failures} failed {(failures == 1 ? "attempt" : "attempts")}.");
+        if (failures > 0) Debug.Log($"Saved {what} to {path} after {failures} failed {(failures == 1 ? "attempt" : "attempts")}.");
         failures = 0;
         lastFailure = null;
     }

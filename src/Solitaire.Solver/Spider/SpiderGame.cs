@@ -18,7 +18,6 @@ internal sealed partial class SpiderGame : SearchGame
 
     private readonly byte[] stock;
     private KeyedColumns columns = new(Columns, Stride, 14, ColumnKeys);
-    private readonly int firstRuns;
     private int stockLength;
     private int runsHome;
     private int onTable;
@@ -27,7 +26,7 @@ internal sealed partial class SpiderGame : SearchGame
     {
         stock = position.Stock.Select(c => (byte)c.Rank).ToArray();
         stockLength = stock.Length;
-        firstRuns = runsHome = position.Foundations.Count(f => f.Count > 0);
+        runsHome = position.Foundations.Count(f => f.Count > 0);
         for (var c = 0; c < Columns; c++)
             foreach (var card in position.Columns[c])
             {
