@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Solitaire.Tests.Desktop;
 
 /// <summary>The real program on bad lines: what a crash looks like (an abort, a trace) shows only in a process of its own.</summary>
@@ -28,20 +26,10 @@ public class CommandLineProcessTests : IDisposable
         Assert.DoesNotContain("   at ", stderr);
     }
 
+    // Without a display a line that slipped through would end at the window, not open one.
     private static (int code, string stdout, string stderr) Run(string[] args)
     {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Solitaire.Desktop.dll"));
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        // Without a display a line that slipped through would end at the window, not open one.
-        start.Environment.Remove("DISPLAY");
-        using var program = Process.Start(start)!;
-        var stdout = program.StandardOutput.ReadToEndAsync();
-        var stderr = program.StandardError.ReadToEndAsync();
-        Assert.True(program.WaitForExit(60_000), "the program did not end");
-        return (program.ExitCode, stdout.Result, stderr.Result);
+        using var program = new ProgramProcess(args, new Dictionary<string, string?> { ["DISPLAY"] = null });
+        return program.Finish();
     }
 }

@@ -69,17 +69,10 @@ public partial class FullDisplayTests
     private static (int code, string stderr) RunProgram(string display)
     {
         var prefs = Directory.CreateTempSubdirectory("full-display-").FullName;
-        var start = new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "Solitaire.Desktop.dll")}\" --prefs \"{prefs}\"")
-        {
-            RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
-        };
-        start.Environment["DISPLAY"] = display;
-        using var program = Process.Start(start)!;
-        var stderr = program.StandardError.ReadToEndAsync();
-        program.StandardOutput.ReadToEndAsync();
-        Assert.True(program.WaitForExit(60_000), "the program did not end");
+        using var program = new ProgramProcess(["--prefs", prefs], new Dictionary<string, string?> { ["DISPLAY"] = display });
+        var (code, _, stderr) = program.Finish();
         Directory.Delete(prefs, recursive: true);
-        return (program.ExitCode, stderr.Result);
+        return (code, stderr);
     }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine.Files;
 
 namespace Solitaire.Tests.Desktop;
@@ -19,7 +18,8 @@ public sealed class SharedFolderTests : IDisposable
         using var held = FolderLock.TryTake(Path.Combine(prefs, "solitaire.lock"), out _, out var reason);
         Assert.True(held != null, reason);
 
-        var (code, stderr) = Finish(Start("--scene", "Menu"), 60);
+        using var second = Start("--scene", "Menu");
+        var (code, _, stderr) = second.Finish();
 
         Assert.Equal(2, code);
         Assert.StartsWith(AnotherGame, Assert.Single(Lines(stderr)));
@@ -36,9 +36,9 @@ public sealed class SharedFolderTests : IDisposable
         while (!(File.Exists(log) && new FileInfo(log).Length > 0) && !first.HasExited && DateTime.UtcNow < until) Thread.Sleep(100);
         Assert.False(first.HasExited, "the first game ended early");
 
-        var (code, stderr) = Finish(Start("--scene", "Menu"), 60);
+        using var second = Start("--scene", "Menu");
+        var (code, _, stderr) = second.Finish();
         first.Kill();
-        first.WaitForExit();
 
         Assert.Equal(2, code);
         Assert.StartsWith(AnotherGame, Assert.Single(Lines(stderr)));
@@ -46,26 +46,7 @@ public sealed class SharedFolderTests : IDisposable
         Assert.True(free != null, $"the killed game still holds the folder: {reason}");
     }
 
-    private Process Start(params string[] arguments)
-    {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Solitaire.Desktop.dll"), "--prefs", prefs, .. arguments])
-        {
-            RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
-        };
-        var process = Process.Start(start)!;
-        process.StandardOutput.ReadToEndAsync();
-        return process;
-    }
-
-    private static (int code, string stderr) Finish(Process process, int seconds)
-    {
-        using (process)
-        {
-            var stderr = process.StandardError.ReadToEndAsync();
-            Assert.True(process.WaitForExit(seconds * 1000), "the program did not end");
-            return (process.ExitCode, stderr.Result);
-        }
-    }
+    private ProgramProcess Start(params string[] arguments) => new(["--prefs", prefs, .. arguments]);
 
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 }
