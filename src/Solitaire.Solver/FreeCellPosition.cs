@@ -19,6 +19,18 @@ public sealed class FreeCellPosition : SolverPosition
         PositionChecks.FullDeck(Columns.Concat(Cells).Concat(Foundations).SelectMany(p => p));
     }
 
+    /// <summary>The table a layout writes; throws <see cref="ArgumentException"/> for a pile FreeCell has not or a wrong deck.</summary>
+    public static FreeCellPosition From(TableLayout layout)
+    {
+        layout.CheckPiles(p => p.Kind switch
+        {
+            PileKind.Column => p.Index < 8,
+            PileKind.Foundation or PileKind.Cell => p.Index < 4,
+            _ => false,
+        }, "FreeCell");
+        return new FreeCellPosition(layout.Row(PileKind.Column, 8), layout.Row(PileKind.Cell, 4), layout.Row(PileKind.Foundation, 4));
+    }
+
     public IReadOnlyList<IReadOnlyList<SolverCard>> Cells { get; }
 
     private protected override IEnumerable<(SolverPile Pile, IReadOnlyList<SolverCard> Cards)> Piles() =>

@@ -24,6 +24,19 @@ public sealed class KlondikePosition : SolverPosition
         PositionChecks.FullDeck(Columns.Concat(Foundations).SelectMany(p => p).Concat(Stock).Concat(Waste));
     }
 
+    /// <summary>The table a layout writes; throws <see cref="ArgumentException"/> for a pile Klondike has not or a wrong deck.</summary>
+    public static KlondikePosition From(TableLayout layout, int drawCount)
+    {
+        layout.CheckPiles(p => p.Kind switch
+        {
+            PileKind.Column => p.Index < 7,
+            PileKind.Foundation => p.Index < 4,
+            _ => p.Kind is PileKind.Stock or PileKind.Waste,
+        }, "Klondike");
+        return new KlondikePosition(drawCount, layout.Row(PileKind.Column, 7), layout.Row(PileKind.Foundation, 4),
+            layout[SolverPile.Stock], layout[SolverPile.Waste]);
+    }
+
     public int DrawCount { get; }
     public IReadOnlyList<SolverCard> Stock { get; }
     public IReadOnlyList<SolverCard> Waste { get; }

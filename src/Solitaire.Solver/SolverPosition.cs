@@ -18,8 +18,10 @@ public abstract class SolverPosition
     public IReadOnlyList<IReadOnlyList<SolverCard>> Foundations { get; }
 
     /// <summary>Every pile that holds cards, as in "C0: [9C] 7S | F0: AH | W: 5D".</summary>
-    public override string ToString() =>
-        string.Join(" | ", Piles().Where(p => p.Cards.Count > 0).Select(p => $"{p.Pile}: {string.Join(' ', p.Cards)}"));
+    public override string ToString() => Layout.ToString();
+
+    /// <summary>Every pile of the table, empty ones included.</summary>
+    public TableLayout Layout => new(Piles());
 
     private protected abstract IEnumerable<(SolverPile Pile, IReadOnlyList<SolverCard> Cards)> Piles();
 

@@ -22,6 +22,18 @@ public sealed class SpiderPosition : SolverPosition
         CheckDeck(Columns.Concat(Foundations).SelectMany(p => p).Concat(Stock).ToList());
     }
 
+    /// <summary>The table a layout writes; throws <see cref="ArgumentException"/> for a pile Spider has not or a wrong deck.</summary>
+    public static SpiderPosition From(TableLayout layout)
+    {
+        layout.CheckPiles(p => p.Kind switch
+        {
+            PileKind.Column => p.Index < 10,
+            PileKind.Foundation => p.Index < 8,
+            _ => p.Kind == PileKind.Stock,
+        }, "Spider");
+        return new SpiderPosition(layout.Row(PileKind.Column, 10), layout[SolverPile.Stock], layout.Row(PileKind.Foundation, 8));
+    }
+
     public IReadOnlyList<SolverCard> Stock { get; }
 
     private static void CheckDeck(List<SolverCard> cards)

@@ -35,17 +35,8 @@ internal static class Layout
         return new SpiderPosition(Named(piles, "C", 10), Pile(piles, "S"), foundations);
     }
 
-    private static Dictionary<string, List<SolverCard>> Read(string layout)
-    {
-        var piles = new Dictionary<string, List<SolverCard>>();
-        foreach (var part in layout.Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-        {
-            var colon = part.IndexOf(':');
-            var name = part[..colon].Trim();
-            piles[name] = part[(colon + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(SolverCard.Parse).ToList();
-        }
-        return piles;
-    }
+    private static Dictionary<string, List<SolverCard>> Read(string layout) =>
+        TableLayout.Parse(layout).Piles.ToDictionary(p => p.Pile.ToString(), p => p.Cards.ToList());
 
     private static List<SolverCard> Pile(Dictionary<string, List<SolverCard>> piles, string name) =>
         piles.TryGetValue(name, out var pile) ? pile : new List<SolverCard>();
