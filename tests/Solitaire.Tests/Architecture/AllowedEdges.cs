@@ -7,21 +7,22 @@ namespace Solitaire.Tests.Architecture;
 public static class AllowedEdges
 {
     private const string Content = Layers.Content;
+    private const string Solver = Layers.Solver;
 
-    private static readonly string[] OneGame = ["Variants", "Scenes", "Game", "Controls", "Profile", "Services", "Table", Content];
+    private static readonly string[] OneGame = ["Variants", "Scenes", "Game", "Controls", "Profile", "Services", "Table", Content, Solver];
 
     public static readonly IReadOnlyDictionary<string, string[]> Uses = new Dictionary<string, string[]>
     {
-        ["Root"] = ["Scenes", "Menus", "Hud", "Variants", "Game", "Controls", "Profile", "Services", "Table", Content],
-        ["Scenes"] = ["Menus", "Hud", "Variants", "Game", "Controls", "Profile", "Services", "Table", Content],
-        ["Hud"] = ["Menus", "Game", "Controls", "Profile", "Services", "Table", Content],
+        ["Root"] = ["Scenes", "Menus", "Hud", "Variants", "Game", "Controls", "Profile", "Services", "Table", Content, Solver],
+        ["Scenes"] = ["Menus", "Hud", "Variants", "Game", "Controls", "Profile", "Services", "Table", Content, Solver],
+        ["Hud"] = ["Menus", "Game", "Controls", "Profile", "Services", "Table", Content, Solver],
         ["Menus"] = ["Variants", "Controls", "Profile", "Services", "Table", Content],
         ["Variants"] = ["Variants.Klondike", "Variants.FreeCell", "Variants.Spider", "Game", "Profile", "Table"],
         ["Variants.Klondike"] = OneGame,
         ["Variants.FreeCell"] = OneGame,
         ["Variants.Spider"] = OneGame,
         ["Controls"] = ["Game", "Profile", "Services", "Table", Content],
-        ["Game"] = ["Profile", "Services", "Table", Content],
+        ["Game"] = ["Profile", "Services", "Table", Content, Solver],
         ["Services"] = ["Profile", "Table", Content],
         ["Table"] = ["Profile", Content],
         ["Profile"] = [Content],

@@ -35,7 +35,8 @@ public class LayerTests
     [Theory]
     [InlineData("Engine", new string[0])]
     [InlineData("Solitaire.Content", new[] { "Engine" })]
-    [InlineData("Solitaire", new[] { "Engine", "Solitaire.Content" })]
+    [InlineData("Solitaire.Solver", new string[0])]
+    [InlineData("Solitaire", new[] { "Engine", "Solitaire.Content", "Solitaire.Solver" })]
     public void A_project_references_only_the_projects_below_it(string project, string[] below)
     {
         var ours = Assembly.Load(project).GetReferencedAssemblies().Select(a => a.Name!).Where(IsOurs);
@@ -47,7 +48,7 @@ public class LayerTests
     private static bool Allowed(TypeName from, TypeName to)
     {
         var (source, target) = (Layers.Of(from), Layers.Of(to));
-        if (source is null or Layers.Engine or Layers.Content || target is null or Layers.Engine || source == target) return true;
+        if (source is null or Layers.Engine or Layers.Content or Layers.Solver || target is null or Layers.Engine || source == target) return true;
         return AllowedEdges.Shared.Contains(to.ToString()) || (AllowedEdges.Uses.TryGetValue(source, out var uses) && uses.Contains(target));
     }
 }

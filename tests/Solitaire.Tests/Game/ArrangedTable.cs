@@ -7,19 +7,17 @@ using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Scenes;
+using Solitaire.Solver;
 using Solitaire.Table;
 using Solitaire.Variants;
-using Solitaire.Variants.FreeCell;
 using Solitaire.Variants.Klondike;
-using Solitaire.Variants.Spider;
 
 namespace Solitaire.Tests.Game;
 
 /// <summary>
 /// The real game scene of any of the three games, dealt and then laid out by hand: the deal is random, so a test
-/// that depends on the cards empties the piles and puts chosen cards where it wants them. Cards are written "7S",
-/// "10H", "AD", "KC"; in brackets, "[9C]", a card lies face down. Piles are named "C0".. columns, "F0"..
-/// foundations, "X0".."X3" free cells, "W" the waste, "S" the stock.
+/// that depends on the cards lays chosen cards where it wants them, in the table notation ("C0: [9C] 7S | W: AH"),
+/// through the table snapshot the game lays itself out with.
 /// </summary>
 internal sealed class ArrangedTable
 {
@@ -41,7 +39,7 @@ internal sealed class ArrangedTable
         headless = host;
         this.manager = manager;
         this.runFor = runFor;
-        piles = NamedPiles(manager);
+        piles = manager.NamedPiles().ToDictionary(p => p.Name.ToString(), p => p.Pile);
     }
 
     public HeadlessHost host => headless ?? throw new InvalidOperationException("A table in the window has no headless host.");
@@ -83,71 +81,22 @@ internal sealed class ArrangedTable
     /// <summary>The dealt table of the running game in another host, which <paramref name="runFor"/> runs for some seconds.</summary>
     public static ArrangedTable Of(GameManagerNew manager, Action<double> runFor) => new(null, manager, runFor);
 
-    private static Dictionary<string, StackNew> NamedPiles(GameManagerNew manager)
-    {
-        var named = new Dictionary<string, StackNew>();
-        void Row(string prefix, IEnumerable<StackNew> row)
-        {
-            foreach (var (pile, i) in row.Select((p, i) => (p, i))) named[prefix + i] = pile;
-        }
-        switch (manager)
-        {
-            case Klondike_GameManagerNew k:
-                Row("C", k.tableStacks);
-                Row("F", k.completeStacks);
-                named["S"] = k.suitStack!;
-                named["W"] = k.discardStack!;
-                break;
-            case FreeCell_GameManagerNew f:
-                Row("C", f.tableStacks);
-                Row("F", f.completeStacks);
-                Row("X", f.suitStacks);
-                break;
-            case Spider_GameManagerNew s:
-                Row("C", s.tableStacks);
-                Row("F", s.completeStacks);
-                named["S"] = s.suitStack!;
-                break;
-            default:
-                throw new ArgumentException($"No pile names for {manager.GetType().Name}");
-        }
-        return named;
-    }
-
     /// <summary>Empties every pile and the undo record; cards not put back afterwards are off the table.</summary>
-    public ArrangedTable Clear()
-    {
-        foreach (var pile in manager.allStacks.Append(Hand))
-        {
-            pile.CheckTweening();
-            pile.cards.Clear();
-            pile.SetCurrentColumn(0);
-        }
-        foreach (var card in manager.allCards)
-        {
-            card.CardCurrentStack = null;
-            card.LastStack = null;
-            card.gameObject.SetActive(false);
-        }
-        manager.ResetUndoList();
-        return this;
-    }
+    public ArrangedTable Clear() => Lay(new TableLayout([]));
 
-    /// <summary>Lays <paramref name="codes"/> on <paramref name="pile"/>, bottom card first, each in the slot the pile gives it.</summary>
+    /// <summary>Lays <paramref name="codes"/> on <paramref name="pile"/>, bottom card first; a card the deck holds once moves there from where it lay.</summary>
     public ArrangedTable Put(StackNew pile, params string[] codes)
     {
-        foreach (var code in codes)
+        var current = TableSnapshot.Capture(manager).Layout.Piles.ToDictionary(p => p.Pile, p => p.Cards.ToList());
+        var name = SolverPile.Parse(Name(pile));
+        foreach (var card in codes.Select(SolverCard.Parse))
         {
-            var card = OffTable(code);
-            card.gameObject.SetActive(true);
-            card.transform.SetParent(pile.transform);
-            card.transform.eulerAngles = code.StartsWith('[') ? CardNew.FaceDown : CardNew.FaceUp;
-            card.transform.position = pile.GetNextCardPosition();
-            card.CardCurrentStack = pile;
-            card.LastStack = pile;
-            pile.AddCard(card);
+            var onTable = current.Values.SelectMany(c => c).Count(c => c.Index == card.Index);
+            if (onTable >= manager.allCards.Count(c => SolverCards.IsCard(c, card)))
+                current.Values.First(c => c.Exists(d => d.Index == card.Index)).RemoveAll(d => d.Index == card.Index);
+            current[name].Add(card);
         }
-        return this;
+        return Lay(new TableLayout(current.Select(p => (p.Key, (IReadOnlyList<SolverCard>)p.Value))));
     }
 
     public StackNew Pile(string name) => piles.TryGetValue(name, out var pile) ? pile : throw new ArgumentException($"No pile {name}");
@@ -156,14 +105,12 @@ internal sealed class ArrangedTable
         pile == null ? "none" : piles.FirstOrDefault(p => p.Value == pile).Key ?? "hand";
 
     /// <summary>Clears the table and lays it out as in "C0: 7S | C1: [9C] 6H | W: AH".</summary>
-    public ArrangedTable Arrange(string layout)
+    public ArrangedTable Arrange(string layout) => Lay(TableLayout.Parse(layout));
+
+    /// <summary>The table with <paramref name="layout"/>'s cards, no move to undo, the score and the clock as they stand.</summary>
+    private ArrangedTable Lay(TableLayout layout)
     {
-        Clear();
-        foreach (var part in layout.Split('|', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var halves = part.Split(':');
-            Put(Pile(halves[0].Trim()), halves[1].Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        }
+        (TableSnapshot.Capture(manager) with { Layout = layout, Undo = [], OutOfScore = [] }).LayOnto(manager);
         return this;
     }
 
@@ -212,9 +159,6 @@ internal sealed class ArrangedTable
         return matching.Count == 1 ? matching[0] : matching.Single(c => c.CardCurrentStack != null);
     }
 
-    /// <summary>A card <paramref name="code"/> names that lies in no pile, else the only one there is.</summary>
-    private CardNew OffTable(string code) => Matching(code).FirstOrDefault(c => c.CardCurrentStack == null) ?? Card(code);
-
     private IEnumerable<CardNew> Matching(string code)
     {
         var (suit, rank) = Parse(code);
@@ -222,18 +166,10 @@ internal sealed class ArrangedTable
     }
 
     /// <summary>Suit id and rank of a card code such as "10H" or "[QS]".</summary>
-    public static (int suit, int rank) Parse(string code)
-    {
-        var bare = code.Trim('[', ']');
-        var suit = Suits.IndexOf(bare[^1]);
-        var rank = Array.IndexOf(Constants.CARDNAMES, bare[..^1]);
-        if (suit < 0 || rank < 0) throw new ArgumentException($"Not a card: {code}");
-        return (suit, rank);
-    }
+    public static (int suit, int rank) Parse(string code) => SolverCards.ToGame(SolverCard.Parse(code));
 
-    public static string Code(CardNew card) => Constants.CARDNAMES[card.Number] + Suits[card.Suit];
+    public static string Code(CardNew card) => SolverCards.Of(card.Suit, card.Number, faceDown: false).Name;
 
     /// <summary>The pile's cards, bottom first, face-down ones in brackets.</summary>
-    public static string[] Codes(StackNew pile) =>
-        pile.GetCards().Select(c => c.IsRevealedByQuaternion() ? Code(c) : $"[{Code(c)}]").ToArray();
+    public static string[] Codes(StackNew pile) => pile.GetCards().Select(c => SolverCards.Of(c).ToString()).ToArray();
 }

@@ -11,6 +11,8 @@ public class FreeCellDoubleTapTests
 {
     // Columns C2..C7 hold cards that take none of the cases' cards; C7 is out of sequence, so nothing finishes by itself.
     private const string Others = " | C2: 2C | C3: 3C | C4: 4C | C5: 5C | C6: 2D | C7: 3D 8C";
+    // The same for the cases whose clubs are home up to the Jack.
+    private const string OthersBesideClubs = " | C2: 2D | C3: 3D | C4: 4D | C5: 5D | C6: 2H | C7: 3H 8D";
 
     [Theory]
     [InlineData("X0: 6H | C0: 7S | C1: 7C", "6H", "X0", 0)]
@@ -65,7 +67,7 @@ public class FreeCellDoubleTapTests
     {
         var clubs = string.Join(' ', Constants.CARDNAMES.Take(above == "" ? 11 : 10).Select(n => n + "C"));
         var table = ArrangedTable.Deal(variant: GameVariants.FreeCell, skipAnimations: false)
-            .Arrange($"F2: {clubs} | C0: 9D QC{above}" + Others);
+            .Arrange($"F2: {clubs} | C0: 9D QC{above}" + OthersBesideClubs);
         var pointer = new ScriptedPointer(table);
         var queen = table.Card("QC");
         if (above != "")

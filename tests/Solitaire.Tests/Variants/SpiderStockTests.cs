@@ -15,7 +15,7 @@ public class SpiderStockTests
     [Theory]
     [InlineData(NineApart + Row, null)]
     [InlineData("C0: KH QH JH 10H 9H 8H 7H 6H 5H" + Row, null)]
-    [InlineData(NineApart + " | C0: KH 9H" + Row, "TID_STOCK_FILL_COLUMNS")]
+    [InlineData("C0: KH KH 9H | C1: KH | C2: KH | C3: KH | C4: KH | C5: 5H | C6: 5H | C7: 9H | C8: 9H" + Row, "TID_STOCK_FILL_COLUMNS")]
     [InlineData(NineApart + " | C9: 9H", "TID_STOCK_EMPTY")]
     public void A_click_on_the_stock_deals_a_row_unless_a_column_could_be_filled_first_or_the_stock_is_empty_and_says_why(string layout, string? refusal)
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Core;
 using Solitaire.Game;
+using Solitaire.Solver;
 using Solitaire.Table;
 
 namespace Solitaire.Variants.FreeCell;
@@ -46,6 +47,11 @@ public sealed partial class FreeCell_GameManagerNew : GameManagerNew
         allStacks.AddRange(Columns);
         allStacks.AddRange(FreeCells);
     }
+
+    public override IEnumerable<(SolverPile Name, StackNew Pile)> NamedPiles() =>
+        Row(PileKind.Column, Columns).Concat(Row(PileKind.Foundation, Foundations)).Concat(Row(PileKind.Cell, FreeCells));
+
+    public override SolverPosition SolverPositionOf(TableLayout layout, int drawCount) => FreeCellPosition.From(layout);
 
     public override void StartGame()
     {

@@ -5,6 +5,7 @@ using Engine.Routines;
 using Engine.Tweening;
 using Solitaire.Game;
 using Solitaire.Profile;
+using Solitaire.Solver;
 using Solitaire.Table;
 
 namespace Solitaire.Variants.Klondike;
@@ -47,6 +48,11 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
         allStacks.Add(Waste);
         allStacks.Add(Stock);
     }
+
+    public override IEnumerable<(SolverPile Name, StackNew Pile)> NamedPiles() =>
+        Row(PileKind.Column, Columns).Concat(Row(PileKind.Foundation, Foundations)).Append((SolverPile.Waste, Waste)).Append((SolverPile.Stock, Stock));
+
+    public override SolverPosition SolverPositionOf(TableLayout layout, int drawCount) => KlondikePosition.From(layout, drawCount);
 
     public override void StartGame()
     {

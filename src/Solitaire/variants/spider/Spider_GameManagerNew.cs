@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Engine.Routines;
 using Solitaire.Game;
+using Solitaire.Solver;
 using Solitaire.Table;
 
 namespace Solitaire.Variants.Spider;
@@ -70,6 +71,11 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
         allStacks.AddRange(Columns);
         allStacks.Add(Stock);
     }
+
+    public override IEnumerable<(SolverPile Name, StackNew Pile)> NamedPiles() =>
+        Row(PileKind.Column, Columns).Concat(Row(PileKind.Foundation, Foundations)).Append((SolverPile.Stock, Stock));
+
+    public override SolverPosition SolverPositionOf(TableLayout layout, int drawCount) => SpiderPosition.From(layout);
 
     public override void StartGame()
     {

@@ -1,0 +1,38 @@
+using Solitaire.Solver;
+
+namespace Solitaire.Game;
+
+/// <summary>
+/// What a position is: the game, the deal, every pile's cards bottom first with their faces, and the facts the rules
+/// read besides. Made from the live table (<see cref="Capture"/>) and laid back onto it (<see cref="LayOnto"/>).
+/// </summary>
+/// <param name="Variant">The "gameVariant" setting of the table.</param>
+/// <param name="DrawCount">Cards a press on the stock draws: 1 or 3.</param>
+/// <param name="CountingMethod">0 standard, 1 Vegas.</param>
+/// <param name="DealNumber">The number the deal was shuffled from; 0 for a table without one.</param>
+/// <param name="Layout">The piles, in the table notation.</param>
+/// <param name="Score">The points, as the HUD shows them.</param>
+/// <param name="Clock">Seconds played.</param>
+/// <param name="UndoScore">The points undo gives back.</param>
+/// <param name="Undo">The cards of the one move undo takes back, oldest first.</param>
+/// <param name="OutOfScore">The cards that score no more when they go home again.</param>
+/// <param name="HintCounter">Which of the gathered hints shows next.</param>
+/// <param name="FinishOffered">The automatic finish has been offered (and so is offered no more).</param>
+public sealed partial record TableSnapshot(
+    int Variant, int DrawCount, int CountingMethod, int DealNumber, TableLayout Layout,
+    int Score, int Clock, int UndoScore, IReadOnlyList<UndoEntry> Undo, IReadOnlyList<CardPlace> OutOfScore,
+    int HintCounter, bool FinishOffered)
+{
+    /// <summary>The position the solver reads; throws <see cref="ArgumentException"/> when the layout is not a whole table of the manager's game.</summary>
+    public SolverPosition ToSolverPosition(GameManagerNew manager) => manager.SolverPositionOf(Layout, DrawCount);
+
+    public bool Equals(TableSnapshot? other) =>
+        other is not null && (Variant, DrawCount, CountingMethod, DealNumber, Score, Clock, UndoScore, HintCounter, FinishOffered)
+            == (other.Variant, other.DrawCount, other.CountingMethod, other.DealNumber, other.Score, other.Clock, other.UndoScore, other.HintCounter, other.FinishOffered)
+        && Layout.Equals(other.Layout) && Undo.SequenceEqual(other.Undo) && OutOfScore.SequenceEqual(other.OutOfScore);
+
+    public override int GetHashCode() => HashCode.Combine(Variant, DealNumber, Layout, Score, Clock, Undo.Count);
+
+    public override string ToString() => FormattableString.Invariant(
+        $"game {Variant}, draw {DrawCount}, counting {CountingMethod}, deal {DealNumber}, score {Score}, clock {Clock} s, undo score {UndoScore}, hint {HintCounter}, finish offered {FinishOffered}: {Layout}; undo [{string.Join(", ", Undo)}]; out of score [{string.Join(", ", OutOfScore)}]");
+}
