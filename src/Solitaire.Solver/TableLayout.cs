@@ -41,14 +41,14 @@ public sealed class TableLayout : IEquatable<TableLayout>
     }
 
     /// <summary>Throws <see cref="ArgumentException"/> naming a pile with cards that <paramref name="game"/>'s table has not.</summary>
-    public void CheckPiles(Func<SolverPile, bool> hasPile, string game)
+    internal void CheckPiles(Func<SolverPile, bool> hasPile, string game)
     {
         var stray = piles.FirstOrDefault(p => p.Cards.Count > 0 && !hasPile(p.Pile));
         if (stray.Cards != null) throw new ArgumentException($"A {game} table has no pile {stray.Pile}.");
     }
 
     /// <summary>The piles of one kind, 0 to <paramref name="count"/> − 1.</summary>
-    public IReadOnlyList<IReadOnlyList<SolverCard>> Row(PileKind kind, int count) =>
+    internal IReadOnlyList<IReadOnlyList<SolverCard>> Row(PileKind kind, int count) =>
         Enumerable.Range(0, count).Select(i => this[new SolverPile(kind, i)]).ToArray();
 
     public override string ToString() =>

@@ -93,7 +93,10 @@ internal sealed class ArrangedTable
         {
             var onTable = current.Values.SelectMany(c => c).Count(c => c.Index == card.Index);
             if (onTable >= manager.allCards.Count(c => SolverCards.IsCard(c, card)))
-                current.Values.First(c => c.Exists(d => d.Index == card.Index)).RemoveAll(d => d.Index == card.Index);
+            {
+                var holding = current.Values.First(c => c.Exists(d => d.Index == card.Index));
+                holding.RemoveAt(holding.FindIndex(d => d.Index == card.Index));
+            }
             current[name].Add(card);
         }
         return Lay(new TableLayout(current.Select(p => (p.Key, (IReadOnlyList<SolverCard>)p.Value))));
