@@ -37,6 +37,11 @@ public sealed class CommandLine
         Description = "Open the menu on one screen: " + string.Join(", ", MenuScene.ScreenNames),
         HelpName = "NAME",
     };
+    private readonly Option<bool> continueGame = new("--continue")
+    {
+        Description = "Go on with the kept game through the loading screen; the main menu when no game is kept",
+        Arity = ArgumentArity.Zero,
+    };
     private readonly RootCommand root;
 
     public static string SceneNames => string.Join(", ", SolitaireGame.Scenes.Select(s => s.Name));
@@ -49,7 +54,7 @@ public sealed class CommandLine
         Check(prefs, folder => string.IsNullOrWhiteSpace(folder) ? "--prefs wants a folder." : null);
         Check(screenshot, file => string.IsNullOrWhiteSpace(file) ? "--screenshot wants a file name." : null);
         Check(settings, setting => SettingAssignment.TryParse(setting, out _, out _, out var refusal) ? null : refusal);
-        root = new RootCommand(title) { scene, screen, game, prefs, screenshot, screenshotAfter, settings };
+        root = new RootCommand(title) { scene, screen, game, prefs, screenshot, screenshotAfter, settings, continueGame };
     }
 
     /// <summary>Answers the options, or null with <paramref name="error"/> set to the first reason the line was refused.</summary>
@@ -71,7 +76,8 @@ public sealed class CommandLine
             result.GetValue(screenshotAfter),
             Settings(result),
             showHelp,
-            showVersion && !showHelp);
+            showVersion && !showHelp,
+            result.GetValue(continueGame));
     }
 
     /// <summary>The --set assignments in order, --game last as the gameVariant setting it stores.</summary>

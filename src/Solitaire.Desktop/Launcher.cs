@@ -4,6 +4,8 @@ using Engine.Prefs;
 using Engine.Raylib;
 using Engine.Scenes;
 using Solitaire.Scenes;
+using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire.Desktop;
 
@@ -60,6 +62,7 @@ public static class Launcher
         foreach (var setting in options.Settings)
             if (SettingAssignment.TryParse(setting, out var key, out var value, out _)) preferences.SetInt(key, value);
         ContentWarmUp.Start(preferences);
+        var kept = new KeptGameFile(options.PrefsFolder);
         var hostOptions = new RaylibHostOptions
         {
             title = SolitaireGame.Title,
@@ -72,8 +75,9 @@ public static class Launcher
             return new RaylibHost(hostOptions, preferences).Run(() =>
             {
                 SolitaireGame.RegisterScenes();
+                KeptGameFile.Current = kept;
                 MenuScene.OpenOn = options.MenuScreen;
-                SceneManager.LoadScene(options.Scene);
+                SceneManager.LoadScene(options.Continue ? ContinueScene() : options.Scene);
             });
         }
         catch (WindowUnavailableException e)
@@ -84,7 +88,16 @@ public static class Launcher
         finally
         {
             preferences.Flush();
+            kept.Flush();
         }
+    }
+
+    /// <summary>The loading screen, which goes on to the kept game; the main menu, with a line in the log, when none is kept.</summary>
+    private static string ContinueScene()
+    {
+        if (KeptGames.Read() != null) return Constants.SCENE_LOADING;
+        Debug.Log("No game is kept to continue; the main menu opens.");
+        return Constants.SCENE_MENU;
     }
 
     // Two games on one folder would each write back their own copy of the career, the last erasing the other's progress.

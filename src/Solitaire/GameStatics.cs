@@ -32,5 +32,6 @@ internal static class GameStatics
         UnlockPopup.IsUnlockPopupPresented = false;
         MenuNavigator.Forget();
         MenuScene.OpenOn = null;
+        KeptGameFile.Current = null;
     }
 }

@@ -3,7 +3,7 @@ using System.Formats.Tar;
 namespace Engine.Files;
 
 /// <summary>Reads a file only when it is a regular one, and only up to a limit, so a pipe cannot stall the reader and a device cannot fill its memory.</summary>
-internal static class RegularFile
+public static class RegularFile
 {
     /// <summary>
     /// The content of the regular file at <paramref name="path"/> (following links), cut after <paramref name="limit"/> + 1 bytes so that a longer

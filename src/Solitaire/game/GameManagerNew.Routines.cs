@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Routines;
 using Solitaire.Profile;
+using Solitaire.Services;
 using Solitaire.Table;
 
 namespace Solitaire.Game;
@@ -79,6 +80,7 @@ public abstract partial class GameManagerNew
         gameHud?.gameObject.SetActive(false);
         ShowScoreScreen(true);
         Phase.Ended = true;
+        KeptGameFile.Current?.Discard();
     }
 
     /// <summary>

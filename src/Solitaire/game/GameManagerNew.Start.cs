@@ -19,10 +19,13 @@ public abstract partial class GameManagerNew
     private const float BlurOffWait = 0.1f;
     private (int width, int height) fittedScreen;
 
-    /// <summary>Every game starts alike: the table set up, the points of a new game, the deck shuffled and shared out to the piles, then dealt.</summary>
+    /// <summary>Every game starts alike: the table set up, then the kept game laid back, or the points of a new game and the deck shuffled and shared out to the piles, then dealt.</summary>
     protected override void Start()
     {
         SetUpTable();
+        if (TryResume()) return;
+        StartAchievements();
+        StartStatistics();
         InitPoints();
         PlaceContainers();
         ShuffleDeck(allCards);
@@ -62,8 +65,6 @@ public abstract partial class GameManagerNew
             sound.ChangeMusicTrackWithFade(UserSystem.GetMusicID(), 1f);
         }
         StartCoroutine(WaitAndDisableDOFA(BlurOffWait, false));
-        StartAchievements();
-        StartStatistics();
     }
 
     public void LoadDeckAssets(int averseSetId, int reverseId)
@@ -79,14 +80,12 @@ public abstract partial class GameManagerNew
         }
     }
 
-    /// <summary>One 52-card deck at the deck point, face down, hearts Ace to King first, then diamonds, clubs, spades.</summary>
-    public virtual void CreateDeck()
-    {
-        allCards = new List<CardNew>();
-        for (var suit = 0; suit < 4; suit++)
-            for (var rank = 0; rank < 13; rank++)
-                allCards.Add(MakeCard(suit, rank));
-    }
+    /// <summary>The 52 cards by suit and number: hearts Ace to King first, then diamonds, clubs, spades.</summary>
+    public static IEnumerable<(int Suit, int Number)> StandardDeck =>
+        Enumerable.Range(0, 4).SelectMany(suit => Enumerable.Range(0, 13).Select(number => (suit, number)));
+
+    /// <summary>One 52-card deck at the deck point, face down, in <see cref="StandardDeck"/>'s order.</summary>
+    public virtual void CreateDeck() => allCards = StandardDeck.Select(c => MakeCard(c.Suit, c.Number)).ToList();
 
     /// <summary>Lays the shuffled deck by depth so that the last card of the list lies on top.</summary>
     public void SortAllCardsByZ()

@@ -118,6 +118,7 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
     public void GoMainMenu()
     {
         UserCareer_Stats.Instance?.AddGameLose();
+        KeptGameFile.Current?.Discard();
         Time.timeScale = 1;
         loadingScreen?.SetActive(true);
         SceneManager.LoadScene(Constants.SCENE_MENU);

@@ -18,6 +18,7 @@ public sealed class YesNoConcede : YesNoGenericGameMenu
     {
         SoundSystem.PlayClick();
         GameManagerNew.Phase.Ended = true;
+        KeptGameFile.Current?.Discard();
         HideWindow();
         UserCareer_Stats.Instance?.AddGameLose();
         Career_Achivements.Instance?.CallAchivement(AchiIds.LOSE_GAME_3, 1);

@@ -31,6 +31,7 @@ public sealed class YesNoRestart : YesNoGenericGameMenu
     {
         SoundSystem.PlayClick();
         Career_Achivements.Instance?.CallAchivement(AchiIds.RESTART_GAME_3, 1);
+        KeptGameFile.Current?.Discard();
         Time.timeScale = 1;
         SceneManager.LoadScene(GameKlondikeScene.Name);
     }

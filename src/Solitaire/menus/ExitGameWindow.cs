@@ -1,68 +1,9 @@
 using Engine.App;
-using Engine.Core;
-using Engine.Tweening;
-using Solitaire.Controls;
-using Solitaire.Services;
 
 namespace Solitaire.Menus;
 
 /// <summary>Asks whether to quit: yes ends the program, no (or back) returns to the main menu.</summary>
-public sealed class ExitGameWindow : BaseScreen, IRowList
+public sealed class ExitGameWindow : QuestionScreen
 {
-    public const int NoRow = 0;
-    public const int YesRow = 1;
-
-    public GameObject? selector;
-    public List<GameObject> rows = new();
-    public int selectedBtnId = NoRow;
-
-    private readonly MenuRepeat repeat = new();
-    private System.Numerics.Vector2 pointerAtShow;
-
-    public bool TakesPointer => IsCurrentAndStill;
-    public int SelectedRow => selectedBtnId;
-    public System.Numerics.Vector2 PointerAtShow => pointerAtShow;
-
-    public void OnYes() => Application.Quit();
-
-    public void OnNo() => DoNavigationBack();
-
-    public void SelectRow(int row)
-    {
-        if (row < 0 || row >= rows.Count) return;
-        selectedBtnId = row;
-        selector?.transform.KillTweens();
-        selector?.transform.TweenPositionX(rows[row].transform.position.X, 0.1f);
-    }
-
-    public void ConfirmRow(int row)
-    {
-        if (row == YesRow) OnYes();
-        else OnNo();
-    }
-
-    // Back always leads to the main menu, whichever screen opened the dialog; each time it asks, the answer waiting is no.
-    protected override void OnEnable()
-    {
-        PreviousScreen = MenuNavigator.Instance?.mainMenuWindow ?? PreviousScreen;
-        SelectRow(NoRow);
-        pointerAtShow = Engine.Devices.Input.mousePosition;
-        repeat.Reset();
-    }
-
-    protected override void NintendoControls()
-    {
-        if (!IsCurrent) return;
-        var step = repeat.Next();
-        if (step == Direction.Left) Step(NoRow);
-        else if (step == Direction.Right) Step(YesRow);
-        if (MenuInput.Confirm && !repeat.Quiet) ConfirmRow(selectedBtnId);
-    }
-
-    private void Step(int row)
-    {
-        if (row == selectedBtnId) return;
-        SoundSystem.PlayClick();
-        SelectRow(row);
-    }
+    public override void OnYes() => Application.Quit();
 }

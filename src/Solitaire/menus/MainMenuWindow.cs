@@ -2,12 +2,14 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Devices;
 using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Solitaire.Controls;
 using Solitaire.Profile;
 using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire.Menus;
 
@@ -26,6 +28,9 @@ public sealed partial class MainMenuWindow : BaseScreen, IRowList
     private static readonly string[] LevelAchievements = { AchiIds.LEVEL_10, AchiIds.LEVEL_30, AchiIds.LEVEL_50, AchiIds.LEVEL_99 };
 
     public List<MenuButton> buttons = new();
+    /// <summary>A game is kept: the first entry continues it, and a new game asks first to give it up.</summary>
+    public bool hasContinue;
+    public BaseScreen? giveUpWindow;
     public int selectedBtnId;
     public float selectedRightPosition = 80;
     public float deselectedRightPosition = 20;
@@ -46,13 +51,18 @@ public sealed partial class MainMenuWindow : BaseScreen, IRowList
     public int SelectedRow => selectedBtnId;
     public Vector2 PointerAtShow => pointerAtShow;
 
-    /// <summary>Opens the screen of entry <paramref name="id"/>; a screen not in the scene is no way to go.</summary>
+    /// <summary>Opens the screen of entry <paramref name="id"/>, or continues the kept game; a screen not in the scene is no way to go.</summary>
     public void ButtonConfirmAction(int id)
     {
         if (menuNavigator == null) return;
+        if (hasContinue && id-- == 0)
+        {
+            ContinueGame();
+            return;
+        }
         var target = id switch
         {
-            0 => menuNavigator.pregameWindow,
+            0 => hasContinue ? giveUpWindow : menuNavigator.pregameWindow,
             1 => menuNavigator.eqWindow,
             2 => menuNavigator.achiStatsWindow,
             3 => menuNavigator.optionsWindow,
@@ -64,6 +74,13 @@ public sealed partial class MainMenuWindow : BaseScreen, IRowList
     }
 
     public void ConfirmRow(int row) => ButtonConfirmAction(row);
+
+    private void ContinueGame()
+    {
+        if (menuNavigator is { isWindowSwitching: true }) return;
+        SoundSystem.PlayClick();
+        SceneManager.LoadScene(Constants.SCENE_LOADING);
+    }
 
     public void OnExitScreen() => MenuNavigator.Instance?.DoNavigationTo(MenuNavigator.Instance.exitWindow);
 

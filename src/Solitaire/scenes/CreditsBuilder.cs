@@ -39,24 +39,28 @@ public static class CreditsBuilder
         return window;
     }
 
-    public static ExitGameWindow BuildExit(Transform canvas)
+    public static ExitGameWindow BuildExit(Transform canvas) => BuildQuestion<ExitGameWindow>(canvas, "Exit", "TID_EXIT_TITLE", "TID_EXIT_TEXT");
+
+    /// <summary>A question screen: its title, its text, and no and yes side by side.</summary>
+    public static T BuildQuestion<T>(Transform canvas, string name, string titleId, string textId)
+        where T : QuestionScreen, new()
     {
-        var root = MenuScene.ScreenRoot(canvas, "Exit");
-        var window = root.AddComponent<ExitGameWindow>();
-        MenuScene.Title(root, "TID_EXIT_TITLE");
+        var root = MenuScene.ScreenRoot(canvas, name);
+        var window = root.AddComponent<T>();
+        MenuScene.Title(root, titleId);
         var body = UiBuilder.Rect("Question", root.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, QuestionSize);
         UiBuilder.Fitted(UiBuilder.Translated(UiBuilder.Rect("Text", body.transform, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(QuestionSize.X, 200)),
-            "TID_EXIT_TEXT", 44, TextAnchor.MiddleCenter, RowWidgets.TextColour), 24);
+            textId, 44, TextAnchor.MiddleCenter, RowWidgets.TextColour), 24);
         window.selector = UiBuilder.Rect("Selector", body.transform, new Vector2(0.5f, 0.5f), new Vector2(-230, ChoiceY), ChoiceSize + new Vector2(24, 24));
         RowWidgets.Glow(window.selector);
-        window.rows.Add(Choice(window, body.transform, ExitGameWindow.NoRow, "TID_NO", -230));
-        window.rows.Add(Choice(window, body.transform, ExitGameWindow.YesRow, "TID_YES", 230));
+        window.rows.Add(Choice(window, body.transform, QuestionScreen.NoRow, "TID_NO", -230));
+        window.rows.Add(Choice(window, body.transform, QuestionScreen.YesRow, "TID_YES", 230));
         MenuScene.FitBody(root, body, hasFoot: false);
         return window;
     }
 
     /// <summary>A choice that the pointer highlights and confirms like a row.</summary>
-    private static GameObject Choice(ExitGameWindow window, Transform body, int id, string captionId, float x)
+    private static GameObject Choice(QuestionScreen window, Transform body, int id, string captionId, float x)
     {
         var choice = UiBuilder.Rect(captionId, body, new Vector2(0.5f, 0.5f), new Vector2(x, ChoiceY), ChoiceSize);
         UiBuilder.Panel(choice, Color.white, UiSprites.Button);

@@ -6,7 +6,7 @@ using Solitaire.Variants;
 
 namespace Solitaire.Scenes;
 
-/// <summary>The game scene of all three games (the name is the scene's stored name, from when it held Klondike only): cameras, background, deck and hold points, hand, hint arrows, cursor and pointer input, HUD and its notice line, pause overlay, dialogs and score screen, with the stored game's piles and manager.</summary>
+/// <summary>The game scene of all three games (the name is the scene's stored name, from when it held Klondike only), going on with the kept game when there is one: cameras, background, deck and hold points, hand, hint arrows, cursor and pointer input, HUD and its notice line, pause overlay, dialogs and score screen, with the stored game's piles and manager.</summary>
 public static class GameKlondikeScene
 {
     public const string Name = Constants.SCENE_GAME;
@@ -14,6 +14,8 @@ public static class GameKlondikeScene
 
     public static void Build()
     {
+        var kept = KeptGames.Read();
+        if (kept != null) KeptGames.UseSettingsOf(kept);
         var variant = GameVariants.Stored.Table();
         var angle = TableCameras.Angled(variant.CameraBackOff);
         var topDown = TableCameras.TopDown(variant.CameraBackOff);
@@ -36,6 +38,10 @@ public static class GameKlondikeScene
         manager.initPoint = deck.transform;
         manager.holdPoint = hold.transform;
         manager.cardTemplate = CardTemplate.Create();
+        manager.resumeFrom = kept;
+        var keeper = manager.gameObject.AddComponent<TableKeeper>();
+        keeper.manager = manager;
+        keeper.Listen(manager.events);
         touch.gameManager = manager;
         CursorBuilder.Connect(cursor, manager, variant.StartStack);
         var hud = GameplayHudBuilder.Build(manager);

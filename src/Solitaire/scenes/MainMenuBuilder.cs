@@ -8,7 +8,7 @@ using Solitaire.Menus;
 
 namespace Solitaire.Scenes;
 
-/// <summary>The main menu: the six entries with their marker, the logo and the level indicator, laid out by <see cref="MainMenuLayout"/>.</summary>
+/// <summary>The main menu: the six entries (seven, Continue first, while a game is kept) with their marker, the logo and the level indicator, laid out by <see cref="MainMenuLayout"/>.</summary>
 public static class MainMenuBuilder
 {
     private const float EntryStep = 110;
@@ -18,9 +18,11 @@ public static class MainMenuBuilder
     private static readonly Color Selected = Color.FromHex("#F0C060");
     private static readonly Color Deselected = Color.FromHex("#F7F1DE");
     private static readonly string[] entries = { "TID_PLAY", "TID_EQUIPMENT", "TID_ACHIEVEMENTS_STATS", "TID_OPTIONS", "TID_HOW_TO_PLAY", "TID_QUIT" };
+    private const string ContinueEntry = "TID_CONTINUE_GAME";
 
-    public static MainMenuWindow Build(Transform canvas, GameObject darken)
+    public static MainMenuWindow Build(Transform canvas, GameObject darken, bool withContinue = false)
     {
+        var shown = withContinue ? entries.Prepend(ContinueEntry).ToArray() : entries;
         var root = UiBuilder.Fill("MainMenu", canvas);
         root.SetActive(false);
         var menu = root.AddComponent<MainMenuWindow>();
@@ -29,9 +31,10 @@ public static class MainMenuBuilder
         menu.darkenContainer = darken;
         // Dark enough to quiet the table under another screen, light enough to keep it in view.
         menu.darkenColor = new Color(0, 0, 0, 0.6f);
-        var list = UiBuilder.Rect("Entries", root.transform, Vector2.Zero, Vector2.Zero, new Vector2(MainMenuLayout.ColumnWidth, ColumnHeight));
-        for (var i = 0; i < entries.Length; i++) menu.buttons.Add(Entry(menu, list.transform, i));
-        menu.iconSelector = Marker(list.transform);
+        menu.hasContinue = withContinue;
+        var list = UiBuilder.Rect("Entries", root.transform, Vector2.Zero, Vector2.Zero, new Vector2(MainMenuLayout.ColumnWidth, ColumnHeight(shown.Length)));
+        for (var i = 0; i < shown.Length; i++) menu.buttons.Add(Entry(menu, list.transform, shown, i));
+        menu.iconSelector = Marker(list.transform, FirstEntryY(shown.Length));
         menu.logoContainer = Logo(root.transform);
         var level = LevelIndicator(root.transform);
         var parts = new MainMenuLayout(list.rectTransform, menu.logoContainer.rectTransform, level.rectTransform);
@@ -40,9 +43,9 @@ public static class MainMenuBuilder
         return menu;
     }
 
-    private static MenuButton Entry(MainMenuWindow menu, Transform list, int id)
+    private static MenuButton Entry(MainMenuWindow menu, Transform list, string[] shown, int id)
     {
-        var row = UiBuilder.Rect("Entry" + id, list, new Vector2(0, 0.5f), new Vector2(EntryX, FirstEntryY - id * EntryStep), EntrySize);
+        var row = UiBuilder.Rect("Entry" + id, list, new Vector2(0, 0.5f), new Vector2(EntryX, FirstEntryY(shown.Length) - id * EntryStep), EntrySize);
         row.AddComponent<Image>().color = new Color(1, 1, 1, 0.001f);
         var pointer = row.AddComponent<PointerRow>();
         pointer.list = menu;
@@ -51,15 +54,15 @@ public static class MainMenuBuilder
         // The label moves right when selected and stays inside its entry.
         var label = UiBuilder.Rect("Label", row.transform, new Vector2(0, 0.5f), new Vector2(selected ? menu.selectedRightPosition : menu.deselectedRightPosition, 0),
             EntrySize - new Vector2(menu.selectedRightPosition + 20, 0));
-        var text = UiBuilder.Fitted(UiBuilder.Translated(label, entries[id], 60, TextAnchor.MiddleLeft, selected ? Selected : Deselected, FontStyle.Bold), 30);
+        var text = UiBuilder.Fitted(UiBuilder.Translated(label, shown[id], 60, TextAnchor.MiddleLeft, selected ? Selected : Deselected, FontStyle.Bold), 30);
         var button = row.AddComponent<MenuButton>();
         button.buttonText = text;
         return button;
     }
 
-    private static Transform Marker(Transform list)
+    private static Transform Marker(Transform list, float firstEntryY)
     {
-        var marker = UiBuilder.Rect("Marker", list, new Vector2(0, 0.5f), new Vector2(60, FirstEntryY), new Vector2(72, 72));
+        var marker = UiBuilder.Rect("Marker", list, new Vector2(0, 0.5f), new Vector2(60, firstEntryY), new Vector2(72, 72));
         marker.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         var image = marker.AddComponent<Image>();
         image.sprite = MenuMarker.Sprite;
@@ -67,8 +70,8 @@ public static class MainMenuBuilder
         return marker.transform;
     }
 
-    private static float ColumnHeight => (entries.Length - 1) * EntryStep + EntrySize.Y;
-    private static float FirstEntryY => (entries.Length - 1) * EntryStep / 2;
+    private static float ColumnHeight(int count) => (count - 1) * EntryStep + EntrySize.Y;
+    private static float FirstEntryY(int count) => (count - 1) * EntryStep / 2;
 
     private static GameObject Logo(Transform root)
     {

@@ -55,7 +55,8 @@ public static class MenuScene
         var navigatorObject = new GameObject("MenuNavigator");
         navigatorObject.SetActive(false);
         var navigator = navigatorObject.AddComponent<MenuNavigator>();
-        navigator.mainMenuWindow = MainMenuBuilder.Build(canvas.transform, darken);
+        var mainMenu = MainMenuBuilder.Build(canvas.transform, darken, KeptGames.Read() != null);
+        navigator.mainMenuWindow = mainMenu;
         navigator.pregameWindow = PregameBuilder.Build(canvas.transform);
         navigator.optionsWindow = OptionsWindowBuilder.Build(canvas.transform);
         navigator.creditsWindow = CreditsBuilder.BuildCredits(canvas.transform);
@@ -65,6 +66,9 @@ public static class MenuScene
         navigator.achiStatsWindow = AchiStatsBuilder.Build(canvas.transform);
         navigator.howToPlayWindow = HowToPlayBuilder.Build(canvas.transform);
         navigator.exitWindow = CreditsBuilder.BuildExit(canvas.transform);
+        var giveUp = CreditsBuilder.BuildQuestion<GiveUpGameWindow>(canvas.transform, "GiveUp", "TID_GIVE_UP_TITLE", "TID_GIVE_UP_TEXT");
+        giveUp.giveUp = KeptGames.GiveUp;
+        mainMenu.giveUpWindow = giveUp;
         navigator.startScreen = Requested(navigator);
         OpenOn = null;
         navigatorObject.SetActive(true);

@@ -12,6 +12,9 @@ public abstract class TableVariant
     /// <summary>How much further back than the Klondike table's the cameras stand, in table units.</summary>
     public virtual float CameraBackOff => 0;
 
+    /// <summary>The game's cards by suit and number, each as often as its deck holds it.</summary>
+    public virtual IEnumerable<(int Suit, int Number)> Deck => GameManagerNew.StandardDeck;
+
     /// <summary>Where the gamepad cursor starts: the first column, once <see cref="AddManager"/> has built it.</summary>
     public StackNew? StartStack { get; protected set; }
 

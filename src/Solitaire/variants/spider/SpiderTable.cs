@@ -24,6 +24,8 @@ public sealed class SpiderTable : TableVariant
 
     public override float CameraBackOff => 6.5f;
 
+    public override IEnumerable<(int Suit, int Number)> Deck => Spider_GameManagerNew.Deck;
+
     /// <summary>Local x of column i (0..9) and of the top-row slot above it.</summary>
     public static float SlotX(int i) => TableGeometry.SlotX(i, Columns, ColumnStep);
 

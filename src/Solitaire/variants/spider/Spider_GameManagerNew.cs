@@ -51,18 +51,21 @@ public sealed partial class Spider_GameManagerNew : GameManagerNew
         return true;
     }
 
-    /// <summary>Eight runs of Ace to King in the suits of <see cref="RunSuits"/>, stacked face down at the deck point.</summary>
+    /// <summary>The 104 cards by suit and number: eight runs of Ace to King in the suits of <see cref="RunSuits"/>.</summary>
+    public static IEnumerable<(int Suit, int Number)> Deck =>
+        RunSuits.SelectMany(suit => Enumerable.Range(0, RunLength).Select(number => (suit, number)));
+
+    /// <summary>The <see cref="Deck"/>, stacked face down at the deck point.</summary>
     public override void CreateDeck()
     {
         allCards = new List<CardNew>();
-        foreach (var suit in RunSuits)
-            for (var number = 0; number < RunLength; number++)
-            {
-                var card = MakeCard(suit, number);
-                var p = card.transform.position;
-                card.transform.position = p with { Z = p.Z - initCardDist * allCards.Count };
-                allCards.Add(card);
-            }
+        foreach (var (suit, number) in Deck)
+        {
+            var card = MakeCard(suit, number);
+            var p = card.transform.position;
+            card.transform.position = p with { Z = p.Z - initCardDist * allCards.Count };
+            allCards.Add(card);
+        }
     }
 
     public override void CompleteAllStacks()

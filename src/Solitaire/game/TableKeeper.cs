@@ -1,0 +1,50 @@
+using Engine.Core;
+using Engine.Tweening;
+using Solitaire.Services;
+
+namespace Solitaire.Game;
+
+/// <summary>
+/// Keeps the game in progress in its file: whatever the player can see change on the table marks it changed, and
+/// the first frame after that with no card in hand or in flight writes the table's snapshot.
+/// </summary>
+public sealed class TableKeeper : Component
+{
+    public GameManagerNew? manager;
+
+    private bool changed;
+
+    /// <summary>Every change the player can see comes through here; the one place to hook a new kind of change.</summary>
+    public void Listen(TableEvents events)
+    {
+        events.ScoreChanged += _ => Changed();
+        events.ClockChanged += _ => Changed();
+        events.CardsLetGo += Changed;
+        events.StockDealt += Changed;
+        events.WasteRecycled += Changed;
+        events.HintOffered += _ => Changed();
+        events.HintsCounted += Changed;
+        events.UndoOffered += _ => Changed();
+    }
+
+    public void Changed() => changed = true;
+
+    protected override void Start()
+    {
+        KeptGameFile.Current?.StartKeeping();
+        if (manager == null) return;
+        foreach (var pile in manager.allStacks) pile.CardsArrived += _ => Changed();
+    }
+
+    protected override void Update()
+    {
+        if (!changed || manager == null || KeptGameFile.Current is not { } file || !IsSettled(manager)) return;
+        changed = false;
+        file.Write(KeptGameJson.Write(TableSnapshot.Capture(manager)));
+    }
+
+    private static bool IsSettled(GameManagerNew manager) =>
+        GameManagerNew.Phase.Started && !GameManagerNew.Phase.Ended
+        && manager.handStack is { } hand && hand.IsStackEmpty()
+        && !manager.allCards.Any(card => card.transform.IsTweening());
+}
