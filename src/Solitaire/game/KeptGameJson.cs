@@ -36,6 +36,9 @@ public static class KeptGameJson
             json.WriteEndArray();
             json.WriteNumber("hint", snapshot.HintCounter);
             json.WriteBoolean("finishOffered", snapshot.FinishOffered);
+            json.WriteStartArray("fan");
+            foreach (var column in snapshot.Fan) json.WriteNumberValue(column);
+            json.WriteEndArray();
             json.WriteEndObject();
         }
         buffer.Write("\n"u8);
@@ -56,7 +59,8 @@ public static class KeptGameJson
                 Int(root, "score"), Int(root, "clock"), Int(root, "undoScore"),
                 Field(root, "undo", JsonValueKind.Array).EnumerateArray().Select(ReadUndo).ToArray(),
                 Field(root, "outOfScore", JsonValueKind.Array).EnumerateArray().Select(e => Place(e.GetString())).ToArray(),
-                Int(root, "hint"), Bool(root, "finishOffered"));
+                Int(root, "hint"), Bool(root, "finishOffered"),
+                Field(root, "fan", JsonValueKind.Array).EnumerateArray().Select(e => e.GetInt32()).ToArray());
         }
         catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
         {

@@ -26,7 +26,19 @@ public sealed partial record TableSnapshot
         var outOfScore = cards.SelectMany(p => p.Cards.Where(c => c.outOfScore).Select(c => PlaceOf(c)!.Value)).ToArray();
         return new TableSnapshot(UserSystem.GetGameVariant(), UserSystem.GetGameType() == 1 ? 3 : 1, UserSystem.GetCountingMethod(), 0,
             layout, manager.score, manager.timePlayInSeconds, manager.undoScore, undo, outOfScore,
-            manager.hintManager?.currentHintData ?? 0, GameManagerNew.Phase.AutoFillOffered);
+            manager.hintManager?.currentHintData ?? 0, GameManagerNew.Phase.AutoFillOffered, FanOf(piles, manager.handStack));
+    }
+
+    /// <summary>The columns of the sideways fan; a card in the hand counts where it lay before it was taken.</summary>
+    private static int[] FanOf(TablePiles piles, StackNew? hand)
+    {
+        var pile = piles.All.Select(p => p.Pile).FirstOrDefault(p => p.xCardColumnWidth != 0);
+        if (pile == null) return [];
+        var middle = FloatRounded.SpecialRoundedMath(pile.transform.position.X);
+        return CardsOf(pile, hand)
+            .Select(c => c.CardCurrentStack == pile ? c.transform.position.X : c.SavedLastPosition.X)
+            .Select(x => Math.Clamp((int)MathF.Round((x - middle) / pile.xCardColumnWidth), -1, 1))
+            .ToArray();
     }
 
     private static List<CardNew> CardsOf(StackNew pile, StackNew? hand)

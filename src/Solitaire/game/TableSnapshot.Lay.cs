@@ -98,9 +98,12 @@ public sealed partial record TableSnapshot
         pile.CheckTweening();
     }
 
-    /// <summary>A pile that fans sideways (the waste drawing three) shows its top three cards side by side.</summary>
-    private int FanColumn(StackNew pile, int index, int count) =>
-        pile.xCardColumnWidth == 0 || DrawCount == 1 ? 0 : Math.Max(-1, index - Math.Max(0, count - 3) - 1);
+    /// <summary>A pile that fans sideways (the waste drawing three) lays its cards where the fan has them, else its top three side by side.</summary>
+    private int FanColumn(StackNew pile, int index, int count)
+    {
+        if (pile.xCardColumnWidth == 0 || DrawCount == 1) return 0;
+        return Fan.Count == count ? Math.Clamp(Fan[index], -1, 1) : Math.Max(-1, index - Math.Max(0, count - 3) - 1);
+    }
 
     private void SetFacts(GameManagerNew manager, List<UndoData> undo)
     {

@@ -18,10 +18,14 @@ namespace Solitaire.Game;
 /// <param name="OutOfScore">The cards that score no more when they go home again.</param>
 /// <param name="HintCounter">Which of the gathered hints shows next.</param>
 /// <param name="FinishOffered">The automatic finish has been offered (and so is offered no more).</param>
+/// <param name="Fan">
+/// Where each card of the pile that fans sideways (the waste drawing three) lies, bottom first: −1, 0 or 1 column
+/// from its middle, as the draws left them. Empty for a table without such a pile, or to fan its top three anew.
+/// </param>
 public sealed partial record TableSnapshot(
     int Variant, int DrawCount, int CountingMethod, int DealNumber, TableLayout Layout,
     int Score, int Clock, int UndoScore, IReadOnlyList<UndoEntry> Undo, IReadOnlyList<CardPlace> OutOfScore,
-    int HintCounter, bool FinishOffered)
+    int HintCounter, bool FinishOffered, IReadOnlyList<int> Fan)
 {
     /// <summary>The position the solver reads; throws <see cref="ArgumentException"/> when the layout is not a whole table of the manager's game.</summary>
     public SolverPosition ToSolverPosition(GameManagerNew manager) => manager.SolverPositionOf(Layout, DrawCount);
@@ -29,10 +33,10 @@ public sealed partial record TableSnapshot(
     public bool Equals(TableSnapshot? other) =>
         other is not null && (Variant, DrawCount, CountingMethod, DealNumber, Score, Clock, UndoScore, HintCounter, FinishOffered)
             == (other.Variant, other.DrawCount, other.CountingMethod, other.DealNumber, other.Score, other.Clock, other.UndoScore, other.HintCounter, other.FinishOffered)
-        && Layout.Equals(other.Layout) && Undo.SequenceEqual(other.Undo) && OutOfScore.SequenceEqual(other.OutOfScore);
+        && Layout.Equals(other.Layout) && Undo.SequenceEqual(other.Undo) && OutOfScore.SequenceEqual(other.OutOfScore) && Fan.SequenceEqual(other.Fan);
 
     public override int GetHashCode() => HashCode.Combine(Variant, DealNumber, Layout, Score, Clock, Undo.Count);
 
     public override string ToString() => FormattableString.Invariant(
-        $"game {Variant}, draw {DrawCount}, counting {CountingMethod}, deal {DealNumber}, score {Score}, clock {Clock} s, undo score {UndoScore}, hint {HintCounter}, finish offered {FinishOffered}: {Layout}; undo [{string.Join(", ", Undo)}]; out of score [{string.Join(", ", OutOfScore)}]");
+        $"game {Variant}, draw {DrawCount}, counting {CountingMethod}, deal {DealNumber}, score {Score}, clock {Clock} s, undo score {UndoScore}, hint {HintCounter}, finish offered {FinishOffered}: {Layout}; undo [{string.Join(", ", Undo)}]; out of score [{string.Join(", ", OutOfScore)}]; fan [{string.Join(' ', Fan)}]");
 }

@@ -87,14 +87,15 @@ public sealed class KeptGameFile
         running.Wait();
     }
 
-    /// <summary>Moves a damaged file out of the way as <c>game.json.damaged-&lt;time&gt;</c>, with one line in the log saying why.</summary>
+    /// <summary>Moves a damaged or unreadable file (or whatever else has its name) out of the way as <c>game.json.damaged-&lt;time&gt;</c>, with one line in the log saying why.</summary>
     public void SetAside(string damage)
     {
         Flush();
         var aside = AsideName();
         try
         {
-            File.Move(Path, aside);
+            if (Directory.Exists(Path)) Directory.Move(Path, aside);
+            else File.Move(Path, aside);
             Debug.LogWarning($"The kept game {Path} is damaged ({damage}); kept it as {aside}, and there is no game to continue.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -153,7 +154,7 @@ public sealed class KeptGameFile
     {
         var stem = FormattableString.Invariant($"{Path}.damaged-{now():yyyyMMdd-HHmmss}");
         var name = stem;
-        for (var n = 2; File.Exists(name); n++) name = $"{stem}-{n}";
+        for (var n = 2; System.IO.Path.Exists(name); n++) name = $"{stem}-{n}";
         return name;
     }
 }

@@ -7,6 +7,7 @@ using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Scenes;
+using Solitaire.Services;
 using Solitaire.Solver;
 using Solitaire.Table;
 using Solitaire.Variants;
@@ -55,12 +56,16 @@ internal sealed class ArrangedTable
     public StackNew Foundation(int i) => Pile($"F{i}");
     public StackNew Cell(int i) => Pile($"X{i}");
 
-    /// <summary>A fresh host, the game scene with the given settings, and a finished deal; with the program's services (in English) when asked.</summary>
+    /// <summary>
+    /// A fresh host, the game scene with the given settings, and a finished deal; with the program's services (in
+    /// English) when asked, and keeping the game in <paramref name="keptFolder"/> when one is given.
+    /// </summary>
     public static ArrangedTable Deal(int gameType = 0, int countingMethod = 0, bool skipAnimations = true, int width = 1280, int height = 720,
-        int variant = GameVariants.Klondike, bool withServices = false, int controlType = 0)
+        int variant = GameVariants.Klondike, bool withServices = false, int controlType = 0, string? keptFolder = null)
     {
         var host = new HeadlessHost(width, height);
         SolitaireGame.RegisterScenes();
+        if (keptFolder != null) KeptGameFile.Current = new KeptGameFile(keptFolder);
         if (withServices)
         {
             NintendoSwitch.SetInt(UserSystem.KEY_LANGUAGE, 0);
@@ -77,6 +82,9 @@ internal sealed class ArrangedTable
         host.RunFor(0.6);
         return new ArrangedTable(host, GameManagerNew.Instance!, host.RunFor);
     }
+
+    /// <summary>The table of the game running on <paramref name="host"/>, however it started.</summary>
+    public static ArrangedTable Running(HeadlessHost host) => new(host, GameManagerNew.Instance!, host.RunFor);
 
     /// <summary>The dealt table of the running game in another host, which <paramref name="runFor"/> runs for some seconds.</summary>
     public static ArrangedTable Of(GameManagerNew manager, Action<double> runFor) => new(null, manager, runFor);
@@ -113,7 +121,7 @@ internal sealed class ArrangedTable
     /// <summary>The table with <paramref name="layout"/>'s cards, no move to undo, the score and the clock as they stand.</summary>
     private ArrangedTable Lay(TableLayout layout)
     {
-        (TableSnapshot.Capture(manager) with { Layout = layout, Undo = [], OutOfScore = [] }).LayOnto(manager);
+        (TableSnapshot.Capture(manager) with { Layout = layout, Undo = [], OutOfScore = [], Fan = [] }).LayOnto(manager);
         return this;
     }
 
@@ -136,6 +144,22 @@ internal sealed class ArrangedTable
         host.PressKey(KeyCode.Return);
         host.Step();
         host.ReleaseKey(KeyCode.Return);
+    }
+
+    /// <summary>Plays a solver move through the manager as a press or a drag would, after checking it reads back the same.</summary>
+    public void Play(SolverMove move)
+    {
+        var onTable = new TablePiles(manager);
+        var tableMove = onTable.MoveOf(move);
+        Assert.Equal(move.IsStockPress ? SolverMove.StockPress : move with { Count = Math.Max(1, move.Count) }, onTable.MoveOf(tableMove));
+        if (tableMove.IsStockPress)
+        {
+            PressStock();
+            return;
+        }
+        Assert.True(manager.OnTouchDown(tableMove.From, tableMove.Card, Vector3.Zero), $"{move} was not taken");
+        Assert.True(manager.OnTouchOver(tableMove.To, null), $"{move} was not accepted");
+        runFor(1.1);
     }
 
     /// <summary>A press on the stock (a draw, or a recycle when it is empty), then the move settles.</summary>
