@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Engine.Devices;
+using Solitaire.Game;
+using Solitaire.Menus;
+using Solitaire.Services;
+using Solitaire.Tests.Career;
+using Solitaire.Tests.Menus;
+
+namespace Solitaire.Tests.Game;
+
+/// <summary>A game killed at any instant of play leaves a game to continue, at most the one move behind the table it showed.</summary>
+public sealed class KeptGameKillTests : IDisposable
+{
+    private const int Kills = 12;
+    private static readonly TimeSpan startLimit = TimeSpan.FromSeconds(60);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("kept-kill-").FullName;
+
+    public void Dispose()
+    {
+        KeptGameFile.Current?.Flush();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_game_killed_at_random_instants_of_play_continues_with_every_card_once_at_most_one_move_behind()
+    {
+        var random = new Random(22);
+        for (var kill = 0; kill < Kills; kill++)
+        {
+            var lines = KillWhilePlaying(kill, TimeSpan.FromMilliseconds(random.Next(20, 1500)));
+            var shown = lines.LastOrDefault(l => l.StartsWith(KeptGameCrashPlay.Shown, StringComparison.Ordinal));
+            Assert.NotNull(shown);
+            // Killed between a won game and the next deal's first line: the folder may hold that deal or nothing.
+            if (lines[^1] == KeptGameCrashPlay.Won) continue;
+
+            var table = Continue();
+
+            if (Layout(table) != shown[KeptGameCrashPlay.Shown.Length..])
+            {
+                Assert.True(table.manager.UndoMove(), $"Kill {kill}: the kept table is neither the one shown nor one move on from it.");
+                table.host.RunFor(1.5);
+                Assert.Equal(shown[KeptGameCrashPlay.Shown.Length..], Layout(table));
+            }
+            KeptGameFile.Current!.Flush();
+        }
+        Assert.Empty(Directory.GetFileSystemEntries(folder, "*.damaged-*"));
+    }
+
+    private static string Layout(ArrangedTable table) => TableSnapshot.Capture(table.manager).Layout.ToString();
+
+    /// <summary>The program started again on the folder: Continue on the main menu, and the table it opens.</summary>
+    private ArrangedTable Continue()
+    {
+        var career = new CareerRun();
+        KeptGameFile.Current = new KeptGameFile(folder);
+        var run = new MenuRun(career.Host, null);
+        Assert.True(((MainMenuWindow)run.Navigator.mainMenuWindow!).hasContinue, "no Continue after the kill");
+        run.Tap(KeyCode.Return);
+        Assert.True(run.Host.RunUntil(() => GameManagerNew.IsGameStarted, 10), "the kept game did not open");
+        return ArrangedTable.Running(run.Host);
+    }
+
+    /// <summary>Starts the player on the folder, kills it <paramref name="delay"/> after its first table, and answers what it wrote.</summary>
+    private List<string> KillWhilePlaying(int seed, TimeSpan delay)
+    {
+        var start = new ProcessStartInfo(DotnetHost(), [WriterAssembly(), folder, seed.ToString(System.Globalization.CultureInfo.InvariantCulture)])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        var lines = new ConcurrentQueue<string>();
+        using var first = new ManualResetEventSlim();
+        using var writer = new Process { StartInfo = start };
+        writer.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data == null) return;
+            lines.Enqueue(e.Data);
+            first.Set();
+        };
+        writer.Start();
+        writer.BeginOutputReadLine();
+        var errors = writer.StandardError.ReadToEndAsync();
+        var playing = first.Wait(startLimit);
+        if (playing) Thread.Sleep(delay);
+        writer.Kill();
+        writer.WaitForExit();
+        Assert.True(playing, $"The player did not start: {errors.Result}");
+        return lines.ToList();
+    }
+
+    private static string WriterAssembly() => Path.Combine(AppContext.BaseDirectory, "KeptGameCrashWriter", "KeptGameCrashWriter.dll");
+
+    // The test host runs under the dotnet muxer; starting the writer through it avoids depending on where the runtime lives.
+    private static string DotnetHost() =>
+        Environment.ProcessPath is { } host && Path.GetFileNameWithoutExtension(host) == "dotnet" ? host : "dotnet";
+}
