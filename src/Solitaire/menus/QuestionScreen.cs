@@ -31,7 +31,8 @@ public abstract class QuestionScreen : BaseScreen, IRowList
         if (row < 0 || row >= rows.Count) return;
         selectedBtnId = row;
         selector?.transform.KillTweens();
-        selector?.transform.TweenPositionX(rows[row].transform.position.X, 0.1f);
+        // By the local place: while the screen slides in, the places in the world are still moving.
+        selector?.transform.TweenLocalPositionX(rows[row].transform.localPosition.X, 0.1f);
     }
 
     public void ConfirmRow(int row)
