@@ -17,6 +17,7 @@ var benches = new Dictionary<string, Action>
     ["audio-levels"] = AudioBench.RunLevels,
     ["table"] = AudioBench.RunTable,
     ["startup"] = StartupBench.Run,
+    ["kept"] = KeptGameBench.Run,
 };
 var chosen = args.Length > 0 ? args : benches.Keys.ToArray();
 foreach (var name in chosen)

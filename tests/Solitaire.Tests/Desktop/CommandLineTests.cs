@@ -31,6 +31,7 @@ public class CommandLineTests : IDisposable
     public static TheoryData<string[], string> Refused => new()
     {
         { new[] { "--bogus" }, "--bogus" },
+        { new[] { "--continue", "yes" }, "'yes'" },
         { new[] { "--screenshot-after", "soon" }, "soon" },
         { new[] { "--screenshot-after", "-1" }, "--screenshot-after" },
         { new[] { "--scene", "Nowhere" }, "Unknown scene 'Nowhere'; the scenes are Init, Splash, LoadingScene, GameKlondike, Menu." },
@@ -159,6 +160,18 @@ public class CommandLineTests : IDisposable
         Assert.Null(error);
         Assert.Equal(scene, options!.Scene);
         Assert.Null(Launcher.Problem(options));
+    }
+
+    [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "--continue" }, true)]
+    [InlineData(new[] { "--scene", "Menu", "--continue" }, true)]
+    public void The_continue_option_is_read_beside_the_others(string[] args, bool continues)
+    {
+        var options = new CommandLine("t").Parse(args, SolitaireGame.FirstScene, folder, out var error);
+
+        Assert.Null(error);
+        Assert.Equal(continues, options!.Continue);
     }
 
     [Fact]
