@@ -1,23 +1,44 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Solitaire.Game;
 using Solitaire.Menus;
+using Solitaire.Services;
+using Solitaire.Solver;
+using Solitaire.Tests.Career;
+using Solitaire.Variants;
 
 namespace Solitaire.Tests.Menus;
 
 /// <summary>The menu screens lay out for every window shape the table fits, from 9:16 to 32:9 and a little beyond.</summary>
-public class MenuLayoutTests
+public sealed class MenuLayoutTests : IDisposable
 {
+    private readonly string folder = Directory.CreateTempSubdirectory("menu-layout-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
     public static TheoryData<int, int> Shapes => new()
     {
         { 405, 720 }, { 600, 900 }, { 960, 720 }, { 1280, 720 }, { 1680, 720 }, { 2560, 720 }, { 1600, 400 },
     };
 
-    [Theory]
-    [MemberData(nameof(Shapes))]
-    public void The_main_menu_s_entries_logo_and_level_panel_stay_apart_and_in_the_window(int width, int height)
+    /// <summary>Each shape with the six entries, and with seven while a game is kept.</summary>
+    public static TheoryData<int, int, bool> MainMenus
     {
-        var run = Sized(null, width, height);
+        get
+        {
+            var menus = new TheoryData<int, int, bool>();
+            foreach (var shape in Shapes)
+                foreach (var kept in new[] { false, true }) menus.Add((int)shape[0], (int)shape[1], kept);
+            return menus;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(MainMenus))]
+    public void The_main_menu_s_entries_logo_and_level_panel_stay_apart_and_in_the_window(int width, int height, bool gameKept)
+    {
+        var run = Sized(null, width, height, gameKept ? folder : null);
         var menu = (MainMenuWindow)run.Current!;
         var canvas = Bounds(menu.gameObject);
         var logo = Bounds(menu.logoContainer!);
@@ -31,6 +52,7 @@ public class MenuLayoutTests
             Inside(rect, canvas, name);
             Assert.True(rect.height >= 75, $"'{name}' shrank to {rect.height:0} of 100");
         }
+        Assert.Equal(gameKept ? 7 : 6, entries.Count);
         Apart(logo, level, "the logo and the level panel");
         Inside(logo, canvas, "the logo");
         Inside(level, canvas, "the level panel");
@@ -57,9 +79,17 @@ public class MenuLayoutTests
         }
     }
 
-    private static MenuRun Sized(string? screen, int width, int height)
+    /// <summary>The menu on <paramref name="screen"/> at the size given; with a kept game in <paramref name="keptFolder"/> when one is given.</summary>
+    private static MenuRun Sized(string? screen, int width, int height, string? keptFolder = null)
     {
-        var run = new MenuRun(screen);
+        var career = new CareerRun();
+        if (keptFolder != null)
+        {
+            var kept = new TableSnapshot(GameVariants.Klondike, 1, 0, 0, Deals.Klondike(1, 1).Layout, 0, 0, 0, [], [], 0, false, []);
+            File.WriteAllBytes(Path.Combine(keptFolder, KeptGameFile.FileName), KeptGameJson.Write(kept));
+            KeptGameFile.Current = new KeptGameFile(keptFolder);
+        }
+        var run = new MenuRun(career, screen);
         run.Host.Width = width;
         run.Host.Height = height;
         run.Host.Step(2);
