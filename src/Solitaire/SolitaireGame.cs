@@ -42,16 +42,20 @@ public static class SolitaireGame
 
     /// <summary>
     /// Creates those of the components that live for the whole run that are not alive yet: the preference layer, the
-    /// language service, the sound and the career. The first scene of a run makes them all, whichever scene it is.
+    /// language service, the sound, the career and the next deal's choice. The first scene of a run makes them all, whichever scene it is.
     /// </summary>
     public static void StartServices()
     {
+        Deals();
         if (NintendoSwitch.instance is not { IsDestroyed: false }) Persistent("NintendoSwitch").AddComponent<NintendoSwitch>();
         if (GameObject.FindObjectOfType<Bootstrap>() == null) Persistent("Bootstrap").AddComponent<Bootstrap>();
         if (SoundSystem.Instance == null) SoundSystemBuilder.Build(Persistent("SoundSystem"));
         if (UserCareer.Instance == null)
             CareerBuilder.Build(Persistent("UserCareer"), Persistent("UserCareer_Stats"), Persistent("Career_Achivements"));
     }
+
+    /// <summary>Makes the next table deal <paramref name="number"/> (1 to 2,147,483,647), as the pregame window's choice would.</summary>
+    public static void ChooseDeal(int number) => Deals().Choose(number);
 
     public static void RegisterScenes()
     {
@@ -68,6 +72,8 @@ public static class SolitaireGame
         StartServices();
         build();
     });
+
+    private static DealChoice Deals() => DealChoice.Instance ?? Persistent("DealChoice").AddComponent<DealChoice>();
 
     private static GameObject Persistent(string name)
     {

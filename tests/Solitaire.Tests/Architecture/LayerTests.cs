@@ -35,7 +35,8 @@ public class LayerTests
     [Theory]
     [InlineData("Engine", new string[0])]
     [InlineData("Solitaire.Content", new[] { "Engine" })]
-    [InlineData("Solitaire", new[] { "Engine", "Solitaire.Content" })]
+    [InlineData("Solitaire.Solver", new string[0])]
+    [InlineData("Solitaire", new[] { "Engine", "Solitaire.Content", "Solitaire.Solver" })]
     public void A_project_references_only_the_projects_below_it(string project, string[] below)
     {
         var ours = Assembly.Load(project).GetReferencedAssemblies().Select(a => a.Name!).Where(IsOurs);
