@@ -73,6 +73,7 @@ public static class Launcher
             {
                 SolitaireGame.RegisterScenes();
                 MenuScene.OpenOn = options.MenuScreen;
+                if (options.Deal is { } deal) SolitaireGame.ChooseDeal(deal);
                 SceneManager.LoadScene(options.Scene);
             });
         }
