@@ -46,16 +46,13 @@ public static class SolitaireGame
     /// </summary>
     public static void StartServices()
     {
-        Deals();
+        DealChoice.Ensure();
         if (NintendoSwitch.instance is not { IsDestroyed: false }) Persistent("NintendoSwitch").AddComponent<NintendoSwitch>();
         if (GameObject.FindObjectOfType<Bootstrap>() == null) Persistent("Bootstrap").AddComponent<Bootstrap>();
         if (SoundSystem.Instance == null) SoundSystemBuilder.Build(Persistent("SoundSystem"));
         if (UserCareer.Instance == null)
             CareerBuilder.Build(Persistent("UserCareer"), Persistent("UserCareer_Stats"), Persistent("Career_Achivements"));
     }
-
-    /// <summary>Makes the next table deal <paramref name="number"/> (1 to 2,147,483,647), as the pregame window's choice would.</summary>
-    public static void ChooseDeal(int number) => Deals().Choose(number);
 
     public static void RegisterScenes()
     {
@@ -72,8 +69,6 @@ public static class SolitaireGame
         StartServices();
         build();
     });
-
-    private static DealChoice Deals() => DealChoice.Instance ?? Persistent("DealChoice").AddComponent<DealChoice>();
 
     private static GameObject Persistent(string name)
     {

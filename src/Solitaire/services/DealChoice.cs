@@ -1,3 +1,4 @@
+using Engine.Core;
 using Solitaire.Game;
 using Solitaire.Solver;
 
@@ -14,6 +15,15 @@ public sealed class DealChoice : Singleton<DealChoice>
 
     /// <summary>The number the next table deals, or null for a random one.</summary>
     public int? Chosen { get; private set; }
+
+    /// <summary>The run's choice, made on an object that outlives the scenes the first time it is asked for.</summary>
+    public static DealChoice Ensure()
+    {
+        if (Instance is { } choice) return choice;
+        var go = new GameObject("DealChoice");
+        DontDestroyOnLoad(go);
+        return go.AddComponent<DealChoice>();
+    }
 
     public static bool InRange(long number) => number is >= FirstNumber and <= LastNumber;
 

@@ -7,6 +7,7 @@ using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Scenes;
+using Solitaire.Services;
 using Solitaire.Table;
 using Solitaire.Variants;
 using Solitaire.Variants.FreeCell;
@@ -73,7 +74,7 @@ internal sealed class ArrangedTable
         UserSystem.SetAnimationSkipped(skipAnimations);
         UserSystem.SetGameVariant(variant);
         UserSystem.SetControlMethod(controlType);
-        if (deal is { } number) SolitaireGame.ChooseDeal(number);
+        if (deal is { } number) DealChoice.Ensure().Choose(number);
         SceneManager.LoadScene(GameKlondikeScene.Name);
         Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 20), "the deal did not end");
         // The deal's routine may still turn the column tops and prepare the first hints.
