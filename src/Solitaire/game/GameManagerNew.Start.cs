@@ -38,6 +38,7 @@ public abstract partial class GameManagerNew
         InitPoints();
         PlaceContainers();
         ShuffleDeck(allCards);
+        Debug.Log(FormattableString.Invariant($"Dealing deal {DealNumber}"));
         DEBUG_SAVECards();
         SortAllCardsByZ();
         SetupLists();
