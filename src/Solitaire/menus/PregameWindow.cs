@@ -12,9 +12,10 @@ namespace Solitaire.Menus;
 
 /// <summary>
 /// The screen between the main menu and a game: the game, its counting method, the draw count (Klondike only) and
-/// the control type as carousels stored at once, the deal (random or a number, for this start only), a preview of the chosen card face, back and table that leads to the
-/// equipment window, and the start button in the corner, which darkens the screen and goes through the loading
-/// scene. The keys move over the rows and the start button, where the selection is whenever the window is shown.
+/// the control type as carousels stored at once, the deal (random or a number, for this start only), a preview of
+/// the chosen card face, back and table that leads to the equipment window, and the start button in the corner,
+/// which darkens the screen and goes through the loading scene. The keys move over the rows and the start button,
+/// where the selection is whenever the window is shown.
 /// </summary>
 public sealed partial class PregameWindow : BaseScreen, IRowList
 {
@@ -104,7 +105,7 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
         if (starting) return;
         starting = true;
         SoundSystem.PlayClick();
-        DealChoice.Instance?.Choose(deal.Number);
+        DealChoice.Ensure().Choose(deal.Number);
         if (loadingScreen == null)
         {
             LoadGame();
