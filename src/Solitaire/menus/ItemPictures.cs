@@ -27,6 +27,11 @@ public static class ItemPictures
     /// <summary>The King of Spades of face set <paramref name="id"/>, in the look the settings choose.</summary>
     public static Sprite? Face(int id) => id >= 0 && id < UserCareer.AVERSE_COUNT ? faces[LookIndex(UserSystem.GetFaceLook())][id].Value : null;
 
+    /// <summary>The Ace of Hearts of face set <paramref name="id"/> as the table draws it, in the look the settings choose.</summary>
+    public static Sprite? SetCard(int id) => id >= 0 && id < UserCareer.AVERSE_COUNT
+        ? SpriteOf(Resources.Load<Texture2D>(DeckPaths.Face(id, Constants.HEARTS_VALUE, (int)CardNumber.Ace)))
+        : null;
+
     public static Sprite? Back(int id) => SpriteOf(Resources.Load<Texture2D>(DeckPaths.Back(id)));
 
     /// <summary>The whole surface of table <paramref name="id"/>, for a background.</summary>
