@@ -26,7 +26,7 @@ internal sealed record FaceStyle
     /// <summary>Drawn at a quarter of the size and enlarged, its colours snapped to <see cref="pixelColors"/>.</summary>
     public bool pixelated { get; init; }
     public Color[] pixelColors { get; init; } = Array.Empty<Color>();
-    /// <summary>The index at the top left twice the size, the picture made smaller beneath it.</summary>
+    /// <summary>The top-left index about twice as tall (see <see cref="LargeIndex"/>), the picture made smaller beneath it.</summary>
     public bool largePrint { get; init; }
     public bool fourColours { get; init; }
 
