@@ -1,5 +1,6 @@
 using System.Globalization;
 using Solitaire.Desktop;
+using Solitaire.Profile;
 using Solitaire.Scenes;
 
 namespace Solitaire.Tests.Desktop;
@@ -43,6 +44,8 @@ public class CommandLineTests : IDisposable
         { new[] { "--set", "language=99" }, "language must be in 0..7" },
         { new[] { "--set", "countingMethod=3" }, "countingMethod must be in 0..1" },
         { new[] { "--set", "musicVol=150" }, "musicVol must be in 0..100" },
+        { new[] { "--set", "largePrint=2" }, "largePrint must be in 0..1" },
+        { new[] { "--set", "fourColours=-1" }, "fourColours must be in 0..1" },
         { new[] { "--set", "gameVariant=3" }, "gameVariant must be in 0..2" },
         { new[] { "--game", "poker" }, "poker" },
         { new[] { "--screen", "lobby" }, "lobby" },
@@ -107,8 +110,8 @@ public class CommandLineTests : IDisposable
         Assert.Equal("", stdout);
         var first = stderr[..stderr.IndexOf('\n')];
         Assert.Contains(reason, first);
-        // The longest reason names all sixteen setting keys.
-        Assert.InRange(first.Length, 1, 320);
+        // The longest reason names every setting key, and little more.
+        Assert.InRange(first.Length, 1, string.Join(", ", UserSystem.SettingDefaults.Keys).Length + 100);
         Assert.Equal(first + "\n" + Usage(), stderr);
     }
 
@@ -119,6 +122,7 @@ public class CommandLineTests : IDisposable
         new[] { "--screenshot-after", ".5" },
         new[] { "--screenshot-after", "0" },
         new[] { "--set", "gameType=1", "--set", "reverseId=-0", "--set=countingMethod=01" },
+        new[] { "--set", "largePrint=1", "--set", "fourColours=1" },
         new[] { "--scene=Menu", "--game=spider", "--screen", "options" },
         new[] { "--screenshot", "{tmp}/shot.png" },
         new[] { "--screenshot", "{tmp}/a-file" },

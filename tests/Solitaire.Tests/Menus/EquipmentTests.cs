@@ -57,6 +57,27 @@ public class EquipmentTests
     }
 
     [Fact]
+    public void A_reading_aid_switched_in_the_options_repaints_the_face_pictures_when_the_window_shows_again()
+    {
+        var (cell, preview) = (Window.averseImages[0].sprite, Window.averseRenderer!.sprite);
+
+        run.Go(KeyCode.Escape);
+        run.Navigator.DoNavigationTo(run.Navigator.optionsWindow!);
+        run.Host.RunFor(1);
+        var options = (MenuOptionsWindow)run.Current!;
+        options.SwitchBtnClick(options.switches.Single(s => s.row == MenuOptionsWindow.LargePrintRow));
+        run.Go(KeyCode.Escape);
+        run.Navigator.DoNavigationTo(Window);
+        run.Host.RunFor(1);
+
+        Assert.Same(Window, run.Current);
+        Assert.NotSame(cell, Window.averseImages[0].sprite);
+        Assert.Same(ItemPictures.Face(0), Window.averseImages[0].sprite);
+        Assert.Same(ItemPictures.Face(0), Window.averseRenderer.sprite);
+        Assert.NotSame(preview, Window.averseRenderer.sprite);
+    }
+
+    [Fact]
     public void Picking_a_face_by_keys_stores_it_marks_it_counts_a_change_and_the_next_deal_uses_it()
     {
         run.Tap(KeyCode.RightArrow);
