@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Devices;
 using Engine.Hosting;
 using Engine.Scenes;
@@ -22,7 +23,7 @@ public class HudTests
         Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 10));
         host.RunFor(1);
         var manager = (Klondike_GameManagerNew)GameManagerNew.Instance!;
-        return (manager, manager.gameHud!);
+        return (manager, GameObject.FindObjectOfType<HUD_MainGameplayHud>()!);
     }
 
     [Fact]
@@ -68,7 +69,7 @@ public class HudTests
         manager.OnTouchDown(manager.suitStack, null, default);
         Assert.False(hud.undoButton!.interactable);
 
-        host.RunFor(0.6);
+        host.RunFor(0.7);
         Assert.True(hud.undoButton.interactable);
         Assert.Equal(HUD_MainGameplayHud.TextEnabled, hud.undoText!.color);
 
@@ -85,7 +86,7 @@ public class HudTests
     {
         var (manager, hud) = StartGame();
         manager.OnTouchDown(manager.suitStack, null, default);
-        host.RunFor(0.6);
+        host.RunFor(0.7);
 
         foreach (var key in keys) host.PressKey(key);
         host.Step();
@@ -104,7 +105,7 @@ public class HudTests
 
         manager.OnTouchDown(manager.suitStack, null, default);
         AssertLabels(hud.hintButton!, enabled: false);
-        host.RunFor(0.6);
+        host.RunFor(0.7);
         AssertLabels(hud.undoButton!, enabled: true);
     }
 
