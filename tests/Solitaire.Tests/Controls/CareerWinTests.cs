@@ -1,8 +1,8 @@
 using System.Globalization;
 using Solitaire.Game;
 using Solitaire.Profile;
-using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Controls;
 

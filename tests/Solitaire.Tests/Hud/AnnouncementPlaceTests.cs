@@ -7,9 +7,9 @@ using Engine.UI;
 using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Table;
-using Solitaire.Tests.Career;
 using Solitaire.Tests.Controls;
 using Solitaire.Tests.Game;
+using Solitaire.Tests.Profile;
 using Solitaire.Variants;
 
 namespace Solitaire.Tests.Hud;

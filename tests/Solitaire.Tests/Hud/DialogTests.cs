@@ -8,9 +8,9 @@ using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Scenes;
-using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
 using Solitaire.Tests.Menus;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Hud;
 

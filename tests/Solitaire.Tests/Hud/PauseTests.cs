@@ -13,8 +13,8 @@ using Solitaire.Hud;
 using Solitaire.Menus;
 using Solitaire.Profile;
 using Solitaire.Scenes;
-using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Hud;
 

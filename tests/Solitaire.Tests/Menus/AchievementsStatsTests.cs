@@ -11,9 +11,9 @@ using Solitaire.Hud;
 using Solitaire.Menus;
 using Solitaire.Profile;
 using Solitaire.Scenes;
-using Solitaire.Tests.Career;
 using Solitaire.Tests.Controls;
 using Solitaire.Tests.Game;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Menus;
 
