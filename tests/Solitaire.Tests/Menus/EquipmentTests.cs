@@ -7,7 +7,7 @@ using Solitaire.Menus;
 using Solitaire.Profile;
 using Solitaire.Scenes;
 using Solitaire.Services;
-using Solitaire.Tests.Career;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Menus;
 
