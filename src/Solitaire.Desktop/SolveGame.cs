@@ -4,7 +4,7 @@ using Solitaire.Variants;
 
 namespace Solitaire.Desktop;
 
-/// <summary>The game --solve deals, with its name on the output lines and Klondike's draw count (null for the others).</summary>
+/// <summary>The game --solve deals, with its name on the output lines and its draw count where it has one.</summary>
 internal sealed record SolveGame(string Name, int? Draw, Func<int, SolverPosition> Deal)
 {
     /// <summary>
@@ -13,13 +13,9 @@ internal sealed record SolveGame(string Name, int? Draw, Func<int, SolverPositio
     /// </summary>
     public static SolveGame From(IReadOnlyList<string> settings)
     {
+        var variant = GameVariants.All[Last(settings, UserSystem.KEY_GAME_VARIANT)];
         var draw = Last(settings, UserSystem.KEY_GAME_TYPE) == 1 ? 3 : 1;
-        return Last(settings, UserSystem.KEY_GAME_VARIANT) switch
-        {
-            GameVariants.FreeCell => new SolveGame("freecell", null, Deals.FreeCell),
-            GameVariants.Spider => new SolveGame("spider", null, Deals.Spider),
-            _ => new SolveGame("klondike", draw, n => Deals.Klondike(n, draw)),
-        };
+        return new SolveGame(variant.Name, variant.HasDrawCount ? draw : null, n => variant.Deal(n, draw));
     }
 
     private static int Last(IReadOnlyList<string> settings, string key)

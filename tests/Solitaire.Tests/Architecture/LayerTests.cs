@@ -35,7 +35,7 @@ public class LayerTests
     [Theory]
     [InlineData("Engine", new string[0])]
     [InlineData("Solitaire.Content", new[] { "Engine" })]
-    [InlineData("Solitaire", new[] { "Engine", "Solitaire.Content" })]
+    [InlineData("Solitaire", new[] { "Engine", "Solitaire.Content", "Solitaire.Solver" })]
     [InlineData("Solitaire.Solver", new string[0])]
     [InlineData("Solitaire.Desktop", new[] { "Engine", "Engine.Raylib", "Solitaire", "Solitaire.Solver" })]
     public void A_project_references_only_the_projects_below_it(string project, string[] below)
