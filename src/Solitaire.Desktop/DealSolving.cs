@@ -14,7 +14,7 @@ namespace Solitaire.Desktop;
 /// </summary>
 internal sealed class DealSolving(SolveGame game, SolverBudget budget, TextWriter output)
 {
-    public const int MemoryMegabytes = 256;
+    private const int MemoryMegabytes = 256;
 
     // Moves are written "C6>F0"; the default encoder would write '>' as \u003E for HTML's sake.
     private static readonly JsonWriterOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -31,7 +31,7 @@ internal sealed class DealSolving(SolveGame game, SolverBudget budget, TextWrite
         try
         {
             var budget = new SolverBudget(options.SolveMilliseconds, MemoryMegabytes);
-            return new DealSolving(SolveGame.From(options.Settings), budget, output).Run(range, stop.Token);
+            return new DealSolving(SolveGame.From(options.Settings), budget, output).Solve(range, stop.Token);
         }
         finally
         {
@@ -40,7 +40,7 @@ internal sealed class DealSolving(SolveGame game, SolverBudget budget, TextWrite
     }
 
     /// <summary>Answers <see cref="Launcher.Ok"/>, or <see cref="Launcher.Interrupted"/> when stopped before the last deal.</summary>
-    public int Run(DealRange range, CancellationToken token)
+    private int Solve(DealRange range, CancellationToken token)
     {
         var summary = new SolveSummary();
         var finished = SolveAll(range, summary, token);
