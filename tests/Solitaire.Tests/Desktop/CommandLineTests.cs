@@ -93,6 +93,30 @@ public class CommandLineTests : IDisposable
         { new[] { "--deal", "seven" }, "not 'seven'" },
         { new[] { "--deal", "" }, "not ''" },
         { new[] { "--deal" }, "--deal wants a value" },
+        { new[] { "--solve" }, "--solve wants a value" },
+        { new[] { "--solve", "x" }, "--solve wants deal numbers FIRST-LAST, like 1-1000 (or 7-7 for one deal); not 'x'." },
+        { new[] { "--solve", "7" }, "FIRST-LAST" },
+        { new[] { "--solve", "1-" }, "FIRST-LAST" },
+        { new[] { "--solve", "+1-3" }, "FIRST-LAST" },
+        { new[] { "--solve", "1 - 3" }, "FIRST-LAST" },
+        { new[] { "--solve", "1-2-3" }, "FIRST-LAST" },
+        { new[] { "--solve", "1–3" }, "FIRST-LAST" },
+        { new[] { "--solve", "0-3" }, "--solve: deal numbers run from 1 to 2147483647; not '0-3'." },
+        { new[] { "--solve", "1-2147483648" }, "deal numbers run from 1 to 2147483647" },
+        { new[] { "--solve", "5-3" }, "--solve: the first deal 5 comes after the last 3." },
+        { new[] { "--solve", "1-" + Long.Replace('x', '9') }, "deal numbers run from 1" },
+        { new[] { "--solve-ms", "100" }, "--solve-ms goes with --solve." },
+        { new[] { "--solve", "1-2", "--solve-ms", "0" }, "--solve-ms must be whole milliseconds from 1 to 3600000, like 1000; not '0'." },
+        { new[] { "--solve", "1-2", "--solve-ms", "3600001" }, "not '3600001'" },
+        { new[] { "--solve", "1-2", "--solve-ms", "1.5" }, "not '1.5'" },
+        { new[] { "--solve", "1-2", "--solve-ms", "-5" }, "--solve-ms" },
+        { new[] { "--solve", "1-2", "--solve-ms" }, "--solve-ms wants a value" },
+        { new[] { "--solve", "1-2", "--scene", "Menu" }, "--solve opens no window, so --scene does not go with it." },
+        { new[] { "--solve", "1-2", "--screen", "options" }, "so --screen does not go with it" },
+        { new[] { "--solve", "1-2", "--screenshot", "{tmp}/shot.png" }, "so --screenshot does not go with it" },
+        { new[] { "--solve", "1-2", "--screenshot-after", "5" }, "so --screenshot-after does not go with it" },
+        { new[] { "--solve", "1-2", "--set", "gameType=2" }, "gameType must be in 0..1" },
+        { new[] { "--solve", "1-2", "--game", "poker" }, "poker" },
     };
 
     [Theory]
@@ -127,6 +151,8 @@ public class CommandLineTests : IDisposable
         new[] { "--screenshot", "{tmp}/shot.png" },
         new[] { "--screenshot", "{tmp}/a-file" },
         new[] { "--help", "--scene", "Menu" },
+        new[] { "--solve", "1-1000" },
+        new[] { "--solve=007-2147483647", "--solve-ms", "3600000", "--game", "spider", "--set", "gameType=1" },
     };
 
     [Theory]
