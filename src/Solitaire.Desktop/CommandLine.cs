@@ -4,6 +4,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using Solitaire.Profile;
 using Solitaire.Scenes;
+using Solitaire.Services;
 using Solitaire.Variants;
 
 namespace Solitaire.Desktop;
@@ -37,6 +38,26 @@ public sealed class CommandLine
         Description = "Open the menu on one screen: " + string.Join(", ", MenuScene.ScreenNames),
         HelpName = "NAME",
     };
+    private readonly Option<int?> deal = new("--deal")
+    {
+        Description = $"Deal this number on the first table ({DealChoice.FirstNumber} to {DealChoice.LastNumber}); not stored",
+        HelpName = "N",
+        CustomParser = DealNumber,
+    };
+    private const int DefaultSolveMilliseconds = 1000;
+    private const int MostSolveMilliseconds = 3_600_000;
+    private readonly Option<string> solve = new("--solve")
+    {
+        Description = "Solve the deals FIRST to LAST without a window, one JSON line each, then a summary line",
+        HelpName = "FIRST-LAST",
+    };
+    private readonly Option<int> solveMilliseconds = new("--solve-ms")
+    {
+        Description = "Milliseconds --solve may spend on one deal",
+        HelpName = "MS",
+        DefaultValueFactory = _ => DefaultSolveMilliseconds,
+        CustomParser = Milliseconds,
+    };
     private readonly Option<bool> continueGame = new("--continue")
     {
         Description = "Go on with the kept game through the loading screen; the main menu when no game is kept",
@@ -54,7 +75,8 @@ public sealed class CommandLine
         Check(prefs, folder => string.IsNullOrWhiteSpace(folder) ? "--prefs wants a folder." : null);
         Check(screenshot, file => string.IsNullOrWhiteSpace(file) ? "--screenshot wants a file name." : null);
         Check(settings, setting => SettingAssignment.TryParse(setting, out _, out _, out var refusal) ? null : refusal);
-        root = new RootCommand(title) { scene, screen, game, prefs, screenshot, screenshotAfter, settings, continueGame };
+        Check(solve, text => DealRange.TryParse(text, out _, out var refusal) ? null : refusal);
+        root = new RootCommand(title) { scene, screen, game, deal, prefs, screenshot, screenshotAfter, settings, solve, solveMilliseconds, continueGame };
     }
 
     /// <summary>Answers the options, or null with <paramref name="error"/> set to the first reason the line was refused.</summary>
@@ -64,7 +86,7 @@ public sealed class CommandLine
         var showHelp = result.Action is HelpAction;
         // The parser stops checking once it meets --help, so the rest of the line is read again without it.
         if (showHelp) result = root.Parse(args.Where(arg => !IsHelp(arg)).ToArray());
-        error = MissingValue(result) ?? (result.Errors.Count > 0 ? result.Errors[0].Message : null);
+        error = MissingValue(result) ?? (result.Errors.Count > 0 ? result.Errors[0].Message : null) ?? SolveMismatch(result);
         if (error != null) return null;
         var showVersion = root.Options.OfType<VersionOption>().Any(option => result.GetResult(option) != null);
         var menuScreen = result.GetValue(screen);
@@ -77,7 +99,22 @@ public sealed class CommandLine
             Settings(result),
             showHelp,
             showVersion && !showHelp,
+            result.GetValue(deal),
+            Solved(result),
+            result.GetValue(solveMilliseconds),
             result.GetValue(continueGame));
+    }
+
+    private DealRange? Solved(ParseResult result) =>
+        result.GetValue(solve) is { } text && DealRange.TryParse(text, out var range, out _) ? range : null;
+
+    /// <summary>Why the line mixes --solve with what it cannot use, or null: it opens no window, and --solve-ms needs it.</summary>
+    private string? SolveMismatch(ParseResult result)
+    {
+        bool Given(Option option) => result.GetResult(option) is { Implicit: false };
+        if (!Given(solve)) return Given(solveMilliseconds) ? "--solve-ms goes with --solve." : null;
+        var window = new Option[] { scene, screen, screenshot, screenshotAfter, continueGame }.FirstOrDefault(Given);
+        return window == null ? null : $"--solve opens no window, so {window.Name} does not go with it.";
     }
 
     /// <summary>The --set assignments in order, --game last as the gameVariant setting it stores.</summary>
@@ -128,6 +165,25 @@ public sealed class CommandLine
         if (double.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds) && double.IsFinite(seconds))
             return seconds;
         result.AddError($"--screenshot-after must be a number of seconds, 0 or more, like 2.5; not {Echo.Quote(text)}.");
+        return 0;
+    }
+
+    /// <summary>Digits only, from 1 to 2147483647: no sign, no separators.</summary>
+    private static int? DealNumber(ArgumentResult result)
+    {
+        var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && DealChoice.InRange(number))
+            return (int)number;
+        result.AddError($"--deal must be a deal number from {DealChoice.FirstNumber} to {DealChoice.LastNumber}, not {Echo.Quote(text)}.");
+        return null;
+    }
+
+    /// <summary>Plain whole milliseconds, 1 to <see cref="MostSolveMilliseconds"/>.</summary>
+    private static int Milliseconds(ArgumentResult result)
+    {
+        var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var ms) && ms is >= 1 and <= MostSolveMilliseconds) return ms;
+        result.AddError($"--solve-ms must be whole milliseconds from 1 to {MostSolveMilliseconds}, like 1000; not {Echo.Quote(text)}.");
         return 0;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Engine.App;
@@ -5,9 +6,9 @@ using Engine.Assets;
 using Engine.Logging;
 using Engine.Rendering;
 using Engine.Timing;
-using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Services;
+using Solitaire.Solver;
 using Solitaire.Table;
 
 namespace Solitaire.Game;
@@ -19,6 +20,16 @@ public abstract partial class GameManagerNew
     private const float BlurOffWait = 0.1f;
     private (int width, int height) fittedScreen;
 
+    // Within a rank the numbered deck runs clubs, diamonds, hearts, spades; the game's suit ids are hearts, diamonds, clubs, spades.
+    private static readonly int[] NumberedSuitPlace = { 2, 1, 0, 3 };
+
+    // Chosen as the manager wakes, so that the HUD built after it can show the number from the start.
+    protected override void Awake()
+    {
+        base.Awake();
+        if (Instance == this) DealNumber = DealChoice.Instance?.Take() ?? DealChoice.RandomNumber();
+    }
+
     /// <summary>Every game starts alike: the table set up, then the kept game laid back, or the points of a new game and the deck shuffled and shared out to the piles, then dealt.</summary>
     protected override void Start()
     {
@@ -29,6 +40,7 @@ public abstract partial class GameManagerNew
         InitPoints();
         PlaceContainers();
         ShuffleDeck(allCards);
+        Debug.Log(FormattableString.Invariant($"Dealing deal {DealNumber}"));
         DEBUG_SAVECards();
         SortAllCardsByZ();
         SetupLists();
@@ -53,11 +65,12 @@ public abstract partial class GameManagerNew
         SetControlType();
         CreateDeck();
         CompleteAllStacks();
+        foreach (var stack in allStacks.Append(Hand)) stack.gameManager = this;
         foreach (var stack in allStacks) stack.CardsArrived += OnCardsArrived;
+        ListenToMoveEnds();
         SetFieldsOfView();
         ColourStackOutlines();
         undoList = new List<UndoData>();
-        gameHud = FindObjectOfType<HUD_MainGameplayHud>();
         events.RaiseClockChanged(timePlayInSeconds);
         if (SoundSystem.Instance is { } sound)
         {
@@ -87,6 +100,14 @@ public abstract partial class GameManagerNew
     /// <summary>One 52-card deck at the deck point, face down, in <see cref="StandardDeck"/>'s order.</summary>
     public virtual void CreateDeck() => allCards = StandardDeck.Select(c => MakeCard(c.Suit, c.Number)).ToList();
 
+    /// <summary>Puts the deck in the order deal <see cref="DealNumber"/> deals it: sorted into the numbered deck's order, then shuffled by the number.</summary>
+    public void ShuffleDeck(List<CardNew> deck)
+    {
+        var dealt = DealShuffle.Deal(DealNumber, deck.OrderBy(c => c.Number * 4 + NumberedSuitPlace[c.Suit]).ToArray());
+        deck.Clear();
+        deck.AddRange(dealt);
+    }
+
     /// <summary>Lays the shuffled deck by depth so that the last card of the list lies on top.</summary>
     public void SortAllCardsByZ()
     {
@@ -102,6 +123,7 @@ public abstract partial class GameManagerNew
     {
         var record = new StringBuilder("Good arrangement ")
             .Append(UserSystem.GetGameType() == 1 ? "(draw 3)" : "(draw 1)")
+            .Append(", deal ").Append(DealNumber.ToString(CultureInfo.InvariantCulture))
             .Append(": \n");
         foreach (var card in allCards) record.Append(card.Suit).Append(' ').Append(card.Number).Append('\n');
         initListOfCardsString = record.ToString();

@@ -5,7 +5,7 @@ using Solitaire.Services;
 namespace Solitaire.Game;
 
 /// <summary>
-/// Keeps the game in progress in its file: whatever the player can see change on the table marks it changed, and
+/// Keeps the game in progress in its file: a move come to rest, or a tick of the clock, marks the table changed, and
 /// the first frame after that with no card in hand or in flight writes the table's snapshot.
 /// </summary>
 public sealed class TableKeeper : Component
@@ -17,24 +17,14 @@ public sealed class TableKeeper : Component
     /// <summary>Every change the player can see comes through here; the one place to hook a new kind of change.</summary>
     public void Listen(TableEvents events)
     {
-        events.ScoreChanged += _ => Changed();
+        events.MoveEnded += Changed;
+        // The clock is on show too: a game continued after a break goes on from the last second it showed.
         events.ClockChanged += _ => Changed();
-        events.CardsLetGo += Changed;
-        events.StockDealt += Changed;
-        events.WasteRecycled += Changed;
-        events.HintOffered += _ => Changed();
-        events.HintsCounted += Changed;
-        events.UndoOffered += _ => Changed();
     }
 
     public void Changed() => changed = true;
 
-    protected override void Start()
-    {
-        KeptGameFile.Current?.StartKeeping();
-        if (manager == null) return;
-        foreach (var pile in manager.allStacks) pile.CardsArrived += _ => Changed();
-    }
+    protected override void Start() => KeptGameFile.Current?.StartKeeping();
 
     protected override void Update()
     {

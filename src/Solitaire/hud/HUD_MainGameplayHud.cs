@@ -13,7 +13,7 @@ using Solitaire.Services;
 
 namespace Solitaire.Hud;
 
-/// <summary>The overlay during a game: score and time on top, the hint, undo and camera buttons below.</summary>
+/// <summary>The overlay during a game: score, time and the deal's number on top, the hint, undo and camera buttons below.</summary>
 public sealed class HUD_MainGameplayHud : Component
 {
     public static readonly Color ButtonEnabled = new(1, 1, 1, 0.65f);
@@ -24,10 +24,12 @@ public sealed class HUD_MainGameplayHud : Component
     public GameManagerNew? gameManager;
     public HUD_PauseOptions? pauseMenu;
     public HUD_ScoreScreen? scoreScreen;
+    public YesNoAutoFill? finishOffer;
     public RectTransform? topBar;
     public RectTransform? botBar;
     public Text? scoreText;
     public Text? timeText;
+    public Text? dealText;
     public List<GameObject> hideableElements = new();
     public Button? hintButton;
     public Text? hintText;
@@ -101,6 +103,13 @@ public sealed class HUD_MainGameplayHud : Component
     /// <summary>Opens the pause overlay at once, as when the window loses focus.</summary>
     public void ShowOptionsQuick() => OpenPause(animate: false);
 
+    /// <summary>A won game: the HUD gives way to the score screen, with the points and the seconds played.</summary>
+    public void ShowWin(int score, int seconds)
+    {
+        gameObject.SetActive(false);
+        scoreScreen?.Show(true, score, seconds);
+    }
+
     /// <summary>Slides the bars back after the pause overlay has closed.</summary>
     public void Resume() => SlideBars(0, 0, animate: true);
 
@@ -110,7 +119,15 @@ public sealed class HUD_MainGameplayHud : Component
         foreach (var element in hideableElements) element.SetActive(visible);
     }
 
-    public void InitHUD() => ChangeHUDEnable();
+    public void InitHUD()
+    {
+        ChangeHUDEnable();
+        if (dealText != null && gameManager != null) dealText.text = DealLabel(gameManager.DealNumber);
+    }
+
+    /// <summary>"Deal 617" in the language of the game, as the table, the pause overlay and the score screen show it.</summary>
+    public static string DealLabel(int number) =>
+        LanguagePack.GetTranslatedString("TID_DEAL", TranslateText.BaseId) + " " + number.ToString(CultureInfo.InvariantCulture);
 
     protected override void OnEnable()
     {
@@ -160,7 +177,7 @@ public sealed class HUD_MainGameplayHud : Component
     // A question on screen answers the pause keys itself: Escape there means no, and back to the overlay.
     private void TogglePause()
     {
-        if (IsActive(gameManager?.yesNoAutoFillWindow) || pauseMenu?.IsQuestionOpen == true) return;
+        if (IsActive(finishOffer) || pauseMenu?.IsQuestionOpen == true) return;
         if (!IsActive(pauseMenu)) ShowOptions();
         else pauseMenu?.ResumeOptions();
     }

@@ -41,6 +41,7 @@ internal sealed class ArrangedTable
         this.manager = manager;
         this.runFor = runFor;
         piles = manager.NamedPiles().ToDictionary(p => p.Name.ToString(), p => p.Pile);
+        Hud = GameObject.FindObjectOfType<HUD_MainGameplayHud>()!;
     }
 
     public HeadlessHost host => headless ?? throw new InvalidOperationException("A table in the window has no headless host.");
@@ -52,16 +53,21 @@ internal sealed class ArrangedTable
     public StackNew Hand => manager.handStack!;
     /// <summary>The line over the table that says why the table did not do what was asked.</summary>
     public HUD_TableNotice Notice => GameObject.FindObjectOfType<HUD_TableNotice>()!;
+    /// <summary>The table's HUD, found while it shows; the score screen and the finish offer hang off it.</summary>
+    public HUD_MainGameplayHud Hud { get; }
+    public HUD_ScoreScreen ScoreScreen => Hud.scoreScreen!;
+    public YesNoAutoFill FinishOffer => Hud.finishOffer!;
     public StackNew Column(int i) => Pile($"C{i}");
     public StackNew Foundation(int i) => Pile($"F{i}");
     public StackNew Cell(int i) => Pile($"X{i}");
 
     /// <summary>
-    /// A fresh host, the game scene with the given settings, and a finished deal; with the program's services (in
-    /// English) when asked, and keeping the game in <paramref name="keptFolder"/> when one is given.
+    /// A fresh host, the game scene with the given settings, and a finished deal (of number <paramref name="deal"/>,
+    /// else a random one); with the program's services (in English) when asked, and keeping the game in
+    /// <paramref name="keptFolder"/> when one is given.
     /// </summary>
     public static ArrangedTable Deal(int gameType = 0, int countingMethod = 0, bool skipAnimations = true, int width = 1280, int height = 720,
-        int variant = GameVariants.Klondike, bool withServices = false, int controlType = 0, string? keptFolder = null)
+        int variant = GameVariants.Klondike, bool withServices = false, int controlType = 0, int? deal = null, string? keptFolder = null)
     {
         var host = new HeadlessHost(width, height);
         SolitaireGame.RegisterScenes();
@@ -76,6 +82,7 @@ internal sealed class ArrangedTable
         UserSystem.SetAnimationSkipped(skipAnimations);
         UserSystem.SetGameVariant(variant);
         UserSystem.SetControlMethod(controlType);
+        if (deal is { } number) DealChoice.Ensure().Choose(number);
         SceneManager.LoadScene(GameKlondikeScene.Name);
         Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 20), "the deal did not end");
         // The deal's routine may still turn the column tops and prepare the first hints.
@@ -138,7 +145,7 @@ internal sealed class ArrangedTable
     /// <summary>Waits for the offer to finish automatically and answers yes with Enter once its answer lock has passed.</summary>
     public void AcceptAutoFill()
     {
-        var dialog = manager.yesNoAutoFillWindow!;
+        var dialog = FinishOffer;
         Assert.True(host.RunUntil(() => dialog.gameObject.activeSelf, 5), "the finish was not offered");
         host.RunFor(YesNoAutoFill.AnswerLockSeconds + 0.05);
         host.PressKey(KeyCode.Return);

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.Hosting;
 using Engine.Scenes;
 using Solitaire.Game;
+using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Scenes;
 using Solitaire.Services;
@@ -35,7 +37,7 @@ internal static class KeptGameCrashPlay
             Report(manager, output);
             while (!GameManagerNew.IsGameEnded)
             {
-                if (manager.yesNoAutoFillWindow!.gameObject.activeSelf) manager.yesNoAutoFillWindow.YesButtonClick();
+                if (GameObject.FindObjectOfType<HUD_MainGameplayHud>()?.finishOffer is { gameObject.activeSelf: true } offer) offer.YesButtonClick();
                 else PlayOne(manager, random);
                 host.RunFor(1.1);
                 Report(manager, output);

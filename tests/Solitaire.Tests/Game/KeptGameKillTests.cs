@@ -4,8 +4,8 @@ using Engine.Devices;
 using Solitaire.Game;
 using Solitaire.Menus;
 using Solitaire.Services;
-using Solitaire.Tests.Career;
 using Solitaire.Tests.Menus;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Game;
 

@@ -5,7 +5,7 @@ using Solitaire.Profile;
 using Solitaire.Scenes;
 using Solitaire.Services;
 using Solitaire.Solver;
-using Solitaire.Tests.Career;
+using Solitaire.Tests.Profile;
 using Solitaire.Variants;
 
 namespace Solitaire.Tests.Game;
@@ -106,7 +106,7 @@ public sealed class KeptGameTests : IDisposable
         table.PressStock();
         KeptGameFile.Current!.Flush();
         Assert.True(File.Exists(KeptPath));
-        var overlay = table.manager.gameHud!.pauseMenu!;
+        var overlay = table.Hud.pauseMenu!;
 
         switch (how)
         {
@@ -197,7 +197,7 @@ public sealed class KeptGameTests : IDisposable
         Look($"undo {undone}");
         for (var i = undone ? movesBefore - 1 : movesBefore; i < moves.Count && !GameManagerNew.IsGameEnded; i++)
         {
-            if (table.manager.yesNoAutoFillWindow!.gameObject.activeSelf)
+            if (table.FinishOffer.gameObject.activeSelf)
             {
                 seen.Add($"finish offered before move {i}");
                 table.AcceptAutoFill();

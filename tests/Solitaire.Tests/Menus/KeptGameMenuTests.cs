@@ -5,8 +5,8 @@ using Solitaire.Game;
 using Solitaire.Menus;
 using Solitaire.Services;
 using Solitaire.Solver;
-using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
+using Solitaire.Tests.Profile;
 using Solitaire.Variants;
 
 namespace Solitaire.Tests.Menus;

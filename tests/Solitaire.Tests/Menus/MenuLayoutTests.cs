@@ -5,7 +5,7 @@ using Solitaire.Game;
 using Solitaire.Menus;
 using Solitaire.Services;
 using Solitaire.Solver;
-using Solitaire.Tests.Career;
+using Solitaire.Tests.Profile;
 using Solitaire.Variants;
 
 namespace Solitaire.Tests.Menus;
