@@ -33,6 +33,7 @@ public class CommandLineTests : IDisposable
     {
         { new[] { "--bogus" }, "--bogus" },
         { new[] { "--continue", "yes" }, "'yes'" },
+        { new[] { "--solve", "1-2", "--continue" }, "--continue does not go with it" },
         { new[] { "--screenshot-after", "soon" }, "soon" },
         { new[] { "--screenshot-after", "-1" }, "--screenshot-after" },
         { new[] { "--scene", "Nowhere" }, "Unknown scene 'Nowhere'; the scenes are Init, Splash, LoadingScene, GameKlondike, Menu." },
