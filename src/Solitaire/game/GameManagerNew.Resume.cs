@@ -27,9 +27,20 @@ public abstract partial class GameManagerNew
             return false;
         }
         BeginPlay();
-        // A card due to turn when the game was kept turns now, as it would have then.
-        foreach (var stack in allStacks) stack.RevealNewCardIfNeeded();
-        events.RaiseHintOffered((hintManager?.GetHintDataCount() ?? 0) > 0);
+        RevealDueCards();
         return true;
+    }
+
+    /// <summary>A card due to turn when the game was kept turns now, as it would have then, and the hints follow it.</summary>
+    private void RevealDueCards()
+    {
+        var turned = false;
+        foreach (var stack in allStacks)
+        {
+            if (stack.RevealNewCardIfNeeded() is not { } card) continue;
+            events.RaiseCardTurned(card);
+            turned = true;
+        }
+        if (turned) StartCoroutine(WaitAndPrepareHints(TableWaits.AfterMove));
     }
 }

@@ -79,6 +79,21 @@ public sealed class KeptGameTests : IDisposable
     }
 
     [Fact]
+    public void A_card_due_to_turn_when_the_game_was_kept_turns_as_it_goes_on_and_scores_nothing_more()
+    {
+        var table = ArrangedTable.Deal(keptFolder: folder).Arrange(KlondikeMidGame.Replace("C0: [KH] QC", "C0: [KH] [QC]", StringComparison.Ordinal));
+        var kept = TableSnapshot.Capture(table.manager);
+        KeptGameFile.Current!.Flush();
+        File.WriteAllBytes(KeptPath, KeptGameJson.Write(kept));
+
+        var resumed = Resume();
+        resumed.host.RunFor(1);
+
+        Assert.Equal(["[KH]", "QC"], ArrangedTable.Codes(resumed.Column(0)));
+        Assert.Equal(kept.Score, resumed.manager.GetScore());
+    }
+
+    [Fact]
     public void A_resumed_game_counts_its_start_once_and_its_clock_goes_on_from_where_it_stood()
     {
         var table = ArrangedTable.Deal(withServices: true, keptFolder: folder);
