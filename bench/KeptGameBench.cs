@@ -33,30 +33,34 @@ public static class KeptGameBench
         }
     }
 
+    /// <summary>Moves on dealt tables of <paramref name="variant"/>, a new deal whenever one is won or has no move left, until <see cref="Moves"/> are measured.</summary>
     private static (List<double> frame, List<double> write, List<double> size) Measure(int variant, string folder)
     {
         var host = new HeadlessHost();
         SolitaireGame.RegisterScenes();
         UserSystem.SetAnimationSkipped(true);
         UserSystem.SetGameVariant(variant);
-        SceneManager.LoadScene(GameKlondikeScene.Name);
-        host.RunUntil(() => GameManagerNew.IsGameStarted, 60);
-        host.RunFor(1);
-        var manager = GameManagerNew.Instance!;
         var random = new Random(variant + 1);
         var path = Path.Combine(folder, "game.json");
         var (frame, write, size) = (new List<double>(), new List<double>(), new List<double>());
         var watch = new Stopwatch();
-        for (var i = 0; i < Moves && !GameManagerNew.IsGameEnded && PlayOne(manager, random); i++)
+        while (frame.Count < Moves)
         {
-            host.RunFor(1.1);
-            watch.Restart();
-            var content = KeptGameJson.Write(TableSnapshot.Capture(manager));
-            frame.Add(watch.Elapsed.TotalMicroseconds);
-            watch.Restart();
-            AtomicFile.Write(path, content);
-            write.Add(watch.Elapsed.TotalMicroseconds);
-            size.Add(content.Length);
+            SceneManager.LoadScene(GameKlondikeScene.Name);
+            host.RunUntil(() => GameManagerNew.IsGameStarted, 60);
+            host.RunFor(1);
+            var manager = GameManagerNew.Instance!;
+            while (frame.Count < Moves && !GameManagerNew.IsGameEnded && PlayOne(manager, random))
+            {
+                host.RunFor(1.1);
+                watch.Restart();
+                var content = KeptGameJson.Write(TableSnapshot.Capture(manager));
+                frame.Add(watch.Elapsed.TotalMicroseconds);
+                watch.Restart();
+                AtomicFile.Write(path, content);
+                write.Add(watch.Elapsed.TotalMicroseconds);
+                size.Add(content.Length);
+            }
         }
         return (frame, write, size);
     }
