@@ -16,9 +16,11 @@ public sealed class KeptGameFile
     /// <summary>Far above any real kept game (a Spider table is a few kilobytes); a longer file is damage.</summary>
     public const int MaxFileBytes = 1 << 20;
 
+    // A killed writer's temporary file is stale long before this; a younger one may belong to a write still going on.
+    private static readonly TimeSpan leftoverAge = TimeSpan.FromMinutes(1);
+
     private readonly object gate = new();
     private readonly DurableFile file;
-    private readonly Func<DateTime> now;
     private byte[]? pending;
     private bool deletePending;
     private bool keeping;
@@ -26,15 +28,10 @@ public sealed class KeptGameFile
     private string? lastDeleteFailure;
 
     public KeptGameFile(string folder)
-        : this(folder, () => DateTime.Now)
-    {
-    }
-
-    internal KeptGameFile(string folder, Func<DateTime> now)
     {
         Path = System.IO.Path.GetFullPath(System.IO.Path.Combine(folder, FileName));
         file = new DurableFile(Path, "the game in progress");
-        this.now = now;
+        AtomicFile.RemoveLeftovers(Path, leftoverAge);
     }
 
     /// <summary>The kept game of this run, beside its preferences; none when the run keeps no game (most tests).</summary>
@@ -152,7 +149,7 @@ public sealed class KeptGameFile
 
     private string AsideName()
     {
-        var stem = FormattableString.Invariant($"{Path}.damaged-{now():yyyyMMdd-HHmmss}");
+        var stem = FormattableString.Invariant($"{Path}.damaged-{DateTime.Now:yyyyMMdd-HHmmss}");
         var name = stem;
         for (var n = 2; System.IO.Path.Exists(name); n++) name = $"{stem}-{n}";
         return name;
