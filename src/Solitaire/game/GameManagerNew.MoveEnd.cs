@@ -9,7 +9,9 @@ public abstract partial class GameManagerNew
 {
     private Coroutine? moveEndWait;
     private int turnsDue;
-    private bool undoComesBack;
+
+    /// <summary>Whether undo comes back once the latest change has ended: a row dealt keeps its record but never offers it.</summary>
+    public bool UndoComesBack { get; internal set; }
 
     /// <summary>
     /// Whether the rules still move cards by themselves, one after another, with none perhaps in flight between two
@@ -26,7 +28,7 @@ public abstract partial class GameManagerNew
     {
         events.RaiseHintOffered(false);
         events.RaiseUndoOffered(false);
-        this.undoComesBack = undoComesBack;
+        UndoComesBack = undoComesBack;
         StopCoroutine(moveEndWait);
         moveEndWait = StartCoroutine(WaitAndEndMove(wait));
     }
@@ -47,6 +49,6 @@ public abstract partial class GameManagerNew
     private void ListenToMoveEnds() => events.MoveEnded += () =>
     {
         PrepareHintsAfterMove();
-        events.RaiseUndoOffered(undoComesBack && IsUndoEnable());
+        events.RaiseUndoOffered(UndoComesBack && IsUndoEnable());
     };
 }

@@ -28,6 +28,7 @@ public static class KeptGameJson
             json.WriteNumber("score", snapshot.Score);
             json.WriteNumber("clock", snapshot.Clock);
             json.WriteNumber("undoScore", snapshot.UndoScore);
+            json.WriteBoolean("undoOffered", snapshot.UndoOffered);
             json.WriteStartArray("undo");
             foreach (var entry in snapshot.Undo) WriteUndo(json, entry);
             json.WriteEndArray();
@@ -60,7 +61,8 @@ public static class KeptGameJson
                 Field(root, "undo", JsonValueKind.Array).EnumerateArray().Select(ReadUndo).ToArray(),
                 Field(root, "outOfScore", JsonValueKind.Array).EnumerateArray().Select(e => Place(e.GetString())).ToArray(),
                 Int(root, "hint"), Bool(root, "finishOffered"),
-                Field(root, "fan", JsonValueKind.Array).EnumerateArray().Select(e => e.GetInt32()).ToArray());
+                Field(root, "fan", JsonValueKind.Array).EnumerateArray().Select(e => e.GetInt32()).ToArray(),
+                Bool(root, "undoOffered"));
         }
         catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
         {

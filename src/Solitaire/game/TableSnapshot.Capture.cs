@@ -26,7 +26,8 @@ public sealed partial record TableSnapshot
         var outOfScore = cards.SelectMany(p => p.Cards.Where(c => c.outOfScore).Select(c => PlaceOf(c)!.Value)).ToArray();
         return new TableSnapshot(UserSystem.GetGameVariant(), UserSystem.GetGameType() == 1 ? 3 : 1, UserSystem.GetCountingMethod(), manager.DealNumber,
             layout, manager.score, manager.timePlayInSeconds, manager.undoScore, undo, outOfScore,
-            manager.hintManager?.currentHintData ?? 0, GameManagerNew.Phase.AutoFillOffered, FanOf(piles, manager.handStack));
+            manager.hintManager?.currentHintData ?? 0, GameManagerNew.Phase.AutoFillOffered, FanOf(piles, manager.handStack),
+            manager.UndoComesBack);
     }
 
     /// <summary>The columns of the sideways fan; a card in the hand counts where it lay before it was taken.</summary>

@@ -113,7 +113,8 @@ public sealed partial record TableSnapshot
         manager.events.RaiseClockChanged(Clock);
         manager.undoScore = UndoScore;
         manager.undoList = undo;
-        manager.events.RaiseUndoOffered(manager.IsUndoEnable());
+        manager.UndoComesBack = UndoOffered;
+        manager.events.RaiseUndoOffered(UndoOffered && manager.IsUndoEnable());
         GameManagerNew.Phase.AutoFillOffered = FinishOffered;
         manager.PrepareHints();
         if (manager.hintManager is { } hints) hints.currentHintData = HintCounter;

@@ -94,6 +94,39 @@ public sealed class KeptGameTests : IDisposable
     }
 
     [Fact]
+    public void A_spider_run_finished_when_the_game_was_kept_goes_home_as_it_goes_on()
+    {
+        var finished = SpiderMidGame.Replace("C0: KH QH JH 10H 9H 8H 7H | C1: 6H | C2: 5H | C3: 4H | C4: 3H | C5: 2H | C6: AH",
+            "C0: KH QH JH 10H 9H 8H 7H 6H 5H 4H 3H 2H AH | C1: 6H | C2: 5H | C3: 4H | C4: 3H | C5: 2H | C6: AH", StringComparison.Ordinal)
+            .Replace(" | S: [10H] [9H] [8H] [7H] [6H] [5H] [4H] [3H] [2H] [AH]", " | S: [10H] [9H] [8H] [7H]", StringComparison.Ordinal);
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider, keptFolder: folder).Arrange(finished);
+        KeptGameFile.Current!.Flush();
+        File.WriteAllBytes(KeptPath, KeptGameJson.Write(TableSnapshot.Capture(table.manager)));
+
+        var resumed = Resume();
+        resumed.host.RunFor(3);
+
+        Assert.Empty(resumed.Column(0).GetCards());
+        Assert.Equal(13, resumed.Foundation(6).GetAmountOfCardsInStack());
+    }
+
+    [Fact]
+    public void A_row_dealt_before_the_break_offers_no_undo_after_it_as_it_offered_none_before()
+    {
+        var table = ArrangedTable.Deal(variant: GameVariants.Spider, keptFolder: folder);
+        table.PressStock();
+        table.host.RunFor(1);
+        Assert.False(table.Hud.undoButton!.interactable);
+        KeptGameFile.Current!.Flush();
+
+        var resumed = Resume();
+        resumed.host.RunFor(1);
+
+        Assert.True(resumed.manager.IsUndoEnable(), "the row's record is kept");
+        Assert.False(resumed.Hud.undoButton!.interactable);
+    }
+
+    [Fact]
     public void A_resumed_game_counts_its_start_once_and_its_clock_goes_on_from_where_it_stood()
     {
         var table = ArrangedTable.Deal(withServices: true, keptFolder: folder);

@@ -37,6 +37,9 @@ public sealed partial class Spider_GameManagerNew
         EndMoveWhenSettled(TableWaits.AfterMove);
     }
 
+    /// <summary>A run that was finished when the game was kept goes home, as it would have then.</summary>
+    protected override void AfterLaidBack() => WaitAndTryMoveCardsFromTableToComplete(RunCheckWait);
+
     private IEnumerator MoveRunToComplete(StackNew column, StackNew foundation)
     {
         columnBeingCleared = column;
