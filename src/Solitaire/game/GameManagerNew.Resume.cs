@@ -29,6 +29,7 @@ public abstract partial class GameManagerNew
         BeginPlay();
         RevealDueCards();
         AfterLaidBack();
+        if (kept.FinishPlaying) DoAutoFill();
         return true;
     }
 

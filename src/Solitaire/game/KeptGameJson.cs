@@ -37,6 +37,7 @@ public static class KeptGameJson
             json.WriteEndArray();
             json.WriteNumber("hint", snapshot.HintCounter);
             json.WriteBoolean("finishOffered", snapshot.FinishOffered);
+            json.WriteBoolean("finishPlaying", snapshot.FinishPlaying);
             json.WriteStartArray("fan");
             foreach (var column in snapshot.Fan) json.WriteNumberValue(column);
             json.WriteEndArray();
@@ -62,7 +63,7 @@ public static class KeptGameJson
                 Field(root, "outOfScore", JsonValueKind.Array).EnumerateArray().Select(e => Place(e.GetString())).ToArray(),
                 Int(root, "hint"), Bool(root, "finishOffered"),
                 Field(root, "fan", JsonValueKind.Array).EnumerateArray().Select(e => e.GetInt32()).ToArray(),
-                Bool(root, "undoOffered"));
+                Bool(root, "undoOffered"), Bool(root, "finishPlaying"));
         }
         catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
         {

@@ -27,7 +27,7 @@ public sealed partial record TableSnapshot
         return new TableSnapshot(UserSystem.GetGameVariant(), UserSystem.GetGameType() == 1 ? 3 : 1, UserSystem.GetCountingMethod(), manager.DealNumber,
             layout, manager.score, manager.timePlayInSeconds, manager.undoScore, undo, outOfScore,
             manager.hintManager?.currentHintData ?? 0, GameManagerNew.Phase.AutoFillOffered, FanOf(piles, manager.handStack),
-            manager.UndoComesBack);
+            manager.UndoComesBack, GameManagerNew.Phase.AutoFillUsed);
     }
 
     /// <summary>The columns of the sideways fan; a card in the hand counts where it lay before it was taken.</summary>

@@ -23,21 +23,22 @@ namespace Solitaire.Game;
 /// from its middle, as the draws left them. Empty for a table without such a pile, or to fan its top three anew.
 /// </param>
 /// <param name="UndoOffered">Whether undo is offered for the record once the table rests: a row dealt keeps its record but never offers it.</param>
+/// <param name="FinishPlaying">The offer to finish was taken and the rest is being played automatically.</param>
 public sealed partial record TableSnapshot(
     int Variant, int DrawCount, int CountingMethod, int DealNumber, TableLayout Layout,
     int Score, int Clock, int UndoScore, IReadOnlyList<UndoEntry> Undo, IReadOnlyList<CardPlace> OutOfScore,
-    int HintCounter, bool FinishOffered, IReadOnlyList<int> Fan, bool UndoOffered)
+    int HintCounter, bool FinishOffered, IReadOnlyList<int> Fan, bool UndoOffered, bool FinishPlaying)
 {
     /// <summary>The position the solver reads; throws <see cref="ArgumentException"/> when the layout is not a whole table of the manager's game.</summary>
     public SolverPosition ToSolverPosition(GameManagerNew manager) => manager.SolverPositionOf(Layout, DrawCount);
 
     public bool Equals(TableSnapshot? other) =>
-        other is not null && (Variant, DrawCount, CountingMethod, DealNumber, Score, Clock, UndoScore, HintCounter, FinishOffered, UndoOffered)
-            == (other.Variant, other.DrawCount, other.CountingMethod, other.DealNumber, other.Score, other.Clock, other.UndoScore, other.HintCounter, other.FinishOffered, other.UndoOffered)
+        other is not null && (Variant, DrawCount, CountingMethod, DealNumber, Score, Clock, UndoScore, HintCounter, FinishOffered, UndoOffered, FinishPlaying)
+            == (other.Variant, other.DrawCount, other.CountingMethod, other.DealNumber, other.Score, other.Clock, other.UndoScore, other.HintCounter, other.FinishOffered, other.UndoOffered, other.FinishPlaying)
         && Layout.Equals(other.Layout) && Undo.SequenceEqual(other.Undo) && OutOfScore.SequenceEqual(other.OutOfScore) && Fan.SequenceEqual(other.Fan);
 
     public override int GetHashCode() => HashCode.Combine(Variant, DealNumber, Layout, Score, Clock, Undo.Count);
 
     public override string ToString() => FormattableString.Invariant(
-        $"game {Variant}, draw {DrawCount}, counting {CountingMethod}, deal {DealNumber}, score {Score}, clock {Clock} s, undo score {UndoScore}, undo offered {UndoOffered}, hint {HintCounter}, finish offered {FinishOffered}: {Layout}; undo [{string.Join(", ", Undo)}]; out of score [{string.Join(", ", OutOfScore)}]; fan [{string.Join(' ', Fan)}]");
+        $"game {Variant}, draw {DrawCount}, counting {CountingMethod}, deal {DealNumber}, score {Score}, clock {Clock} s, undo score {UndoScore}, undo offered {UndoOffered}, hint {HintCounter}, finish offered {FinishOffered}, finish playing {FinishPlaying}: {Layout}; undo [{string.Join(", ", Undo)}]; out of score [{string.Join(", ", OutOfScore)}]; fan [{string.Join(' ', Fan)}]");
 }

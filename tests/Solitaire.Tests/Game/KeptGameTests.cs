@@ -127,6 +127,26 @@ public sealed class KeptGameTests : IDisposable
     }
 
     [Fact]
+    public void A_game_kept_while_it_finished_itself_finishes_itself_as_it_goes_on()
+    {
+        var table = ArrangedTable.Deal(keptFolder: folder).Arrange(ArrangedTable.NearlyWon);
+        table.Move("QH", table.Foundation(0));
+        table.AcceptAutoFill();
+        table.host.RunFor(0.35);
+        var kept = TableSnapshot.Capture(table.manager);
+        Assert.True(kept.FinishPlaying, "the finish did not start");
+        KeptGameFile.Current!.Flush();
+        File.WriteAllBytes(KeptPath, KeptGameJson.Write(kept));
+
+        var resumed = Resume();
+
+        Assert.True(resumed.host.RunUntil(() => GameManagerNew.IsGameEnded, 10), "the game did not finish");
+        Assert.True(resumed.manager.IsGameFinished());
+        KeptGameFile.Current!.Flush();
+        Assert.False(File.Exists(KeptPath));
+    }
+
+    [Fact]
     public void A_resumed_game_counts_its_start_once_and_its_clock_goes_on_from_where_it_stood()
     {
         var table = ArrangedTable.Deal(withServices: true, keptFolder: folder);

@@ -96,7 +96,7 @@ public sealed class KeptGameMenuTests : IDisposable
 
     private void WriteDamaged(string damage)
     {
-        var good = new TableSnapshot(GameVariants.Klondike, 1, 0, 0, Deals.Klondike(1, 1).Layout, 0, 0, 0, [], [], 0, false, [], false);
+        var good = new TableSnapshot(GameVariants.Klondike, 1, 0, 0, Deals.Klondike(1, 1).Layout, 0, 0, 0, [], [], 0, false, [], false, false);
         switch (damage)
         {
             case "not JSON":

@@ -85,7 +85,7 @@ public sealed class MenuLayoutTests : IDisposable
         var career = new CareerRun();
         if (keptFolder != null)
         {
-            var kept = new TableSnapshot(GameVariants.Klondike, 1, 0, 0, Deals.Klondike(1, 1).Layout, 0, 0, 0, [], [], 0, false, [], false);
+            var kept = new TableSnapshot(GameVariants.Klondike, 1, 0, 0, Deals.Klondike(1, 1).Layout, 0, 0, 0, [], [], 0, false, [], false, false);
             File.WriteAllBytes(Path.Combine(keptFolder, KeptGameFile.FileName), KeptGameJson.Write(kept));
             KeptGameFile.Current = new KeptGameFile(keptFolder);
         }
