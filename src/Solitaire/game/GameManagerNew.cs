@@ -24,6 +24,7 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public TouchController? touchController;
     public JoyController? joyController;
     public HintManagerNew? hintManager;
+    public TableSolving? solving;
     public HUD_MainGameplayHud? gameHud;
     /// <summary>What happens on this table and what it allows, for the HUD, the notice line and the sounds.</summary>
     public readonly TableEvents events = new();
@@ -108,7 +109,15 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     /// <summary>Whether the carried cards may be dropped on <paramref name="s"/>, another pile than the one they came from.</summary>
     public abstract bool TakesCarried(StackNew s);
     public abstract void BackHandStack();
-    public abstract void PrepareHints();
+    /// <summary>Gathers the hints of the table as it lies now, the solver's next winning move first, and asks the solver about the table.</summary>
+    public void PrepareHints()
+    {
+        GatherHints();
+        solving?.PositionSettled();
+        OfferWinningMove();
+    }
+
+    protected abstract void GatherHints();
     public abstract List<StackNew> GetGoodPlacesFor(CardNew card);
 
     public void SetCamera(int cameraId)

@@ -31,6 +31,8 @@ public static class GameKlondikeScene
         manager.bgCreator = bg;
         manager.touchController = touch;
         manager.hintManager = hints;
+        manager.solving = manager.gameObject.AddComponent<TableSolving>();
+        manager.solving.manager = manager;
         manager.angleCamera = angle;
         manager.topDownCamera = topDown;
         manager.initPoint = deck.transform;
