@@ -4,6 +4,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using Solitaire.Profile;
 using Solitaire.Scenes;
+using Solitaire.Services;
 using Solitaire.Variants;
 
 namespace Solitaire.Desktop;
@@ -37,6 +38,12 @@ public sealed class CommandLine
         Description = "Open the menu on one screen: " + string.Join(", ", MenuScene.ScreenNames),
         HelpName = "NAME",
     };
+    private readonly Option<int?> deal = new("--deal")
+    {
+        Description = $"Deal this number on the first table ({DealChoice.FirstNumber} to {DealChoice.LastNumber}); not stored",
+        HelpName = "N",
+        CustomParser = DealNumber,
+    };
     private readonly RootCommand root;
 
     public static string SceneNames => string.Join(", ", SolitaireGame.Scenes.Select(s => s.Name));
@@ -49,7 +56,7 @@ public sealed class CommandLine
         Check(prefs, folder => string.IsNullOrWhiteSpace(folder) ? "--prefs wants a folder." : null);
         Check(screenshot, file => string.IsNullOrWhiteSpace(file) ? "--screenshot wants a file name." : null);
         Check(settings, setting => SettingAssignment.TryParse(setting, out _, out _, out var refusal) ? null : refusal);
-        root = new RootCommand(title) { scene, screen, game, prefs, screenshot, screenshotAfter, settings };
+        root = new RootCommand(title) { scene, screen, game, deal, prefs, screenshot, screenshotAfter, settings };
     }
 
     /// <summary>Answers the options, or null with <paramref name="error"/> set to the first reason the line was refused.</summary>
@@ -71,7 +78,8 @@ public sealed class CommandLine
             result.GetValue(screenshotAfter),
             Settings(result),
             showHelp,
-            showVersion && !showHelp);
+            showVersion && !showHelp,
+            result.GetValue(deal));
     }
 
     /// <summary>The --set assignments in order, --game last as the gameVariant setting it stores.</summary>
@@ -123,6 +131,16 @@ public sealed class CommandLine
             return seconds;
         result.AddError($"--screenshot-after must be a number of seconds, 0 or more, like 2.5; not {Echo.Quote(text)}.");
         return 0;
+    }
+
+    /// <summary>Digits only, from 1 to 2147483647: no sign, no separators.</summary>
+    private static int? DealNumber(ArgumentResult result)
+    {
+        var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && DealChoice.InRange(number))
+            return (int)number;
+        result.AddError($"--deal must be a deal number from {DealChoice.FirstNumber} to {DealChoice.LastNumber}, not {Echo.Quote(text)}.");
+        return null;
     }
 
     public void WriteUsage(TextWriter to) => root.Parse("--help").Invoke(new InvocationConfiguration { Output = to });

@@ -1,4 +1,5 @@
 namespace Solitaire.Desktop;
 
 /// <summary>What the command line asked for.</summary>
-public sealed record LaunchOptions(string Scene, string? MenuScreen, string PrefsFolder, string? ScreenshotPath, double ScreenshotAfterSeconds, IReadOnlyList<string> Settings, bool ShowHelp, bool ShowVersion);
+public sealed record LaunchOptions(string Scene, string? MenuScreen, string PrefsFolder, string? ScreenshotPath, double ScreenshotAfterSeconds, IReadOnlyList<string> Settings, bool ShowHelp, bool ShowVersion,
+    int? Deal = null);

@@ -4,6 +4,7 @@ using Engine.Prefs;
 using Engine.Raylib;
 using Engine.Scenes;
 using Solitaire.Scenes;
+using Solitaire.Services;
 
 namespace Solitaire.Desktop;
 
@@ -73,6 +74,7 @@ public static class Launcher
             {
                 SolitaireGame.RegisterScenes();
                 MenuScene.OpenOn = options.MenuScreen;
+                if (options.Deal is { } deal) DealChoice.Ensure().Choose(deal);
                 SceneManager.LoadScene(options.Scene);
             });
         }

@@ -42,10 +42,11 @@ public static class SolitaireGame
 
     /// <summary>
     /// Creates those of the components that live for the whole run that are not alive yet: the preference layer, the
-    /// language service, the sound and the career. The first scene of a run makes them all, whichever scene it is.
+    /// language service, the sound, the career and the next deal's choice. The first scene of a run makes them all, whichever scene it is.
     /// </summary>
     public static void StartServices()
     {
+        DealChoice.Ensure();
         if (NintendoSwitch.instance is not { IsDestroyed: false }) Persistent("NintendoSwitch").AddComponent<NintendoSwitch>();
         if (GameObject.FindObjectOfType<Bootstrap>() == null) Persistent("Bootstrap").AddComponent<Bootstrap>();
         if (SoundSystem.Instance == null) SoundSystemBuilder.Build(Persistent("SoundSystem"));

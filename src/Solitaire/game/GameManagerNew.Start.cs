@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Engine.App;
@@ -8,6 +9,7 @@ using Engine.Timing;
 using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Services;
+using Solitaire.Solver;
 using Solitaire.Table;
 
 namespace Solitaire.Game;
@@ -19,6 +21,16 @@ public abstract partial class GameManagerNew
     private const float BlurOffWait = 0.1f;
     private (int width, int height) fittedScreen;
 
+    // Within a rank the numbered deck runs clubs, diamonds, hearts, spades; the game's suit ids are hearts, diamonds, clubs, spades.
+    private static readonly int[] NumberedSuitPlace = { 2, 1, 0, 3 };
+
+    // Chosen as the manager wakes, so that the HUD built after it can show the number from the start.
+    protected override void Awake()
+    {
+        base.Awake();
+        if (Instance == this) DealNumber = DealChoice.Instance?.Take() ?? DealChoice.RandomNumber();
+    }
+
     /// <summary>Every game starts alike: the table set up, the points of a new game, the deck shuffled and shared out to the piles, then dealt.</summary>
     protected override void Start()
     {
@@ -26,6 +38,7 @@ public abstract partial class GameManagerNew
         InitPoints();
         PlaceContainers();
         ShuffleDeck(allCards);
+        Debug.Log(FormattableString.Invariant($"Dealing deal {DealNumber}"));
         DEBUG_SAVECards();
         SortAllCardsByZ();
         SetupLists();
@@ -88,6 +101,14 @@ public abstract partial class GameManagerNew
                 allCards.Add(MakeCard(suit, rank));
     }
 
+    /// <summary>Puts the deck in the order deal <see cref="DealNumber"/> deals it: sorted into the numbered deck's order, then shuffled by the number.</summary>
+    public void ShuffleDeck(List<CardNew> deck)
+    {
+        var dealt = DealShuffle.Deal(DealNumber, deck.OrderBy(c => c.Number * 4 + NumberedSuitPlace[c.Suit]).ToArray());
+        deck.Clear();
+        deck.AddRange(dealt);
+    }
+
     /// <summary>Lays the shuffled deck by depth so that the last card of the list lies on top.</summary>
     public void SortAllCardsByZ()
     {
@@ -103,6 +124,7 @@ public abstract partial class GameManagerNew
     {
         var record = new StringBuilder("Good arrangement ")
             .Append(UserSystem.GetGameType() == 1 ? "(draw 3)" : "(draw 1)")
+            .Append(", deal ").Append(DealNumber.ToString(CultureInfo.InvariantCulture))
             .Append(": \n");
         foreach (var card in allCards) record.Append(card.Suit).Append(' ').Append(card.Number).Append('\n');
         initListOfCardsString = record.ToString();

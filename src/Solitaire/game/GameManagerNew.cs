@@ -50,6 +50,9 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public int score;
     public string initListOfCardsString = "";
 
+    /// <summary>The number this table deals, from 1 to 2,147,483,647; taken from <see cref="DealChoice"/> when the manager wakes, or from a snapshot laid on the table.</summary>
+    public int DealNumber { get; internal set; }
+
     /// <summary>
     /// Where the game on the table stands. One for the process, as the flags it holds always were: the score screen
     /// and the dialogs set it also where no table is live, and a table's start and a host's start clear it.
@@ -98,7 +101,6 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public virtual bool IsAutoFillReady() => false;
     public abstract IEnumerator AutoFillEnum();
     public abstract void StartGame();
-    public virtual void ShuffleDeck(List<CardNew> deck) => deck.Shuffle();
     public abstract void CompleteAllStacks();
     public abstract void OnTouchDouble(StackNew? s, CardNew? c);
     public virtual StackNew? FindBestStackForHandStack() => null;

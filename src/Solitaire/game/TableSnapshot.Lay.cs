@@ -104,6 +104,7 @@ public sealed partial record TableSnapshot
 
     private void SetFacts(GameManagerNew manager, List<UndoData> undo)
     {
+        if (DealNumber > 0) manager.DealNumber = DealNumber;
         manager.SetScore(Score);
         manager.timePlayInSeconds = Clock;
         manager.events.RaiseClockChanged(Clock);

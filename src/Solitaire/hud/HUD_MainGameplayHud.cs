@@ -13,7 +13,7 @@ using Solitaire.Services;
 
 namespace Solitaire.Hud;
 
-/// <summary>The overlay during a game: score and time on top, the hint, undo and camera buttons below.</summary>
+/// <summary>The overlay during a game: score, time and the deal's number on top, the hint, undo and camera buttons below.</summary>
 public sealed class HUD_MainGameplayHud : Component
 {
     public static readonly Color ButtonEnabled = new(1, 1, 1, 0.65f);
@@ -28,6 +28,7 @@ public sealed class HUD_MainGameplayHud : Component
     public RectTransform? botBar;
     public Text? scoreText;
     public Text? timeText;
+    public Text? dealText;
     public List<GameObject> hideableElements = new();
     public Button? hintButton;
     public Text? hintText;
@@ -110,7 +111,15 @@ public sealed class HUD_MainGameplayHud : Component
         foreach (var element in hideableElements) element.SetActive(visible);
     }
 
-    public void InitHUD() => ChangeHUDEnable();
+    public void InitHUD()
+    {
+        ChangeHUDEnable();
+        if (dealText != null && gameManager != null) dealText.text = DealLabel(gameManager.DealNumber);
+    }
+
+    /// <summary>"Deal 617" in the language of the game, as the table, the pause overlay and the score screen show it.</summary>
+    public static string DealLabel(int number) =>
+        LanguagePack.GetTranslatedString("TID_DEAL", TranslateText.BaseId) + " " + number.ToString(CultureInfo.InvariantCulture);
 
     protected override void OnEnable()
     {

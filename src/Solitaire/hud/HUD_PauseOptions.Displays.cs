@@ -13,6 +13,7 @@ public sealed partial class HUD_PauseOptions
         RefreshControlType();
         RefreshTrackName();
         RefreshHudSwitch(animate: false);
+        if (dealNumberText != null && Manager != null) dealNumberText.text = HUD_MainGameplayHud.DealLabel(Manager.DealNumber);
     }
 
     private void RefreshVolumes() =>

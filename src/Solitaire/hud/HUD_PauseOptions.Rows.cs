@@ -19,7 +19,7 @@ public sealed partial class HUD_PauseOptions
         if (!closeFlag) ConfirmRow(selectedBtnId);
     }
 
-    /// <summary>Confirms row <paramref name="row"/>: resume, toggle the HUD, or open the restart, concede or main menu question.</summary>
+    /// <summary>Confirms row <paramref name="row"/>: resume, toggle the HUD, or open the restart (of a new deal or the same), concede or main menu question.</summary>
     public void ConfirmRow(int row)
     {
         switch (row)
@@ -27,6 +27,7 @@ public sealed partial class HUD_PauseOptions
             case ResumeRow: ResumeOptions(); break;
             case HudRow: ChangeHUDEnable(); break;
             case RestartRow: ShowRestartYesNoWindow(); break;
+            case ReplayRow: ShowReplayYesNoWindow(); break;
             case ConcedeRow: ShowConcedeYesNoWindow(); break;
             case MainMenuRow: ShowMainMenuYesNoWindow(); break;
         }
@@ -68,7 +69,7 @@ public sealed partial class HUD_PauseOptions
         if (closeFlag || AButton == null || selected is < 0 or >= RowCount) return;
         var label = selected switch
         {
-            ResumeRow or RestartRow or ConcedeRow or MainMenuRow => "TID_SELECT",
+            ResumeRow or RestartRow or ReplayRow or ConcedeRow or MainMenuRow => "TID_SELECT",
             HudRow => "TID_CHANGE",
             _ => null,
         };
@@ -93,7 +94,9 @@ public sealed partial class HUD_PauseOptions
         RefreshHudSwitch(animate: true);
     }
 
-    public void ShowRestartYesNoWindow() => ShowDialog(() => yesNoRestart?.ShowWindow());
+    public void ShowRestartYesNoWindow() => ShowDialog(() => yesNoRestart?.ShowWindow(sameDeal: false));
+
+    public void ShowReplayYesNoWindow() => ShowDialog(() => yesNoRestart?.ShowWindow(sameDeal: true));
 
     public void ShowConcedeYesNoWindow() => ShowDialog(() => yesNoConcede?.ShowWindow());
 

@@ -14,7 +14,8 @@ using Solitaire.Table;
 namespace Solitaire.Hud;
 
 /// <summary>
-/// The pause overlay: one list of rows (music track, resume, control type, HUD, three volumes, restart, concede, main menu)
+/// The pause overlay: one list of rows (music track, resume, control type, HUD, three volumes, restart, the same deal
+/// again with its number, concede, main menu)
 /// with a selector that the stick, the pad, the arrow keys and the pointer move. Game time stands still while it is
 /// open; it moves in real time.
 /// </summary>
@@ -28,9 +29,10 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
     public const int AmbientRow = 5;
     public const int MusicRow = 6;
     public const int RestartRow = 7;
-    public const int ConcedeRow = 8;
-    public const int MainMenuRow = 9;
-    public const int RowCount = 10;
+    public const int ReplayRow = 8;
+    public const int ConcedeRow = 9;
+    public const int MainMenuRow = 10;
+    public const int RowCount = 11;
     public const float SlideSeconds = 0.1f;
     public const float HiddenHeight = -1800f;
 
@@ -54,6 +56,7 @@ public sealed partial class HUD_PauseOptions : Component, IRowList
     public Image? hudBGSwitch;
     public Image? hudSwitch;
     public Text? controlTypeValueText;
+    public Text? dealNumberText;
     /// <summary>Knob pictures: entry 0 while the HUD is hidden, entry 1 while it shows.</summary>
     public List<Sprite?> offOnSprites = new();
     public List<Sprite?> offOnBGSprites = new();

@@ -25,6 +25,7 @@ public sealed partial class HUD_ScoreScreen : Component
     public Text? pointsTextArea;
     public Text? expAmount;
     public Text? timeCompleted;
+    public Text? dealText;
     /// <summary>The level the bar stands for; it follows the bar through each level gained.</summary>
     public Text? levelText;
     public Image? lastUnlockedImg;
@@ -49,6 +50,7 @@ public sealed partial class HUD_ScoreScreen : Component
     public void Setup(bool isWin, int score, int timeInSeconds)
     {
         SetText(mainWinLoseText, Translate(isWin ? "TID_WIN" : "TID_RESULT_CONCEDED"));
+        SetText(dealText, GameManagerNew.Instance is { } manager ? HUD_MainGameplayHud.DealLabel(manager.DealNumber) : "");
         this.score = score;
         this.timeInSeconds = timeInSeconds;
         rewardExp = GetCountedExp(score, timeInSeconds, isWin);

@@ -3,13 +3,17 @@ using Engine.Scenes;
 using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
+using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Scenes;
 using Solitaire.Services;
 
 namespace Solitaire.Hud;
 
-/// <summary>Confirms a new deal, under a warning strip that the game in progress is lost; "no" returns to the pause overlay.</summary>
+/// <summary>
+/// Confirms a new deal, or the same deal again, under a warning strip that the game in progress is lost; "no" returns
+/// to the pause overlay. Either counts as a restart.
+/// </summary>
 public sealed class YesNoRestart : YesNoGenericGameMenu
 {
     private const float AlertTravel = 100f;
@@ -18,8 +22,17 @@ public sealed class YesNoRestart : YesNoGenericGameMenu
     public GameObject? alertContainer;
     public Text? alertText;
     public float alertContainerDefaultPositionY;
+    /// <summary>The description, which says whether a new deal or the same one follows.</summary>
+    public TranslateText? description;
+    /// <summary>Whether "yes" deals the number on the table again rather than a new one.</summary>
+    public bool sameDeal;
 
-    public void ShowWindow() => EnableWithAnim();
+    public void ShowWindow(bool sameDeal)
+    {
+        this.sameDeal = sameDeal;
+        if (description != null) description.Id = sameDeal ? "TID_REPLAY_TEXT" : "TID_RESTART_TEXT";
+        EnableWithAnim();
+    }
 
     public void Hide()
     {
@@ -31,6 +44,7 @@ public sealed class YesNoRestart : YesNoGenericGameMenu
     {
         SoundSystem.PlayClick();
         Career_Achivements.Instance?.CallAchivement(AchiIds.RESTART_GAME_3, 1);
+        if (sameDeal && GameManagerNew.Instance is { } manager) DealChoice.Ensure().Choose(manager.DealNumber);
         Time.timeScale = 1;
         SceneManager.LoadScene(GameKlondikeScene.Name);
     }

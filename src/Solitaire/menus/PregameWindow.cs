@@ -12,9 +12,10 @@ namespace Solitaire.Menus;
 
 /// <summary>
 /// The screen between the main menu and a game: the game, its counting method, the draw count (Klondike only) and
-/// the control type as carousels stored at once, a preview of the chosen card face, back and table that leads to the
-/// equipment window, and the start button in the corner, which darkens the screen and goes through the loading
-/// scene. The keys move over the rows and the start button, where the selection is whenever the window is shown.
+/// the control type as carousels stored at once, the deal (random or a number, for this start only), a preview of
+/// the chosen card face, back and table that leads to the equipment window, and the start button in the corner,
+/// which darkens the screen and goes through the loading scene. The keys move over the rows and the start button,
+/// where the selection is whenever the window is shown.
 /// </summary>
 public sealed partial class PregameWindow : BaseScreen, IRowList
 {
@@ -22,9 +23,10 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
     public const int CountingRow = 1;
     public const int GameTypeRow = 2;
     public const int ControlsRow = 3;
-    public const int EquipmentRow = 4;
+    public const int DealRow = 4;
+    public const int EquipmentRow = 5;
     /// <summary>The start button, last in the keys' order after the rows.</summary>
-    public const int StartRow = 5;
+    public const int StartRow = 6;
     public const float CoverSeconds = 0.5f;
 
     /// <summary>The rows, then the start button.</summary>
@@ -40,6 +42,8 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
     public CarouselRow? gameCountingRow;
     public CarouselRow? gameTypeRow;
     public CarouselRow? gameControlsRow;
+    public Text? dealText;
+    public readonly DealField deal = new();
     public int selectedBtnId = StartRow;
 
     private readonly MenuRepeat repeat = new();
@@ -60,21 +64,34 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
 
     public void ChangeControlsTypeBtnClick(int changeBy) => Select(ControlsRow, () => gameControlsRow?.Change(changeBy));
 
+    public void ChangeDealBtnClick(int changeBy) => Select(DealRow, () => StepDeal(changeBy));
+
     public void GoEqPreviewBtnClick()
     {
         menuNavigator?.DoNavigationTo(menuNavigator.eqWindow);
         SelectRow(EquipmentRow);
     }
 
-    /// <summary>Confirms the selection: the start, the next value of an option, or the equipment window.</summary>
-    public void AButtonPressed() => ConfirmRow(selectedBtnId);
+    /// <summary>Confirms the selection: the start, the next value of an option, the typed deal (on to the start button), or the equipment window.</summary>
+    public void AButtonPressed()
+    {
+        if (selectedBtnId != DealRow)
+        {
+            ConfirmRow(selectedBtnId);
+            return;
+        }
+        SoundSystem.PlayClick();
+        SelectRow(StartRow);
+    }
 
+    /// <summary>A click on row <paramref name="row"/>: the deal row takes the keyboard's digits, the others act.</summary>
     public void ConfirmRow(int row)
     {
         switch (row)
         {
             case StartRow: StartGame(); break;
             case EquipmentRow: GoEqPreviewBtnClick(); break;
+            case DealRow: SelectRow(DealRow); break;
             default:
                 SoundSystem.PlayClick();
                 Side(row, 1);
@@ -82,12 +99,13 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
         }
     }
 
-    /// <summary>Darkens the screen over half a second, then goes to the loading scene, which deals the stored game.</summary>
+    /// <summary>Darkens the screen over half a second, then goes to the loading scene, which deals the stored game with the chosen deal.</summary>
     public void StartGame()
     {
         if (starting) return;
         starting = true;
         SoundSystem.PlayClick();
+        DealChoice.Ensure().Choose(deal.Number);
         if (loadingScreen == null)
         {
             LoadGame();
@@ -104,6 +122,7 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
         if (!RowShown(row)) return;
         selectedBtnId = row;
         FitSelector(row);
+        ShowDeal();
     }
 
     protected override void OnEnable()
@@ -111,9 +130,17 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
         repeat.Reset();
         pointerAtShow = Input.mousePosition;
         foreach (var row in Carousels()) row.Refresh();
+        deal.Set(DealChoice.Instance?.Chosen);
         selectedBtnId = StartRow;
+        ShowDeal();
         ShowGameTypeRow();
         RefreshPreview();
+    }
+
+    // While the deal row is selected, Backspace deletes a digit instead of leaving the window.
+    protected override void Update()
+    {
+        if (!TypeDeal()) base.Update();
     }
 
     protected override void NintendoControls()
@@ -152,6 +179,7 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
             case CountingRow: gameCountingRow?.Change(step); break;
             case GameTypeRow: gameTypeRow?.Change(step); break;
             case ControlsRow: gameControlsRow?.Change(step); break;
+            case DealRow: StepDeal(step); break;
         }
     }
 

@@ -5,6 +5,7 @@ using Engine.UI;
 using Solitaire.Content.Ui;
 using Solitaire.Game;
 using Solitaire.Hud;
+using Solitaire.Services;
 
 namespace Solitaire.Scenes;
 
@@ -33,6 +34,7 @@ public static class DialogsBuilder
 
         var restart = Dialog<YesNoRestart>(canvas.transform, "YesNoRestart", "TID_RESTART_TITLE", "TID_RESTART_TEXT");
         restart.optionsScreen = overlay;
+        restart.description = restart.transform.Find(YesNoGenericGameMenu.DescriptionName)!.gameObject.GetComponent<TranslateText>();
         (restart.alertContainer, restart.alertText) = Alert(restart.transform);
         overlay.yesNoRestart = restart;
 

@@ -8,7 +8,7 @@ using Solitaire.Hud;
 
 namespace Solitaire.Scenes;
 
-/// <summary>The gameplay HUD: score and time in the top corners, the options, hint, undo and camera buttons stacked at the right, clear of the piles.</summary>
+/// <summary>The gameplay HUD: score and time in the top corners, the deal's number small under the time, the options, hint, undo and camera buttons stacked at the right, clear of the piles.</summary>
 public static class GameplayHudBuilder
 {
     private static readonly Color PanelColour = new(0.02f, 0.06f, 0.04f, 0.55f);
@@ -44,7 +44,10 @@ public static class GameplayHudBuilder
             46, TextAnchor.LowerLeft, ValueColour, "0", FontStyle.Bold);
 
         var timePanel = CornerPanel("Time", top.transform, new Vector2(1, 1), new Vector2(-Margin, -CornerTop));
-        hud.timeText = UiBuilder.Label(UiBuilder.Fill("Value", timePanel.transform), 40, TextAnchor.MiddleCenter, ValueColour, "", FontStyle.Bold);
+        hud.timeText = UiBuilder.Label(UiBuilder.Rect("Value", timePanel.transform, new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(CornerSize.X, 66)),
+            40, TextAnchor.MiddleCenter, ValueColour, "", FontStyle.Bold);
+        hud.dealText = UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Rect("Deal", timePanel.transform, new Vector2(0.5f, 0), new Vector2(0, 8), new Vector2(CornerSize.X - 40, 34)),
+            24, TextAnchor.MiddleCenter, CaptionColour), 14);
 
         var buttons = UiBuilder.Rect("Buttons", bottom.transform, new Vector2(1, 0), new Vector2(-Margin, Margin), new Vector2(ButtonSize.X, ButtonSize.Y * 4 + 48));
         HudButton("Options", buttons.transform, 3, "TID_OPTIONS", hud.ShowOptions);

@@ -8,25 +8,27 @@ using Solitaire.Hud;
 namespace Solitaire.Scenes;
 
 /// <summary>
-/// The pause overlay, hidden until the game is paused: a title over ten rows with a selector behind the chosen one,
+/// The pause overlay, hidden until the game is paused: a title over eleven rows with a selector behind the chosen one,
 /// the arrows, switch and volume buttons the pointer uses, and the confirm hint.
 /// </summary>
 public static class PauseOverlayBuilder
 {
     private const int SortingOrder = 40;
-    private const float FirstRowY = 332;
-    private const float RowStep = 74;
+    private const float FirstRowY = 352;
+    private const float RowStep = 70;
     private static readonly Color PanelColour = new(0.04f, 0.13f, 0.09f, 0.95f);
     private static readonly Color TitleColour = Color.FromHex("#F0C060");
     private static readonly Color VerdictColour = new(0.85f, 0.9f, 0.85f, 1f);
-    private static readonly Vector2 VerdictSize = new(1000, 30);
-    private static readonly Vector2 PanelSize = new(1100, 1010);
-    private static readonly Vector2 RowSize = new(1000, 70);
+    private static readonly Vector2 VerdictSize = new(1000, 32);
+    private static readonly Vector2 PanelSize = new(1100, 1060);
+    private static readonly Vector2 RowSize = new(1000, 66);
+    private static readonly Vector2 DealNumberSize = new(380, 66);
     private static readonly Vector2 FootButton = new(420, 76);
 
     private static readonly string?[] captions =
     {
-        "TID_MUSIC_TRACK", "TID_RESUME", "TID_CONTROLTYPE", "TID_HIDE_HUD", null, null, null, "TID_RESTART", "TID_CONCEDE", "TID_PAUSE_MAIN_MENU",
+        "TID_MUSIC_TRACK", "TID_RESUME", "TID_CONTROLTYPE", "TID_HIDE_HUD", null, null, null, "TID_RESTART", "TID_PLAY_DEAL_AGAIN", "TID_CONCEDE",
+        "TID_PAUSE_MAIN_MENU",
     };
 
     public static HUD_PauseOptions Build(HUD_MainGameplayHud hud, GameObject loadingScreen)
@@ -71,6 +73,8 @@ public static class PauseOverlayBuilder
         (overlay.soundFillImg, overlay.soundNameValueText, overlay.soundsVol) = Volume(overlay, labels, HUD_PauseOptions.SoundsRow);
         (overlay.ambientFillImg, overlay.ambientNameValueText, overlay.ambientVol) = Volume(overlay, labels, HUD_PauseOptions.AmbientRow);
         (overlay.musicFillImg, overlay.musicNameValueText, overlay.musicVol) = Volume(overlay, labels, HUD_PauseOptions.MusicRow);
+        var deal = UiBuilder.Rect("DealNumber", rows[HUD_PauseOptions.ReplayRow].transform, new Vector2(1, 0.5f), new Vector2(-36, 0), DealNumberSize);
+        overlay.dealNumberText = UiBuilder.Fitted(UiBuilder.Label(deal, 30, TextAnchor.MiddleRight, RowWidgets.TextColour, style: FontStyle.Bold), 16);
     }
 
     private static (Image, Text, List<GameVolumeOptionsButtonPressed>) Volume(HUD_PauseOptions overlay, List<Text> labels, int id) =>
@@ -79,7 +83,7 @@ public static class PauseOverlayBuilder
     /// <summary>The solver's verdict, in a line of its own between the last row and the confirm hint.</summary>
     private static void BuildVerdict(Transform panel)
     {
-        var line = UiBuilder.Rect("Verdict", panel, new Vector2(0.5f, 0), new Vector2(0, 106), VerdictSize);
+        var line = UiBuilder.Rect("Verdict", panel, new Vector2(0.5f, 0), new Vector2(0, 112), VerdictSize);
         UiBuilder.Fitted(UiBuilder.Label(line, 24, TextAnchor.MiddleCenter, VerdictColour), 16);
         line.AddComponent<SolverVerdictLine>();
     }

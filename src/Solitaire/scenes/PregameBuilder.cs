@@ -9,24 +9,24 @@ using Solitaire.Variants;
 namespace Solitaire.Scenes;
 
 /// <summary>
-/// The pregame window: the game, the counting method, the draw count and the control type, and the equipment row
+/// The pregame window: the game, the counting method, the draw count, the control type and the deal, and the equipment row
 /// with the chosen card face, back and table; the start button, the back button and the cover for the start.
 /// </summary>
 public static class PregameBuilder
 {
-    private const float RowStep = 100;
+    private const float RowStep = 90;
     private const float ValueInset = 12;
-    private static readonly Vector2 RowSize = new(1040, 86);
-    private static readonly Vector2 EquipmentRowSize = new(1040, 180);
-    private static readonly float[] rowY = { 250, 150, 50, -50, -195 };
-    private static readonly string[] captions = { "TID_GAME", "TID_COUNTING", "TID_GAMETYPE", "TID_CONTROLTYPE", "TID_EQUIPMENT" };
+    private static readonly Vector2 RowSize = new(1040, 80);
+    private static readonly Vector2 EquipmentRowSize = new(1040, 170);
+    private static readonly float[] rowY = { 300, 210, 120, 30, -60, -195 };
+    private static readonly string[] captions = { "TID_GAME", "TID_COUNTING", "TID_GAMETYPE", "TID_CONTROLTYPE", "TID_DEAL", "TID_EQUIPMENT" };
 
     public static PregameWindow Build(Transform canvas)
     {
         var root = MenuScene.ScreenRoot(canvas, "Pregame");
         var window = root.AddComponent<PregameWindow>();
         MenuScene.Title(root, "TID_NEW_GAME");
-        var list = UiBuilder.Rect("Rows", root.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1100, 600));
+        var list = UiBuilder.Rect("Rows", root.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1100, 700));
         window.selector = RowWidgets.Selector(list.transform, rowY[PregameWindow.GameRow], RowSize);
         window.rowStep = RowStep;
         for (var id = 0; id < captions.Length; id++)
@@ -44,6 +44,7 @@ public static class PregameBuilder
             UserSystem.GetGameType, UserSystem.SetGameType);
         window.gameControlsRow = Carousel(rows[PregameWindow.ControlsRow], window.ChangeControlsTypeBtnClick, UserSystem.CONTROL_TYPE_NAMES,
             UserSystem.GetControlMethod, UserSystem.SetControlMethod);
+        window.dealText = RowWidgets.Stepper(rows[PregameWindow.DealRow], () => window.ChangeDealBtnClick(-1), () => window.ChangeDealBtnClick(1));
         Preview(window, rows[PregameWindow.EquipmentRow]);
         window.startMark = MenuScene.PromptMark(root.transform);
         var (start, _) = MenuScene.Prompt(root.transform, window.StartGameButtonClick, "TID_START_GAME");

@@ -9,7 +9,7 @@ using Solitaire.Menus;
 namespace Solitaire.Scenes;
 
 /// <summary>
-/// The score screen, hidden until a game ends: the result over the counted points, time and experience, the level bar
+/// The score screen, hidden until a game ends: the result and the deal's number over the counted points, time and experience, the level bar
 /// between the last and the next reward, and the two buttons.
 /// </summary>
 public static class ScoreScreenBuilder
@@ -40,6 +40,8 @@ public static class ScoreScreenBuilder
 
         screen.mainWinLoseText = UiBuilder.Fitted(UiBuilder.Label(UiBuilder.Rect("Result", panel.transform, new Vector2(0.5f, 1), new Vector2(0, -36), new Vector2(1000, 100)),
             68, TextAnchor.MiddleCenter, HeadlineColour, style: FontStyle.Bold), 36);
+        screen.dealText = UiBuilder.Label(UiBuilder.Rect("Deal", panel.transform, new Vector2(0.5f, 1), new Vector2(0, -124), new Vector2(RowWidth, 34)),
+            28, TextAnchor.MiddleCenter, CaptionColour);
         screen.pointsTextArea = Row(panel.transform, "Points", "TID_POINTS", 0);
         screen.timeCompleted = Row(panel.transform, "Time", "TID_TIME", 1);
         screen.expAmount = Row(panel.transform, "Experience", "TID_EXPERIENCE", 2);

@@ -12,6 +12,7 @@ public class CommandLineProcessTests : IDisposable
         { new[] { "--screenshot", "" }, "--screenshot wants a file name." },
         { new[] { "--help", "--scene" }, "--scene wants a value, not the option --prefs." },
         { new[] { "--scene", new string('é', 5000) }, "Unknown scene 'éééééééééééééééééééééééééééééé…éééééééééééééééééééééééééééééé'" },
+        { new[] { "--deal", "2147483648" }, "--deal must be a deal number from 1 to 2147483647, not '2147483648'." },
     };
 
     [Theory]
@@ -24,6 +25,20 @@ public class CommandLineProcessTests : IDisposable
         Assert.Equal("", stdout);
         Assert.StartsWith(reason, stderr);
         Assert.DoesNotContain("   at ", stderr);
+    }
+
+    [SkippableFact]
+    public void The_deal_option_deals_its_number_on_the_first_table_and_stores_nothing()
+    {
+        WindowSteps.SkipWithoutDisplay();
+        var shot = Path.Combine(folder, "shot.png");
+
+        using var program = new ProgramProcess(["--scene", "GameKlondike", "--deal", "617", "--prefs", folder, "--screenshot", shot, "--screenshot-after", "3"]);
+        var (code, _, _) = program.Finish();
+
+        Assert.Equal(0, code);
+        Assert.Contains("Dealing deal 617", File.ReadAllText(Path.Combine(folder, "solitaire.log")));
+        Assert.DoesNotContain("deal", File.ReadAllText(Path.Combine(folder, "preferences.json")), StringComparison.OrdinalIgnoreCase);
     }
 
     // Without a display a line that slipped through would end at the window, not open one.

@@ -80,6 +80,16 @@ public class CommandLineTests : IDisposable
         { new[] { "--screenshot", "{tmp}/locked.png" }, "read-only" },
         { new[] { "--screenshot", "{tmp}/" + Long + ".png" }, "cannot write" },
         { new[] { "--prefs", "{tmp}/" + Long }, "Cannot write to the preferences folder" },
+        { new[] { "--deal", "0" }, "--deal must be a deal number from 1 to 2147483647, not '0'." },
+        { new[] { "--deal", "2147483648" }, "not '2147483648'" },
+        { new[] { "--deal", "99999999999999999999" }, "not '99999999999999999999'" },
+        { new[] { "--deal", "-1" }, "not '-1'" },
+        { new[] { "--deal", "+1" }, "not '+1'" },
+        { new[] { "--deal", "1,000" }, "not '1,000'" },
+        { new[] { "--deal", " 7" }, "not ' 7'" },
+        { new[] { "--deal", "seven" }, "not 'seven'" },
+        { new[] { "--deal", "" }, "not ''" },
+        { new[] { "--deal" }, "--deal wants a value" },
     };
 
     [Theory]
@@ -181,6 +191,19 @@ public class CommandLineTests : IDisposable
 
         Assert.Equal(Launcher.BadUsage, code);
         Assert.Contains(blocked, stderr.Split('\n')[0]);
+    }
+
+    [Theory]
+    [InlineData(new string[0], null)]
+    [InlineData(new[] { "--deal", "1" }, 1)]
+    [InlineData(new[] { "--deal=617" }, 617)]
+    [InlineData(new[] { "--deal", "02147483647" }, int.MaxValue)]
+    public void The_deal_option_takes_a_deal_number(string[] args, int? deal)
+    {
+        var options = new CommandLine("t").Parse(args, "Scene", folder, out var error);
+
+        Assert.Null(error);
+        Assert.Equal(deal, options!.Deal);
     }
 
     [Theory]

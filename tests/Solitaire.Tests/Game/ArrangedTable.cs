@@ -7,6 +7,7 @@ using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Scenes;
+using Solitaire.Services;
 using Solitaire.Solver;
 using Solitaire.Table;
 using Solitaire.Variants;
@@ -55,9 +56,9 @@ internal sealed class ArrangedTable
     public StackNew Foundation(int i) => Pile($"F{i}");
     public StackNew Cell(int i) => Pile($"X{i}");
 
-    /// <summary>A fresh host, the game scene with the given settings, and a finished deal; with the program's services (in English) when asked.</summary>
+    /// <summary>A fresh host, the game scene with the given settings, and a finished deal (of number <paramref name="deal"/>, else a random one); with the program's services (in English) when asked.</summary>
     public static ArrangedTable Deal(int gameType = 0, int countingMethod = 0, bool skipAnimations = true, int width = 1280, int height = 720,
-        int variant = GameVariants.Klondike, bool withServices = false, int controlType = 0)
+        int variant = GameVariants.Klondike, bool withServices = false, int controlType = 0, int? deal = null)
     {
         var host = new HeadlessHost(width, height);
         SolitaireGame.RegisterScenes();
@@ -71,6 +72,7 @@ internal sealed class ArrangedTable
         UserSystem.SetAnimationSkipped(skipAnimations);
         UserSystem.SetGameVariant(variant);
         UserSystem.SetControlMethod(controlType);
+        if (deal is { } number) DealChoice.Ensure().Choose(number);
         SceneManager.LoadScene(GameKlondikeScene.Name);
         Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 20), "the deal did not end");
         // The deal's routine may still turn the column tops and prepare the first hints.

@@ -193,6 +193,23 @@ public class DialogTests
         Assert.Equal(1, CareerRun.Achievement(AchiIds.RESTART_GAME_3).CurrentStatus);
     }
 
+    [Fact]
+    public void Playing_the_deal_again_asks_the_restart_question_and_deals_the_same_number_counted_as_a_restart()
+    {
+        var table = ArrangedTable.Deal(withServices: true, deal: 617);
+        var dialog = ConfirmRow(table, HUD_PauseOptions.ReplayRow).yesNoRestart!;
+        Assert.True(dialog.gameObject.activeSelf && dialog.alertContainer!.activeSelf);
+        Assert.Equal("The same deal starts again right away.", dialog.transform.Find(YesNoGenericGameMenu.DescriptionName)!.gameObject.GetComponent<Text>()!.text);
+
+        table.host.Tap(KeyCode.RightArrow);
+        table.host.Tap(KeyCode.Return);
+
+        Assert.True(table.host.RunUntil(() => GameManagerNew.Instance != table.manager && GameManagerNew.IsGameStarted, 20));
+        Assert.Equal(617, GameManagerNew.Instance!.DealNumber);
+        Assert.Equal(0, UserCareer_Stats.Instance!.GetTotalGamesPlayed());
+        Assert.Equal(1, CareerRun.Achievement(AchiIds.RESTART_GAME_3).CurrentStatus);
+    }
+
     [Theory]
     [InlineData("keys")]
     [InlineData("pad")]

@@ -6,6 +6,7 @@ using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Scenes;
+using Solitaire.Tests.Game;
 using Solitaire.Variants.Klondike;
 
 namespace Solitaire.Tests.Hud;
@@ -125,6 +126,26 @@ public class HudTests
 
         Assert.All(hud.hideableElements, e => Assert.False(e.activeSelf));
         Assert.True(hud.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void The_deal_s_number_shows_on_the_table_in_the_pause_overlay_and_on_the_score_screen_and_hides_with_the_hud()
+    {
+        var table = ArrangedTable.Deal(withServices: true, deal: 617);
+        var hud = table.manager.gameHud!;
+        Assert.Equal("Deal 617", hud.dealText!.text);
+        Assert.True(hud.dealText.gameObject.activeInHierarchy);
+
+        hud.ShowOptions();
+        table.host.RunFor(0.5);
+        Assert.Equal("Deal 617", hud.pauseMenu!.dealNumberText!.text);
+        hud.pauseMenu.ChangeHUDEnable();
+        Assert.False(hud.dealText.gameObject.activeInHierarchy);
+        hud.pauseMenu.ResumeOptions();
+        table.host.RunFor(0.5);
+
+        table.manager.ShowScoreScreen(isWin: false);
+        Assert.Equal("Deal 617", table.manager.scoreScreen!.dealText!.text);
     }
 
     [Fact]

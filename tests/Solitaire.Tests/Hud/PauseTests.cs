@@ -150,7 +150,7 @@ public class PauseTests
         table.host.Tap(KeyCode.UpArrow);
         Assert.Equal((HUD_PauseOptions.MainMenuRow, "Select"), (overlay.selectedBtnId, overlay.AButtonText.text));
         table.host.RunFor(0.3);
-        foreach (var _ in Enumerable.Range(0, 6)) { table.host.Tap(KeyCode.UpArrow); table.host.RunFor(0.3); }
+        foreach (var _ in Enumerable.Range(0, HUD_PauseOptions.MainMenuRow - HUD_PauseOptions.HudRow)) { table.host.Tap(KeyCode.UpArrow); table.host.RunFor(0.3); }
         Assert.Equal((HUD_PauseOptions.HudRow, "Change"), (overlay.selectedBtnId, overlay.AButtonText.text));
         table.host.Tap(KeyCode.UpArrow);
         Assert.False(overlay.AButton!.activeSelf);

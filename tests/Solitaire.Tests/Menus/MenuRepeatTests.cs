@@ -14,7 +14,7 @@ public class MenuRepeatTests
     public static TheoryData<string, int, int> Screens => new()
     {
         { "main", 0, 6 },
-        { "pregame", PregameWindow.StartRow, 6 },
+        { "pregame", PregameWindow.StartRow, PregameWindow.StartRow + 1 },
         { "options", 0, MenuOptionsWindow.RowCount },
     };
 

@@ -26,12 +26,12 @@ public class PregameTests
     {
         var window = Open();
         var seen = new List<int> { window.selectedBtnId };
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 7; i++)
         {
             run.Tap(KeyCode.DownArrow);
             seen.Add(window.selectedBtnId);
         }
-        Assert.Equal(new[] { 5, 0, 1, 2, 3, 4, 5 }, seen);
+        Assert.Equal(new[] { 6, 0, 1, 2, 3, 4, 5, 6 }, seen);
         Assert.True(window.startMark!.activeSelf);
         Assert.False(window.selector!.activeSelf);
 
@@ -129,5 +129,53 @@ public class PregameTests
 
         Assert.Equal(MenuScene.Name, SceneManager.GetActiveScene().name);
         Assert.Same(run.Navigator.eqWindow, run.Current);
+    }
+
+    [Fact]
+    public void The_deal_row_takes_typed_digits_and_backspace_and_enter_moves_on_to_the_start_which_deals_that_number()
+    {
+        var window = Open();
+        run.Tap(KeyCode.UpArrow);
+        run.Tap(KeyCode.UpArrow);
+        Assert.Equal(PregameWindow.DealRow, window.selectedBtnId);
+        Assert.Equal("Random", window.dealText!.text);
+
+        TypeKeys("6x18");
+        run.Tap(KeyCode.Backspace);
+        TypeKeys("7");
+        Assert.Same(window, run.Current);
+        Assert.Equal("617", window.dealText.text);
+        run.Tap(KeyCode.Return);
+        Assert.Equal(PregameWindow.StartRow, window.selectedBtnId);
+        run.Tap(KeyCode.Return);
+
+        Assert.True(run.Host.RunUntil(() => GameManagerNew.Instance != null && GameManagerNew.IsGameStarted, 30));
+        Assert.Equal(617, GameManagerNew.Instance!.DealNumber);
+    }
+
+    [Fact]
+    public void The_pointer_focuses_the_deal_row_for_typing_and_its_arrows_step_it_from_random()
+    {
+        var window = Open();
+        var row = window.selectableItems[PregameWindow.DealRow];
+        run.Click(row);
+        TypeKeys("12");
+        Assert.Equal("12", window.dealText!.text);
+
+        run.Click(row.transform.Find("Controls")!.Find("Right")!.gameObject);
+        Assert.Equal("13", window.dealText.text);
+        run.Tap(KeyCode.Backspace);
+        run.Tap(KeyCode.Backspace);
+        run.Tap(KeyCode.LeftArrow);
+
+        Assert.Equal("2147483647", window.dealText.text);
+        Assert.Same(window, run.Current);
+    }
+
+    private void TypeKeys(string text)
+    {
+        run.Host.Type(text);
+        run.Host.Step();
+        run.Host.RunFor(0.1);
     }
 }

@@ -40,7 +40,7 @@ public class FreeCellDealTests
         }
         for (var i = 0; i < 4; i++) Assert.True(table.Cell(i).IsStackEmpty() && table.Foundation(i).IsStackEmpty());
         Assert.Equal(score, table.manager.GetScore());
-        Assert.Equal("Good arrangement (draw 1): \n" + string.Concat(deck.Select(c => $"{c.Suit} {c.Number}\n")), table.manager.initListOfCardsString);
+        Assert.Equal($"Good arrangement (draw 1), deal {table.manager.DealNumber}: \n" + string.Concat(deck.Select(c => $"{c.Suit} {c.Number}\n")), table.manager.initListOfCardsString);
     }
 
     [Fact]

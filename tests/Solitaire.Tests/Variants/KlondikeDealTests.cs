@@ -33,7 +33,7 @@ public class KlondikeDealTests
         Assert.Equal(deck.Skip(28), table.Stock.GetCards());
         Assert.All(table.Stock.GetCards(), c => Assert.False(c.IsRevealedByQuaternion()));
         Assert.All(deck, c => Assert.Equal(Vector3.One, c.transform.localScale));
-        Assert.Equal(header + string.Concat(deck.Select(c => $"{c.Suit} {c.Number}\n")), table.manager.initListOfCardsString);
+        Assert.Equal(header.Replace(":", $", deal {table.manager.DealNumber}:", StringComparison.Ordinal) + string.Concat(deck.Select(c => $"{c.Suit} {c.Number}\n")), table.manager.initListOfCardsString);
     }
 
     [Fact]

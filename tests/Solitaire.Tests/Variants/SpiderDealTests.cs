@@ -43,7 +43,7 @@ public class SpiderDealTests
         Assert.All(table.Stock.GetCards(), c => Assert.False(c.IsRevealedByQuaternion()));
         Assert.All(deck, c => Assert.Equal(Vector3.One, c.transform.localScale));
         Assert.Equal(init, manager.GetScore());
-        Assert.Equal("Good arrangement (draw 1): \n" + string.Concat(deck.Select(c => $"0 {c.Number}\n")), manager.initListOfCardsString);
+        Assert.Equal($"Good arrangement (draw 1), deal {manager.DealNumber}: \n" + string.Concat(deck.Select(c => $"0 {c.Number}\n")), manager.initListOfCardsString);
     }
 
     [Fact]
