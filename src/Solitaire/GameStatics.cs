@@ -25,6 +25,7 @@ internal static class GameStatics
     {
         // The host's start drops the last table without destroying it; its search must not run on beside the next.
         GameManagerNew.instance?.solving?.Stop();
+        WinnableDeals.instance?.Stop();
         NintendoSwitch.ResetCaches();
         UserSystem.ResetReports();
         StoredCounter.ResetReports();

@@ -53,6 +53,9 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     /// <summary>The number this table deals, from 1 to 2,147,483,647; taken from <see cref="DealChoice"/> when the manager wakes, or from a snapshot laid on the table.</summary>
     public int DealNumber { get; internal set; }
 
+    /// <summary>Whether the deal was dealt as one the solver had shown can be won.</summary>
+    public bool DealProven { get; set; }
+
     /// <summary>
     /// Where the game on the table stands. One for the process, as the flags it holds always were: the score screen
     /// and the dialogs set it also where no table is live, and a table's start and a host's start clear it.

@@ -28,6 +28,7 @@ public static class UserSystem
     public const string KEY_LANGUAGE = "language";
     public const string KEY_LANG_CHANGED = "isLangChanged";
     public const string KEY_GAME_VARIANT = "gameVariant";
+    public const string KEY_WINNABLE_ONLY = "winnableOnly";
 
     public static readonly string[] GAME_TYPE_NAMES = { "TID_GAMETYPE_1CARD", "TID_GAMETYPE_3CARD" };
     public static readonly string[] COUNTING_TYPE_NAMES = { "TID_COUNTINGTYPE_DEFAULT", "TID_COUNTINGTYPE_VEGAS" };
@@ -60,6 +61,7 @@ public static class UserSystem
         [KEY_LANGUAGE] = 0,
         [KEY_LANG_CHANGED] = 0,
         [KEY_GAME_VARIANT] = 0,
+        [KEY_WINNABLE_ONLY] = 0,
     };
 
     /// <summary>
@@ -85,6 +87,7 @@ public static class UserSystem
         [KEY_LANGUAGE] = new(0, 7),
         [KEY_LANG_CHANGED] = new(0, 1),
         [KEY_GAME_VARIANT] = new(0, GameVariants.All.Count - 1),
+        [KEY_WINNABLE_ONLY] = new(0, 1),
     };
 
     private static readonly HashSet<string> reportedOutOfRange = new();
@@ -125,6 +128,10 @@ public static class UserSystem
     /// <summary>Which game the table scene runs, by its id in <see cref="GameVariants.All"/>. The game type stays Klondike's draw count.</summary>
     public static int GetGameVariant() => Get(KEY_GAME_VARIANT);
     public static void SetGameVariant(int id) => NintendoSwitch.SetInt(KEY_GAME_VARIANT, id);
+
+    /// <summary>Whether a random deal is dealt only once the solver has shown it can be won: 0 no, 1 yes.</summary>
+    public static int GetWinnableOnly() => Get(KEY_WINNABLE_ONLY);
+    public static void SetWinnableOnly(int on) => NintendoSwitch.SetInt(KEY_WINNABLE_ONLY, on);
 
     public static bool IsAversePlayed(int id) => NintendoSwitch.GetInt(AversePlayedBase + id, 0) != 0;
     public static void SetAversePlayed(int id, int value) => NintendoSwitch.SetInt(AversePlayedBase + id, value);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Solitaire.Profile;
+using Solitaire.Solver;
 using Solitaire.Variants.FreeCell;
 using Solitaire.Variants.Klondike;
 using Solitaire.Variants.Spider;
@@ -19,9 +20,12 @@ public static class GameVariants
 
     public static readonly IReadOnlyList<GameVariant> All = new GameVariant[]
     {
-        new(Klondike, "klondike", "TID_GAME_KLONDIKE", null, RulesPages(1, 3), HasDrawCount: true, () => new KlondikeTable()),
-        new(FreeCell, "freecell", "TID_GAME_FREECELL", "_freecell", RulesPages(4, 5), HasDrawCount: false, () => new FreeCellTable()),
-        new(Spider, "spider", "TID_GAME_SPIDER", "_spider", RulesPages(6, 7), HasDrawCount: false, () => new SpiderTable()),
+        new(Klondike, "klondike", "TID_GAME_KLONDIKE", null, RulesPages(1, 3), HasDrawCount: true, () => new KlondikeTable(),
+            Deals.Klondike),
+        new(FreeCell, "freecell", "TID_GAME_FREECELL", "_freecell", RulesPages(4, 5), HasDrawCount: false, () => new FreeCellTable(),
+            (number, _) => Deals.FreeCell(number)),
+        new(Spider, "spider", "TID_GAME_SPIDER", "_spider", RulesPages(6, 7), HasDrawCount: false, () => new SpiderTable(),
+            (number, _) => Deals.Spider(number)),
     };
 
     /// <summary>The games' names on the command line, in id order.</summary>
@@ -29,6 +33,9 @@ public static class GameVariants
 
     /// <summary>The games with records and a statistics page of their own, in id order.</summary>
     public static readonly IReadOnlyList<GameVariant> WithOwnRecords = All.Where(v => v.StatsKeySuffix != null).ToArray();
+
+    /// <summary>The cards a press on the stock draws in the stored game: 1 or 3.</summary>
+    public static int StoredDrawCount => Stored.HasDrawCount && UserSystem.GetGameType() == 1 ? 3 : 1;
 
     /// <summary>The game the stored "gameVariant" setting names.</summary>
     public static GameVariant Stored => All[UserSystem.GetGameVariant()];

@@ -17,7 +17,7 @@ public static class AllowedEdges
         ["Scenes"] = ["Menus", "Hud", "Variants", "Game", "Controls", "Profile", "Services", "Table", Content, Solver],
         ["Hud"] = ["Menus", "Game", "Controls", "Profile", "Services", "Table", Content, Solver],
         ["Menus"] = ["Variants", "Controls", "Profile", "Services", "Table", Content],
-        ["Variants"] = ["Variants.Klondike", "Variants.FreeCell", "Variants.Spider", "Game", "Profile", "Table"],
+        ["Variants"] = ["Variants.Klondike", "Variants.FreeCell", "Variants.Spider", "Game", "Profile", "Table", Solver],
         ["Variants.Klondike"] = OneGame,
         ["Variants.FreeCell"] = OneGame,
         ["Variants.Spider"] = OneGame,

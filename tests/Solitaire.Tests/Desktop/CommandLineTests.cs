@@ -107,8 +107,8 @@ public class CommandLineTests : IDisposable
         Assert.Equal("", stdout);
         var first = stderr[..stderr.IndexOf('\n')];
         Assert.Contains(reason, first);
-        // The longest reason names all sixteen setting keys.
-        Assert.InRange(first.Length, 1, 320);
+        // The longest reason names all seventeen setting keys.
+        Assert.InRange(first.Length, 1, 340);
         Assert.Equal(first + "\n" + Usage(), stderr);
     }
 
