@@ -29,7 +29,7 @@ public sealed class BackgroundSolver : IDisposable
     public BackgroundSolver(SolverBudget budget)
     {
         this.budget = budget;
-        // Below the game's thread, so that a search never takes a frame's time from it.
+        // Below the game's thread where the system honours it (Linux ignores it); the search takes one core at most.
         worker = new Thread(Work) { IsBackground = true, Name = "Solver", Priority = ThreadPriority.BelowNormal };
         worker.Start();
     }

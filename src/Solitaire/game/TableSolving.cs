@@ -34,19 +34,18 @@ public sealed class TableSolving : Component
         var snapshot = TableSnapshot.Capture(manager);
         var layout = Settled(snapshot.Layout);
         if (layout.Equals(asked)) return;
-        SolverPosition position;
+        asked = layout;
+        Set(SolverResult.Unknown, Array.Empty<SolverMove>());
         try
         {
-            position = manager.SolverPositionOf(layout, snapshot.DrawCount);
+            ticket = (solver ??= new BackgroundSolver(BackgroundSolver.PositionBudget)).Solve(manager.SolverPositionOf(layout, snapshot.DrawCount));
         }
         catch (ArgumentException e)
         {
+            // No answer of a search still running is this table's.
+            ticket = 0;
             Debug.Log($"The solver cannot read this table: {e.Message}");
-            return;
         }
-        asked = layout;
-        Set(SolverResult.Unknown, Array.Empty<SolverMove>());
-        ticket = (solver ??= new BackgroundSolver(BackgroundSolver.PositionBudget)).Solve(position);
     }
 
     /// <summary>The first winning move when the table still lies as the line starts from; none otherwise.</summary>

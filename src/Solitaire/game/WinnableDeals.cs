@@ -49,7 +49,7 @@ public sealed class WinnableDeals : Singleton<WinnableDeals>
             wanted = (variant, drawCount);
             proven = null;
             var cancel = searching = new CancellationTokenSource();
-            // Below the game's thread, so that the search never takes a frame's time from it.
+            // Below the game's thread where the system honours it (Linux ignores it); the search takes one core at most.
             new Thread(() => Search(deal, cancel)) { IsBackground = true, Name = "Winnable deals", Priority = ThreadPriority.BelowNormal }.Start();
         }
     }

@@ -32,7 +32,7 @@ public class TableSolvingTests
     }
 
     [Fact]
-    public void A_table_without_a_move_is_answered_lost_and_the_hints_stay_as_they_are()
+    public void A_table_without_a_move_is_answered_lost_and_a_table_the_solver_cannot_read_keeps_no_verdict()
     {
         var table = ArrangedTable.Deal().Arrange(Stuck());
 
@@ -40,6 +40,9 @@ public class TableSolvingTests
 
         Assert.Equal(SolverResult.Lost, table.manager.solving!.Result);
         Assert.Empty(table.manager.solving.WinningLine);
+        table.Arrange("C0: KH");
+        table.host.Step(5);
+        Assert.Equal(SolverResult.Unknown, table.manager.solving.Result);
     }
 
     [Fact]
