@@ -14,8 +14,8 @@ namespace Solitaire.Menus;
 
 /// <summary>
 /// The player's settings: the three volumes with buttons that repeat while held, the language, the credits, the
-/// table camera, whether cards animate and whether the window covers the screen. Every change is stored and applied
-/// at once.
+/// table camera, whether cards animate, whether the window covers the screen, and the rows of <see cref="switches"/>
+/// (the faces' large print and four colours). Every change is stored and applied at once.
 /// </summary>
 public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
 {
@@ -27,7 +27,9 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     public const int CameraRow = 5;
     public const int AnimationsRow = 6;
     public const int FullScreenRow = 7;
-    public const int RowCount = 8;
+    public const int LargePrintRow = 8;
+    public const int FourColoursRow = 9;
+    public const int RowCount = 10;
     /// <summary>How long after the window is shown a held volume button starts to count.</summary>
     public const float CoolDownSeconds = 0.2f;
 
@@ -50,6 +52,8 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     public List<Sprite?> offOnSliderImg = new();
     public Image? fullScreenBgImg;
     public Image? fullScreenSliderImg;
+    /// <summary>The rows that switch a stored flag; such a row needs nothing more than its entry here.</summary>
+    public List<OptionSwitch> switches = new();
     public List<MenuVolumeOptionsButtonPressed> soundsVol = new();
     public List<MenuVolumeOptionsButtonPressed> musicVol = new();
     public List<MenuVolumeOptionsButtonPressed> ambientVol = new();
@@ -107,7 +111,14 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
         RefreshFullScreen(animate: true);
     }
 
-    /// <summary>Confirms row <paramref name="row"/>: the next language, the credits, or a switch of the camera, the animations or the full screen.</summary>
+    public void SwitchBtnClick(OptionSwitch option)
+    {
+        SoundSystem.PlayClick();
+        option.Turn();
+        ShowSwitch(option.track, option.knob, option.On, animate: true);
+    }
+
+    /// <summary>Confirms row <paramref name="row"/>: the next language, the credits, or a switch of the camera, the animations, the full screen or a flag.</summary>
     public void ButtonConfirmAction(int row)
     {
         switch (row)
@@ -117,6 +128,9 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
             case CameraRow: CameraBtnClick(); break;
             case AnimationsRow: AnimationsBtnClick(); break;
             case FullScreenRow: FullScreenBtnClick(); break;
+            default:
+                if (SwitchAt(row) is { } option) SwitchBtnClick(option);
+                break;
         }
     }
 
@@ -144,6 +158,7 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
         RefreshCamera();
         RefreshAnimations(animate: false);
         RefreshFullScreen(animate: false);
+        foreach (var option in switches) ShowSwitch(option.track, option.knob, option.On, animate: false);
         RefreshVolumes();
         RefreshFlag();
         repeat.Reset();
@@ -199,6 +214,11 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
             case CameraRow: CameraBtnClick(); break;
             case AnimationsRow when on == UserSystem.GetIsAnimationSkipped(): AnimationsBtnClick(); break;
             case FullScreenRow when on != Screen.fullScreen: FullScreenBtnClick(); break;
+            default:
+                if (SwitchAt(selectedBtnId) is { } option && on != option.On) SwitchBtnClick(option);
+                break;
         }
     }
+
+    private OptionSwitch? SwitchAt(int row) => switches.Find(option => option.row == row);
 }

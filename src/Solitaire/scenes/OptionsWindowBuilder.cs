@@ -4,26 +4,31 @@ using Engine.Rendering;
 using Engine.UI;
 using Solitaire.Content.Ui;
 using Solitaire.Menus;
+using Solitaire.Profile;
 
 namespace Solitaire.Scenes;
 
 /// <summary>
-/// The options window: the three volumes, the language with its flag, the credits, the camera, and the animations and
-/// full-screen switches. Each row acts by itself, so there is no corner button: only Back, at the bottom left.
+/// The options window: the three volumes, the language with its flag, the credits, the camera, the animations and
+/// full-screen switches, and the switches of stored flags (large print, four colours). Each row acts by itself, so there
+/// is no corner button: only Back, at the bottom left. The list grows with the rows; the screen scales it to fit.
 /// </summary>
 public static class OptionsWindowBuilder
 {
-    private const float FirstRowY = 301;
     private const float RowStep = 86;
+    private const float FirstRowY = (MenuOptionsWindow.RowCount - 1) * RowStep / 2;
     private static readonly Vector2 RowSize = new(1040, 80);
-    private static readonly string?[] captions = { null, null, null, "TID_LANGUAGE", "TID_CREDITS", "TID_CAMERA", "TID_ANIMATIONS", "TID_FULL_SCREEN" };
+    private static readonly string?[] captions =
+    {
+        null, null, null, "TID_LANGUAGE", "TID_CREDITS", "TID_CAMERA", "TID_ANIMATIONS", "TID_FULL_SCREEN", "TID_LARGE_PRINT", "TID_FOUR_COLOURS",
+    };
 
     public static MenuOptionsWindow Build(Transform canvas)
     {
         var root = MenuScene.ScreenRoot(canvas, "Options");
         var window = root.AddComponent<MenuOptionsWindow>();
         MenuScene.Title(root, "TID_OPTIONS");
-        var list = UiBuilder.Rect("Rows", root.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1100, 700));
+        var list = UiBuilder.Rect("Rows", root.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1100, MenuOptionsWindow.RowCount * RowStep + 12));
         window.selector = RowWidgets.Selector(list.transform, FirstRowY, RowSize);
         var labels = new List<Text>();
         for (var id = 0; id < MenuOptionsWindow.RowCount; id++)
@@ -44,9 +49,17 @@ public static class OptionsWindowBuilder
         window.animationsOnOffBG = UiSprites.SwitchTracks.Cast<Sprite?>().ToList();
         window.offOnSliderImg = UiSprites.SwitchKnobs.Cast<Sprite?>().ToList();
         (window.fullScreenBgImg, window.fullScreenSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.FullScreenRow]);
+        Switch(window, new(MenuOptionsWindow.LargePrintRow, UserSystem.GetLargePrint, UserSystem.SetLargePrint));
+        Switch(window, new(MenuOptionsWindow.FourColoursRow, UserSystem.GetFourColours, UserSystem.SetFourColours));
         MenuScene.BackButton(window);
         MenuScene.FitBody(root, list);
         return window;
+    }
+
+    private static void Switch(MenuOptionsWindow window, OptionSwitch option)
+    {
+        (option.track, option.knob) = RowWidgets.Switch(window.selectableItems[option.row]);
+        window.switches.Add(option);
     }
 
     private static (Image, Text, List<MenuVolumeOptionsButtonPressed>) Volume(MenuOptionsWindow window, List<Text> labels, int id) =>

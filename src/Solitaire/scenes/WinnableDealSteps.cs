@@ -20,7 +20,7 @@ public static class WinnableDealSteps
         if (!Wanted()) return;
         var game = GameVariants.Stored;
         var draw = GameVariants.StoredDrawCount;
-        WinnableDeals.Ensure().Prepare(game.Id, draw, number => game.NumberedDeal(number, draw));
+        WinnableDeals.Ensure().Prepare(game.Id, draw, number => game.Deal(number, draw));
     }
 
     /// <summary>While the loading screen may still wait for a proven number: the search runs, and it has waited less than one budget since first asked.</summary>

@@ -32,7 +32,7 @@ public class SolverReplayTests
             table.Play(move);
             Settle(table);
         }
-        Assert.True(table.host.RunUntil(() => table.manager.scoreScreen!.gameObject.activeSelf, 10), $"{game} {number}: no score screen");
+        Assert.True(table.host.RunUntil(() => table.ScoreScreen.gameObject.activeSelf, 10), $"{game} {number}: no score screen");
         Assert.True(table.manager.IsGameFinished());
     }
 

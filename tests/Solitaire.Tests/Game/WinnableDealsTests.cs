@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Core;
 using Engine.Hosting;
 using Engine.Scenes;
 using Solitaire.Game;
@@ -83,8 +84,8 @@ public class WinnableDealsTests
         var manager = GameManagerNew.Instance!;
         var number = manager.DealNumber;
         Assert.True(manager.DealProven, $"deal {number} is not marked proven");
-        Assert.EndsWith(HUD_MainGameplayHud.ProvenMark, manager.gameHud!.dealText!.text, StringComparison.Ordinal);
-        var verdict = new Solver.Solver().Solve(GameVariants.All[variant].NumberedDeal(number, 1), new SolverBudget(60_000, 256));
+        Assert.EndsWith(HUD_MainGameplayHud.ProvenMark, GameObject.FindObjectOfType<HUD_MainGameplayHud>()!.dealText!.text, StringComparison.Ordinal);
+        var verdict = new Solver.Solver().Solve(GameVariants.All[variant].Deal(number, 1), new SolverBudget(60_000, 256));
         Assert.Equal(SolverResult.Won, verdict.Result);
         return number;
     }

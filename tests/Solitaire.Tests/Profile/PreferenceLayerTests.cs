@@ -46,6 +46,8 @@ public class PreferenceLayerTests
     [InlineData("countingMethod", 3, 0)]
     [InlineData("musicVol", 101, 100)]
     [InlineData("animationsAreSkipped", 2, 0)]
+    [InlineData("largePrint", 2, 0)]
+    [InlineData("fourColours", -1, 0)]
     public void A_stored_value_out_of_range_reads_as_the_default_with_one_log_line_and_stays_stored(string key, int stored, int read)
     {
         Application.OverrideLocale(new SystemLocale(SystemLanguage.French, "FR"));
@@ -85,6 +87,7 @@ public class PreferenceLayerTests
         ["averseSetId"] = UserSystem.GetAverseSetId, ["reverseId"] = UserSystem.GetReverseSetId, ["language"] = UserSystem.GetSavedLanguageID,
         ["gameType"] = UserSystem.GetGameType, ["countingMethod"] = UserSystem.GetCountingMethod, ["musicVol"] = UserSystem.GetMusicVolume,
         ["animationsAreSkipped"] = () => UserSystem.GetIsAnimationSkipped() ? 1 : 0,
+        ["largePrint"] = () => UserSystem.GetLargePrint() ? 1 : 0, ["fourColours"] = () => UserSystem.GetFourColours() ? 1 : 0,
     };
 
     [Fact]
