@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Engine.Timing;
 using Solitaire.Game;
 using Solitaire.Profile;
@@ -37,7 +38,13 @@ public static class WinnableDealSteps
     /// <summary>Chooses the proven number for the table about to be built, when one is wanted and held.</summary>
     public static void ChooseProven()
     {
-        if (!Wanted() || WinnableDeals.Instance?.Take(GameVariants.Stored.Id, GameVariants.StoredDrawCount) is not { } number) return;
+        if (!Wanted()) return;
+        if (WinnableDeals.Instance?.Take(GameVariants.Stored.Id, GameVariants.StoredDrawCount) is not { } number)
+        {
+            Debug.Log("No deal was proven winnable in time; the table deals a random one.");
+            return;
+        }
+        Debug.Log(FormattableString.Invariant($"The solver proved deal {number} winnable."));
         DealChoice.Ensure().Choose(number);
     }
 
