@@ -14,8 +14,8 @@ namespace Solitaire.Menus;
 
 /// <summary>
 /// The player's settings: the three volumes with buttons that repeat while held, the language, the credits, the
-/// table camera, whether cards animate and whether the window covers the screen. Every change is stored and applied
-/// at once.
+/// table camera, how fast cards animate, whether the window covers the screen, whether one click moves a card and
+/// the scale of the menus and the HUD. Every change is stored and applied at once.
 /// </summary>
 public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
 {
@@ -27,7 +27,9 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     public const int CameraRow = 5;
     public const int AnimationsRow = 6;
     public const int FullScreenRow = 7;
-    public const int RowCount = 8;
+    public const int OneClickRow = 8;
+    public const int UiScaleRow = 9;
+    public const int RowCount = 10;
     /// <summary>How long after the window is shown a held volume button starts to count.</summary>
     public const float CoolDownSeconds = 0.2f;
 
@@ -43,9 +45,8 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     public GameObject? scrollCameraText;
     public Image? languageImage;
     public IReadOnlyList<Sprite?> languageSprites = Array.Empty<Sprite?>();
-    public Image? animationsBgImg;
-    public Image? animationsSliderImg;
-    /// <summary>The switches' tracks: entry 0 while a switch is off (animations skipped), entry 1 while it is on.</summary>
+    public Text? animationSpeedText;
+    /// <summary>The switches' tracks: entry 0 while a switch is off, entry 1 while it is on.</summary>
     public List<Sprite?> animationsOnOffBG = new();
     public List<Sprite?> offOnSliderImg = new();
     public Image? fullScreenBgImg;
@@ -92,13 +93,6 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
         scrollCameraText.SetActive(true);
     }
 
-    public void AnimationsBtnClick()
-    {
-        SoundSystem.PlayClick();
-        Options.ChangeAnimations();
-        RefreshAnimations(animate: true);
-    }
-
     /// <summary>Between the window and the whole screen, as F11 switches; the window host applies it after this frame.</summary>
     public void FullScreenBtnClick()
     {
@@ -107,7 +101,7 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
         RefreshFullScreen(animate: true);
     }
 
-    /// <summary>Confirms row <paramref name="row"/>: the next language, the credits, or a switch of the camera, the animations or the full screen.</summary>
+    /// <summary>Confirms row <paramref name="row"/>: the next language, the credits, the next animation speed or scale, or a switch of the camera, the full screen or one click moves.</summary>
     public void ButtonConfirmAction(int row)
     {
         switch (row)
@@ -115,8 +109,10 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
             case LanguageRow: ChangeLanguage(1); break;
             case CreditsRow: CreditsBtnClick(); break;
             case CameraRow: CameraBtnClick(); break;
-            case AnimationsRow: AnimationsBtnClick(); break;
+            case AnimationsRow: AnimationSpeedStep(1); break;
             case FullScreenRow: FullScreenBtnClick(); break;
+            case OneClickRow: OneClickBtnClick(); break;
+            case UiScaleRow: UiScaleStep(1); break;
         }
     }
 
@@ -142,8 +138,9 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     {
         pointerAtShow = Input.mousePosition;
         RefreshCamera();
-        RefreshAnimations(animate: false);
+        RefreshAnimations();
         RefreshFullScreen(animate: false);
+        RefreshComfort();
         RefreshVolumes();
         RefreshFlag();
         repeat.Reset();
@@ -197,8 +194,10 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
             case SoundsRow: ChangeVolume(Options.ChangeSoundsVolume, step); break;
             case LanguageRow: ChangeLanguage(step); break;
             case CameraRow: CameraBtnClick(); break;
-            case AnimationsRow when on == UserSystem.GetIsAnimationSkipped(): AnimationsBtnClick(); break;
+            case AnimationsRow: AnimationSpeedStep(step); break;
             case FullScreenRow when on != Screen.fullScreen: FullScreenBtnClick(); break;
+            case OneClickRow when on != UserSystem.GetOneClickMoves(): OneClickBtnClick(); break;
+            case UiScaleRow: UiScaleStep(step); break;
         }
     }
 }

@@ -8,22 +8,23 @@ using Solitaire.Menus;
 namespace Solitaire.Scenes;
 
 /// <summary>
-/// The options window: the three volumes, the language with its flag, the credits, the camera, and the animations and
-/// full-screen switches. Each row acts by itself, so there is no corner button: only Back, at the bottom left.
+/// The options window: the three volumes, the language with its flag, the credits, the camera, the animation speed,
+/// the full-screen switch, and the comfort rows (one click moves, the scale). Each row acts by itself, so there is no
+/// corner button: only Back, at the bottom left. The list grows with the rows; the screen scales it to fit.
 /// </summary>
 public static class OptionsWindowBuilder
 {
-    private const float FirstRowY = 301;
     private const float RowStep = 86;
+    private const float FirstRowY = (MenuOptionsWindow.RowCount - 1) * RowStep / 2;
     private static readonly Vector2 RowSize = new(1040, 80);
-    private static readonly string?[] captions = { null, null, null, "TID_LANGUAGE", "TID_CREDITS", "TID_CAMERA", "TID_ANIMATIONS", "TID_FULL_SCREEN" };
+    private static readonly string?[] captions = { null, null, null, "TID_LANGUAGE", "TID_CREDITS", "TID_CAMERA", "TID_ANIMATIONS", "TID_FULL_SCREEN", "TID_ONE_CLICK", "TID_UI_SCALE" };
 
     public static MenuOptionsWindow Build(Transform canvas)
     {
         var root = MenuScene.ScreenRoot(canvas, "Options");
         var window = root.AddComponent<MenuOptionsWindow>();
         MenuScene.Title(root, "TID_OPTIONS");
-        var list = UiBuilder.Rect("Rows", root.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1100, 700));
+        var list = UiBuilder.Rect("Rows", root.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1100, MenuOptionsWindow.RowCount * RowStep + 12));
         window.selector = RowWidgets.Selector(list.transform, FirstRowY, RowSize);
         var labels = new List<Text>();
         for (var id = 0; id < MenuOptionsWindow.RowCount; id++)
@@ -40,10 +41,12 @@ public static class OptionsWindowBuilder
         // The arrow shows that the row leads on, as the other rows show their values.
         RowWidgets.Button(RowWidgets.Controls(rows[MenuOptionsWindow.CreditsRow]).transform, "Open", ">", new Vector2(-36, 0), window.CreditsBtnClick);
         window.settedCameraText = CameraName(window, rows[MenuOptionsWindow.CameraRow]);
-        (window.animationsBgImg, window.animationsSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.AnimationsRow]);
+        window.animationSpeedText = RowWidgets.Stepper(rows[MenuOptionsWindow.AnimationsRow], () => window.AnimationSpeedStep(-1), () => window.AnimationSpeedStep(1));
         window.animationsOnOffBG = UiSprites.SwitchTracks.Cast<Sprite?>().ToList();
         window.offOnSliderImg = UiSprites.SwitchKnobs.Cast<Sprite?>().ToList();
         (window.fullScreenBgImg, window.fullScreenSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.FullScreenRow]);
+        (window.oneClickBgImg, window.oneClickSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.OneClickRow]);
+        window.uiScaleText = RowWidgets.Stepper(rows[MenuOptionsWindow.UiScaleRow], () => window.UiScaleStep(-1), () => window.UiScaleStep(1));
         MenuScene.BackButton(window);
         MenuScene.FitBody(root, list);
         return window;

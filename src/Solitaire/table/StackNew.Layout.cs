@@ -9,7 +9,7 @@ public partial class StackNew
     /// <summary>Seconds a pile takes to spread or close up its fan.</summary>
     public const float RespaceTime = 0.25f;
 
-    private float MoveTime => Manager?.moveCardAnimationSpeed ?? GameManagerNew.DefaultMoveCardAnimationSpeed;
+    private float MoveTime => CardPace.Of(Manager?.moveCardAnimationSpeed ?? GameManagerNew.DefaultMoveCardAnimationSpeed);
 
     public float GetZPositionForNewCardBasedOnCardAmountOnIndexInStack(int i) => zCardDistanceOnTable * i;
     public float GetZPositionForNewCardBasedOnCardAmountOnStack() => zCardDistanceOnTable * cards.Count;
@@ -52,7 +52,7 @@ public partial class StackNew
         {
             var y0 = transform.position.Y;
             for (var k = 0; k < cards.Count; k++)
-                cards[k].transform.TweenPositionY(FloatRounded.SpecialRounded(y0 - k * yDifferenceAtStart), RespaceTime);
+                cards[k].transform.TweenPositionY(FloatRounded.SpecialRounded(y0 - k * yDifferenceAtStart), CardPace.Of(RespaceTime));
             yCardDistance = yDifferenceAtStart;
             yNotRelealedCardDistance = yDifferenceAtStart;
             return;
@@ -143,7 +143,7 @@ public partial class StackNew
         var y = transform.position.Y;
         foreach (var card in cards)
         {
-            card.transform.TweenPositionY(FloatRounded.SpecialRounded(y), animTime);
+            card.transform.TweenPositionY(FloatRounded.SpecialRounded(y), CardPace.Of(animTime));
             var faceUp = card.IsRevealedByQuaternion();
             y += card == shownCard && faceUp ? -yDifferenceAtStart : faceUp ? f : g;
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Solitaire.Desktop;
+using Solitaire.Profile;
 using Solitaire.Scenes;
 
 namespace Solitaire.Tests.Desktop;
@@ -107,8 +108,8 @@ public class CommandLineTests : IDisposable
         Assert.Equal("", stdout);
         var first = stderr[..stderr.IndexOf('\n')];
         Assert.Contains(reason, first);
-        // The longest reason names all sixteen setting keys.
-        Assert.InRange(first.Length, 1, 320);
+        // The longest reason names every setting key.
+        Assert.InRange(first.Length, 1, 120 + string.Join(", ", UserSystem.SettingDefaults.Keys).Length);
         Assert.Equal(first + "\n" + Usage(), stderr);
     }
 

@@ -46,6 +46,10 @@ public class PreferenceLayerTests
     [InlineData("countingMethod", 3, 0)]
     [InlineData("musicVol", 101, 100)]
     [InlineData("animationsAreSkipped", 2, 0)]
+    [InlineData("oneClickMoves", 2, 0)]
+    [InlineData("animationSpeed", 3, 0)]
+    [InlineData("uiScale", 7, 0)]
+    [InlineData("uiScale", -1, 0)]
     public void A_stored_value_out_of_range_reads_as_the_default_with_one_log_line_and_stays_stored(string key, int stored, int read)
     {
         Application.OverrideLocale(new SystemLocale(SystemLanguage.French, "FR"));
@@ -85,6 +89,8 @@ public class PreferenceLayerTests
         ["averseSetId"] = UserSystem.GetAverseSetId, ["reverseId"] = UserSystem.GetReverseSetId, ["language"] = UserSystem.GetSavedLanguageID,
         ["gameType"] = UserSystem.GetGameType, ["countingMethod"] = UserSystem.GetCountingMethod, ["musicVol"] = UserSystem.GetMusicVolume,
         ["animationsAreSkipped"] = () => UserSystem.GetIsAnimationSkipped() ? 1 : 0,
+        ["oneClickMoves"] = () => UserSystem.GetOneClickMoves() ? 1 : 0, ["animationSpeed"] = () => (int)UserSystem.GetAnimationSpeed(),
+        ["uiScale"] = UserSystem.GetUiScale,
     };
 
     [Fact]
