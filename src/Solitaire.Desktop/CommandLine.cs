@@ -44,6 +44,20 @@ public sealed class CommandLine
         HelpName = "N",
         CustomParser = DealNumber,
     };
+    private const int DefaultSolveMilliseconds = 1000;
+    private const int MostSolveMilliseconds = 3_600_000;
+    private readonly Option<string> solve = new("--solve")
+    {
+        Description = "Solve the deals FIRST to LAST without a window, one JSON line each, then a summary line",
+        HelpName = "FIRST-LAST",
+    };
+    private readonly Option<int> solveMilliseconds = new("--solve-ms")
+    {
+        Description = "Milliseconds --solve may spend on one deal",
+        HelpName = "MS",
+        DefaultValueFactory = _ => DefaultSolveMilliseconds,
+        CustomParser = Milliseconds,
+    };
     private readonly RootCommand root;
 
     public static string SceneNames => string.Join(", ", SolitaireGame.Scenes.Select(s => s.Name));
@@ -56,7 +70,8 @@ public sealed class CommandLine
         Check(prefs, folder => string.IsNullOrWhiteSpace(folder) ? "--prefs wants a folder." : null);
         Check(screenshot, file => string.IsNullOrWhiteSpace(file) ? "--screenshot wants a file name." : null);
         Check(settings, setting => SettingAssignment.TryParse(setting, out _, out _, out var refusal) ? null : refusal);
-        root = new RootCommand(title) { scene, screen, game, deal, prefs, screenshot, screenshotAfter, settings };
+        Check(solve, text => DealRange.TryParse(text, out _, out var refusal) ? null : refusal);
+        root = new RootCommand(title) { scene, screen, game, deal, prefs, screenshot, screenshotAfter, settings, solve, solveMilliseconds };
     }
 
     /// <summary>Answers the options, or null with <paramref name="error"/> set to the first reason the line was refused.</summary>
@@ -66,7 +81,7 @@ public sealed class CommandLine
         var showHelp = result.Action is HelpAction;
         // The parser stops checking once it meets --help, so the rest of the line is read again without it.
         if (showHelp) result = root.Parse(args.Where(arg => !IsHelp(arg)).ToArray());
-        error = MissingValue(result) ?? (result.Errors.Count > 0 ? result.Errors[0].Message : null);
+        error = MissingValue(result) ?? (result.Errors.Count > 0 ? result.Errors[0].Message : null) ?? SolveMismatch(result);
         if (error != null) return null;
         var showVersion = root.Options.OfType<VersionOption>().Any(option => result.GetResult(option) != null);
         var menuScreen = result.GetValue(screen);
@@ -79,7 +94,21 @@ public sealed class CommandLine
             Settings(result),
             showHelp,
             showVersion && !showHelp,
-            result.GetValue(deal));
+            result.GetValue(deal),
+            Solved(result),
+            result.GetValue(solveMilliseconds));
+    }
+
+    private DealRange? Solved(ParseResult result) =>
+        result.GetValue(solve) is { } text && DealRange.TryParse(text, out var range, out _) ? range : null;
+
+    /// <summary>Why the line mixes --solve with what it cannot use, or null: it opens no window, and --solve-ms needs it.</summary>
+    private string? SolveMismatch(ParseResult result)
+    {
+        bool Given(Option option) => result.GetResult(option) is { Implicit: false };
+        if (!Given(solve)) return Given(solveMilliseconds) ? "--solve-ms goes with --solve." : null;
+        var window = new Option[] { scene, screen, screenshot, screenshotAfter }.FirstOrDefault(Given);
+        return window == null ? null : $"--solve opens no window, so {window.Name} does not go with it.";
     }
 
     /// <summary>The --set assignments in order, --game last as the gameVariant setting it stores.</summary>
@@ -141,6 +170,15 @@ public sealed class CommandLine
             return (int)number;
         result.AddError($"--deal must be a deal number from {DealChoice.FirstNumber} to {DealChoice.LastNumber}, not {Echo.Quote(text)}.");
         return null;
+    }
+
+    /// <summary>Plain whole milliseconds, 1 to <see cref="MostSolveMilliseconds"/>.</summary>
+    private static int Milliseconds(ArgumentResult result)
+    {
+        var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var ms) && ms is >= 1 and <= MostSolveMilliseconds) return ms;
+        result.AddError($"--solve-ms must be whole milliseconds from 1 to {MostSolveMilliseconds}, like 1000; not {Echo.Quote(text)}.");
+        return 0;
     }
 
     public void WriteUsage(TextWriter to) => root.Parse("--help").Invoke(new InvocationConfiguration { Output = to });

@@ -15,6 +15,8 @@ public static class Launcher
     public const int Ok = 0;
     public const int Failed = 1;
     public const int BadUsage = 2;
+    /// <summary>What a shell reports for a program ended by Ctrl+C; --solve answers it when stopped early.</summary>
+    public const int Interrupted = 130;
 
     private const string PreferencesFile = "preferences.json";
     private const string LogFile = "solitaire.log";
@@ -35,6 +37,7 @@ public static class Launcher
             commandLine.WriteVersion(stdout);
             return Ok;
         }
+        if (options.Solve is { } deals) return DealSolving.Run(deals, options, stdout);
         if (Problem(options) is { } problem) return Refuse(commandLine, stderr, problem, args);
         using var folder = TakeFolder(options.PrefsFolder, stderr);
         return folder == null ? BadUsage : Play(options, stderr);

@@ -15,7 +15,7 @@ public static class ContentWarmUp
 {
     public static Task Start(IPreferenceStore store)
     {
-        var faces = DeckPaths.Face(UserSystem.GetStored(store, UserSystem.KEY_AVERSE), 0, 0);
+        var faces = DeckPaths.Face(UserSystem.GetStored(store, UserSystem.KEY_AVERSE), 0, 0, UserSystem.GetStoredFaceLook(store));
         var back = DeckPaths.Back(UserSystem.GetStored(store, UserSystem.KEY_REVERSE));
         var table = BGCreator.ContentIndex(UserSystem.GetStored(store, UserSystem.KEY_BACKGROUND));
         return Task.WhenAll(

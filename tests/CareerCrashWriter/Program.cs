@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Prefs;
 using Solitaire.Scenes;
-using Solitaire.Tests.Career;
+using Solitaire.Tests.Profile;
 
 // Plays one won game a frame into the career over the given preference file until it is killed.
 // Standard input closing means the test that started it is gone.

@@ -29,7 +29,8 @@ internal static class CornerIndex
 
     public static void Draw(RasterCanvas canvas, FaceStyle style, int suit, int rank)
     {
-        DrawOne(canvas, style, suit, rank);
+        if (style.largePrint) LargeIndex.Draw(canvas, style, suit, rank);
+        else DrawOne(canvas, style, suit, rank);
         canvas.Save();
         canvas.Rotate(MathF.PI, CardGeometry.Width / 2f, CardGeometry.Height / 2f);
         DrawOne(canvas, style, suit, rank);

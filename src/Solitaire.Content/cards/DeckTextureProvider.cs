@@ -5,8 +5,10 @@ using Engine.Rendering;
 namespace Solitaire.Content.Cards;
 
 /// <summary>
-/// Answers "DeckTextures/{set}/{suit}/{card}" (e.g. "DeckTextures/3/Hearts/Q") and "DeckTextures/Reverses/{id}" with generated
-/// pictures. The first face asked of a set paints all 52 of it at once; backs are painted one by one. Both are kept.
+/// Answers "DeckTextures/{set}{look}/{suit}/{card}" (e.g. "DeckTextures/3/Hearts/Q", "DeckTextures/3+large+four/Hearts/Q", the
+/// look as <see cref="FaceLook.PathSuffix"/> writes it) and "DeckTextures/Reverses/{id}" with generated pictures. The first
+/// face asked of a set in a look paints all 52 of it at once; backs are painted one by one. Backs are kept, and so are the
+/// faces of the look asked last: a face in another look lets the others' pixels go.
 /// </summary>
 public sealed class DeckTextureProvider : IResourceProvider
 {
@@ -14,7 +16,7 @@ public sealed class DeckTextureProvider : IResourceProvider
     private const string Backs = "Reverses";
     private static readonly string[] suitNames = { "Hearts", "Diamonds", "Clubs", "Spades" };
 
-    private readonly Dictionary<int, Texture2D[]> sets = new();
+    private readonly Dictionary<(int set, FaceLook look), Texture2D[]> sets = new();
     private readonly Dictionary<int, Texture2D> backs = new();
     private readonly object gate = new();
 
@@ -41,11 +43,30 @@ public sealed class DeckTextureProvider : IResourceProvider
     {
         var suit = Array.IndexOf(suitNames, suitName);
         var rank = Array.IndexOf(CornerIndex.RankNames, cardName);
-        if (!TryId(setText, CardFaceGenerator.SetCount, out var set) || suit < 0 || rank < 0) return null;
+        var lookAt = setText.IndexOf('+', StringComparison.Ordinal) is var plus and >= 0 ? plus : setText.Length;
+        if (!TryId(setText[..lookAt], CardFaceGenerator.SetCount, out var set) || !FaceLook.TryParse(setText[lookAt..], out var look)
+            || suit < 0 || rank < 0) return null;
         lock (gate)
         {
-            if (!sets.TryGetValue(set, out var faces)) sets[set] = faces = CardFaceGenerator.MakeSet(set);
+            if (!sets.TryGetValue((set, look), out var faces))
+            {
+                DropLooksOtherThan(look);
+                sets[(set, look)] = faces = CardFaceGenerator.MakeSet(set, look);
+            }
             return faces[suit * 13 + rank];
+        }
+    }
+
+    /// <summary>
+    /// Forgets the faces of every other look and lets their pixels go; whoever still holds one gets it painted again
+    /// if it is ever drawn, so at most one look's pixels stay in memory however often the player switches.
+    /// </summary>
+    private void DropLooksOtherThan(FaceLook look)
+    {
+        foreach (var key in sets.Keys.Where(k => k.look != look).ToList())
+        {
+            foreach (var face in sets[key]) face.ReleasePixels();
+            sets.Remove(key);
         }
     }
 

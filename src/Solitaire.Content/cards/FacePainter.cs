@@ -35,9 +35,12 @@ internal static class FacePainter
 
     private static void PaintInk(RasterCanvas canvas, FaceStyle style, int suit, int rank)
     {
+        canvas.Save();
+        if (style.largePrint) LargeIndex.MakeRoom(canvas);
         if (rank == 0) AcePainter.Paint(canvas, style, suit);
         else if (rank >= 10) CourtPainter.Paint(canvas, style, suit, rank);
         else PaintPips(canvas, style, suit, rank);
+        canvas.Restore();
         CornerIndex.Draw(canvas, style, suit, rank);
     }
 

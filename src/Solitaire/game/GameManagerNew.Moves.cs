@@ -122,6 +122,7 @@ public abstract partial class GameManagerNew
                 if (foundation == null) continue;
                 foundation.ChangeStackWithAnim(card, true);
                 if (!card.outOfScore) AddScore(Scores["fromRowToSuit"]);
+                EndMoveWhenSettled(TableWaits.AfterMove);
                 moved = true;
                 yield return step;
             }
@@ -196,10 +197,6 @@ public abstract partial class GameManagerNew
         return true;
     }
 
-    /// <summary>Hints and the undo button follow once the move's animations have settled.</summary>
-    protected virtual void AfterMove()
-    {
-        StartCoroutine(WaitAndPrepareHints(TableWaits.AfterMove));
-        RestartUndoWait(TableWaits.AfterMove);
-    }
+    /// <summary>The move is made; it ends, and the hints and the undo button follow, once the table has settled.</summary>
+    protected virtual void AfterMove() => EndMoveWhenSettled(TableWaits.AfterMove);
 }

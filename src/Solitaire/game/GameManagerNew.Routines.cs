@@ -8,7 +8,6 @@ namespace Solitaire.Game;
 public abstract partial class GameManagerNew
 {
     private const float AutoFillOfferDelay = 0.3f;
-    private Coroutine? undoWait;
 
     /// <summary>A wait of <paramref name="seconds"/> of the table at the chosen animation speed; the play clock keeps real seconds of game time.</summary>
     protected static WaitForSeconds TableWait(float seconds) => new(CardPace.Of(seconds));
@@ -17,33 +16,30 @@ public abstract partial class GameManagerNew
     {
         events.RaiseHintOffered(false);
         yield return TableWait(waitTime);
-        if (Phase.AutoFillUsed) yield break;
+        PrepareHintsAfterMove();
+    }
+
+    /// <summary>Refills the hints and lights their button when there is one; the table may now be ready to finish by itself.</summary>
+    private void PrepareHintsAfterMove()
+    {
+        if (Phase.AutoFillUsed) return;
         PrepareHints();
         if ((hintManager?.GetHintDataCount() ?? 0) > 0) events.RaiseHintOffered(true);
         TryAutoFill();
     }
 
-    /// <summary>
-    /// Switches undo back on once the latest move has settled. A newer move's wait replaces an older one's, which
-    /// would otherwise switch undo on while the newer move's cards still turn.
-    /// </summary>
-    public void RestartUndoWait(float waitTime)
-    {
-        StopCoroutine(undoWait);
-        undoWait = StartCoroutine(WaitAndSetUndoEnable(waitTime));
-    }
-
-    public IEnumerator WaitAndSetUndoEnable(float waitTime)
-    {
-        events.RaiseUndoOffered(false);
-        yield return TableWait(waitTime);
-        events.RaiseUndoOffered(IsUndoEnable());
-    }
-
     public IEnumerator WaitAndRevealNewCardIfNeeded(float waitTime, StackNew stack)
     {
+        turnsDue++;
         yield return TableWait(waitTime);
-        stack.RevealNewCardIfNeeded();
+        turnsDue--;
+        TurnTopCard(stack);
+    }
+
+    /// <summary>Turns the pile's top card face up when it lies face down, and says so.</summary>
+    protected void TurnTopCard(StackNew stack)
+    {
+        if (stack.RevealNewCardIfNeeded() is { } card) events.RaiseCardTurned(card);
     }
 
     public IEnumerator WaitAndFixCardsDistribution(float waitTime, StackNew stack)
@@ -79,8 +75,7 @@ public abstract partial class GameManagerNew
         UserCareer_Stats.Instance?.NewBestTime(timePlayInSeconds);
         WinAchievements();
         DEBUG_LOGCards();
-        gameHud?.gameObject.SetActive(false);
-        ShowScoreScreen(true);
+        events.RaiseGameWon(GetScore(), timePlayInSeconds);
         Phase.Ended = true;
     }
 
@@ -92,7 +87,7 @@ public abstract partial class GameManagerNew
     {
         yield return TableWait(AutoFillOfferDelay);
         if (Phase.AutoFillOffered) yield break;
-        yesNoAutoFillWindow?.gameObject.SetActive(true);
+        events.RaiseFinishOffered();
     }
 
     /// <summary>Cards arrived on a pile: the table may now finish by itself, or, when the pile is a foundation, be won.</summary>

@@ -6,7 +6,6 @@ using Engine.Assets;
 using Engine.Logging;
 using Engine.Rendering;
 using Engine.Timing;
-using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Services;
 using Solitaire.Solver;
@@ -63,11 +62,12 @@ public abstract partial class GameManagerNew
         SetControlType();
         CreateDeck();
         CompleteAllStacks();
+        foreach (var stack in allStacks.Append(Hand)) stack.gameManager = this;
         foreach (var stack in allStacks) stack.CardsArrived += OnCardsArrived;
+        ListenToMoveEnds();
         SetFieldsOfView();
         ColourStackOutlines();
         undoList = new List<UndoData>();
-        gameHud = FindObjectOfType<HUD_MainGameplayHud>();
         events.RaiseClockChanged(timePlayInSeconds);
         if (SoundSystem.Instance is { } sound)
         {

@@ -41,7 +41,7 @@ public abstract partial class GameManagerNew
         SetUndoScore();
         for (var i = undoList.Count - 1; i >= 0; i--) UndoMoveCard(undoList[i]);
         ResetUndoList();
-        StartCoroutine(WaitAndPrepareHints(TableWaits.AfterUndo));
+        EndMoveWhenSettled(TableWaits.AfterUndo);
         foreach (var stack in allStacks) StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceAfterUndo, stack));
         if (IsCursorActive) joyController!.CheckSelectorAfterUndo(JoyController.ReselectAfterUndo);
         return true;

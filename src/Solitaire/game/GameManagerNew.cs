@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Solitaire.Controls;
-using Solitaire.Hud;
 using Solitaire.Services;
 using Solitaire.Table;
 
@@ -14,9 +13,9 @@ namespace Solitaire.Game;
 /// the hints, the automatic finish and the hand-off of a won game. Each game variant supplies the rules.
 /// Keeps the name the game's data gives it ("New" is part of the name, not a second version).
 /// </summary>
-public abstract partial class GameManagerNew : Singleton<GameManagerNew>
+public abstract partial class GameManagerNew : Singleton<GameManagerNew>, IPileTable
 {
-    public const float DefaultMoveCardAnimationSpeed = 0.3f;
+    public const float DefaultMoveCardAnimationSpeed = StackNew.DefaultMoveTime;
 
     public const float initCardDist = 0.01f;
 
@@ -24,11 +23,8 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public TouchController? touchController;
     public JoyController? joyController;
     public HintManagerNew? hintManager;
-    public HUD_MainGameplayHud? gameHud;
     /// <summary>What happens on this table and what it allows, for the HUD, the notice line and the sounds.</summary>
     public readonly TableEvents events = new();
-    public HUD_ScoreScreen? scoreScreen;
-    public YesNoAutoFill? yesNoAutoFillWindow;
     public Camera? angleCamera;
     public Camera? topDownCamera;
     public Camera? currentUsedCamera;
@@ -96,6 +92,10 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
 
     public static void ClearFlags() => Phase.Clear();
 
+    StackNew? IPileTable.CarryingPile => handStack;
+    bool IPileTable.CardsInPlay => Phase.Started;
+    float IPileTable.CardMoveTime => moveCardAnimationSpeed;
+
     public virtual bool IsGameFinished() => false;
     public virtual bool IsAutoFillReady() => false;
     public abstract IEnumerator AutoFillEnum();
@@ -132,14 +132,6 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>
     public int GetScore() => Math.Max(0, score);
 
     public int GetTimeInS() => timePlayInSeconds;
-
-    /// <summary>Ends the game on the score screen, a win or a concession, with the points and the time played.</summary>
-    public void ShowScoreScreen(bool isWin)
-    {
-        if (scoreScreen == null) return;
-        scoreScreen.gameObject.SetActive(true);
-        scoreScreen.Setup(isWin, GetScore(), timePlayInSeconds);
-    }
 
     public void ShowHint()
     {

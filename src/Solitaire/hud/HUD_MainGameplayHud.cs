@@ -24,6 +24,7 @@ public sealed class HUD_MainGameplayHud : Component
     public GameManagerNew? gameManager;
     public HUD_PauseOptions? pauseMenu;
     public HUD_ScoreScreen? scoreScreen;
+    public YesNoAutoFill? finishOffer;
     public RectTransform? topBar;
     public RectTransform? botBar;
     public Text? scoreText;
@@ -102,6 +103,13 @@ public sealed class HUD_MainGameplayHud : Component
     /// <summary>Opens the pause overlay at once, as when the window loses focus.</summary>
     public void ShowOptionsQuick() => OpenPause(animate: false);
 
+    /// <summary>A won game: the HUD gives way to the score screen, with the points and the seconds played.</summary>
+    public void ShowWin(int score, int seconds)
+    {
+        gameObject.SetActive(false);
+        scoreScreen?.Show(true, score, seconds);
+    }
+
     /// <summary>Slides the bars back after the pause overlay has closed.</summary>
     public void Resume() => SlideBars(0, 0, animate: true);
 
@@ -169,7 +177,7 @@ public sealed class HUD_MainGameplayHud : Component
     // A question on screen answers the pause keys itself: Escape there means no, and back to the overlay.
     private void TogglePause()
     {
-        if (IsActive(gameManager?.yesNoAutoFillWindow) || pauseMenu?.IsQuestionOpen == true) return;
+        if (IsActive(finishOffer) || pauseMenu?.IsQuestionOpen == true) return;
         if (!IsActive(pauseMenu)) ShowOptions();
         else pauseMenu?.ResumeOptions();
     }

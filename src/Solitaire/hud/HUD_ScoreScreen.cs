@@ -47,6 +47,13 @@ public sealed partial class HUD_ScoreScreen : Component
     public static int GetCountedExp(int score, int time, bool isWin) =>
         score * TimeFactor(time) + (isWin ? UserCareer.Instance?.GetExpTotalForNextLevel() ?? 0 : 0);
 
+    /// <summary>Ends the game on this screen, a win or a concession, with the points and the seconds played.</summary>
+    public void Show(bool isWin, int score, int timeInSeconds)
+    {
+        gameObject.SetActive(true);
+        Setup(isWin, score, timeInSeconds);
+    }
+
     public void Setup(bool isWin, int score, int timeInSeconds)
     {
         SetText(mainWinLoseText, Translate(isWin ? "TID_WIN" : "TID_RESULT_CONCEDED"));

@@ -9,6 +9,7 @@ public sealed class YesNoConcede : YesNoGenericGameMenu
 {
     public GameManagerNew? gameManager;
     public HUD_PauseOptions? optionsScreen;
+    public HUD_ScoreScreen? scoreScreen;
 
     public void ShowWindow() => EnableWithAnim();
 
@@ -21,7 +22,7 @@ public sealed class YesNoConcede : YesNoGenericGameMenu
         HideWindow();
         UserCareer_Stats.Instance?.AddGameLose();
         Career_Achivements.Instance?.CallAchivement(AchiIds.LOSE_GAME_3, 1);
-        gameManager?.ShowScoreScreen(false);
+        if (gameManager != null) scoreScreen?.Show(false, gameManager.GetScore(), gameManager.GetTimeInS());
     }
 
     public override void NoButtonClick()

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
+using Solitaire.Content.Cards;
 using Solitaire.Profile;
 using Solitaire.Services;
 
@@ -39,6 +40,8 @@ public sealed partial class EqWindow
     public Dictionary<int, int>? reverseUnlocks;
     public Dictionary<int, int>? tablesUnlocks;
     public Dictionary<int, int>? musicUnlocks;
+
+    private FaceLook picturedLook;
 
     public void PickAverse(int id) => Pick(id, IsAversePickable, UserSystem.SetAverseId, UserSystem.GetAverseSetId, () =>
     {
@@ -113,6 +116,16 @@ public sealed partial class EqWindow
         SetPictures(averseImages, averseLockImages, averseTextures);
         SetPictures(reverseImages, reverseLockImages, reverseTextures);
         SetPictures(bgImages, bgLockImages, bgTextures);
+    }
+
+    /// <summary>The face sets' pictures painted afresh when the reading aids changed since they were made.</summary>
+    private void FollowFaceLook()
+    {
+        var look = UserSystem.GetFaceLook();
+        if (look == picturedLook) return;
+        picturedLook = look;
+        averseTextures = ItemPictures.OnDemand(averseTextures.Count, ItemPictures.Face);
+        SetPictures(averseImages, averseLockImages, averseTextures);
     }
 
     /// <summary>The previews from the stored ids, the unlock maps afresh and the locks over them.</summary>

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.UI;
+using Solitaire.Profile;
 using Solitaire.Services;
 
 namespace Solitaire.Menus;
@@ -45,6 +46,7 @@ public sealed partial class EqWindow : TabbedScreen
         LoadUnlocks();
         BuildCellLists();
         currentTab = deckTab?.gameObject;
+        picturedLook = UserSystem.GetFaceLook();
         SetCellPictures();
         RefreshItems();
         PlaceMarkers();
@@ -54,6 +56,7 @@ public sealed partial class EqWindow : TabbedScreen
     protected override void OnEnable()
     {
         base.OnEnable();
+        FollowFaceLook();
         RefreshItems();
     }
 

@@ -17,12 +17,20 @@ public static class ItemPictures
     private const int ShownSuit = 3;
     private const int ShownRank = 12;
 
-    private static readonly Lazy<Sprite>[] faces = Enumerable.Range(0, UserCareer.AVERSE_COUNT)
-        .Select(id => new Lazy<Sprite>(() => new Sprite(CardFaceGenerator.MakeFace(id, ShownSuit, ShownRank), 100f)))
+    /// <summary>Each set's picture in each of the four looks, by <see cref="LookIndex"/>; a picture lets go of its pixels once drawn.</summary>
+    private static readonly Lazy<Sprite>[][] faces = Enumerable.Range(0, 4)
+        .Select(look => Enumerable.Range(0, UserCareer.AVERSE_COUNT)
+            .Select(id => new Lazy<Sprite>(() => new Sprite(CardFaceGenerator.MakeFace(id, ShownSuit, ShownRank, Look(look)), 100f)))
+            .ToArray())
         .ToArray();
 
-    /// <summary>The King of Spades of face set <paramref name="id"/>.</summary>
-    public static Sprite? Face(int id) => id >= 0 && id < faces.Length ? faces[id].Value : null;
+    /// <summary>The King of Spades of face set <paramref name="id"/>, in the look the settings choose.</summary>
+    public static Sprite? Face(int id) => id >= 0 && id < UserCareer.AVERSE_COUNT ? faces[LookIndex(UserSystem.GetFaceLook())][id].Value : null;
+
+    /// <summary>The Ace of Hearts of face set <paramref name="id"/> as the table draws it, in the look the settings choose.</summary>
+    public static Sprite? SetCard(int id) => id >= 0 && id < UserCareer.AVERSE_COUNT
+        ? SpriteOf(Resources.Load<Texture2D>(DeckPaths.Face(id, Constants.HEARTS_VALUE, (int)CardNumber.Ace)))
+        : null;
 
     public static Sprite? Back(int id) => SpriteOf(Resources.Load<Texture2D>(DeckPaths.Back(id)));
 
@@ -38,6 +46,10 @@ public static class ItemPictures
 
     /// <summary>Picture <paramref name="id"/> of a list made on first use; null outside the list.</summary>
     public static Sprite? SpriteAt(IReadOnlyList<Lazy<Sprite?>> sprites, int id) => id >= 0 && id < sprites.Count ? sprites[id].Value : null;
+
+    private static int LookIndex(FaceLook look) => (look.largePrint ? 2 : 0) + (look.fourColours ? 1 : 0);
+
+    private static FaceLook Look(int index) => new(index >= 2, index % 2 == 1);
 
     public static Sprite? SpriteOf(Texture2D? texture) => texture == null ? null : new Sprite(texture, 100f);
 }

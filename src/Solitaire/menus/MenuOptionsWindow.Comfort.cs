@@ -5,14 +5,12 @@ using Solitaire.Services;
 
 namespace Solitaire.Menus;
 
-/// <summary>The rows that make the game easier to play: the animation speed, one click moves and the scale.</summary>
+/// <summary>The rows with values of their own that make the game easier to play: the animation speed and the scale.</summary>
 public sealed partial class MenuOptionsWindow
 {
     /// <summary>The text ids of the animation speeds, by their stored number.</summary>
     public static readonly string[] AnimationSpeedNames = { "TID_ANIMATIONS_NORMAL", "TID_ANIMATIONS_FAST", "TID_ANIMATIONS_OFF" };
 
-    public Image? oneClickBgImg;
-    public Image? oneClickSliderImg;
     public Text? uiScaleText;
 
     public void AnimationSpeedStep(int step)
@@ -20,13 +18,6 @@ public sealed partial class MenuOptionsWindow
         SoundSystem.PlayClick();
         Options.StepAnimationSpeed(step);
         RefreshAnimations();
-    }
-
-    public void OneClickBtnClick()
-    {
-        SoundSystem.PlayClick();
-        Options.ChangeOneClickMoves();
-        ShowSwitch(oneClickBgImg, oneClickSliderImg, UserSystem.GetOneClickMoves(), animate: true);
     }
 
     /// <summary>The next or previous scale; every canvas takes it from the next frame.</summary>
@@ -40,12 +31,6 @@ public sealed partial class MenuOptionsWindow
     /// <summary>A scale's name: "Automatic", or its percentage.</summary>
     public static string UiScaleName(int step) =>
         step == 0 ? OptionsDisplay.Translate("TID_UI_SCALE_AUTO") : UserSystem.UiScalePercent(step).ToString(CultureInfo.InvariantCulture) + "%";
-
-    private void RefreshComfort()
-    {
-        ShowSwitch(oneClickBgImg, oneClickSliderImg, UserSystem.GetOneClickMoves(), animate: false);
-        RefreshUiScale();
-    }
 
     private void RefreshUiScale()
     {

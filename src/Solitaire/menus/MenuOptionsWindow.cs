@@ -14,8 +14,9 @@ namespace Solitaire.Menus;
 
 /// <summary>
 /// The player's settings: the three volumes with buttons that repeat while held, the language, the credits, the
-/// table camera, how fast cards animate, whether the window covers the screen, whether one click moves a card and
-/// the scale of the menus and the HUD. Every change is stored and applied at once.
+/// table camera, how fast cards animate, whether the window covers the screen, the rows of <see cref="switches"/>
+/// (the faces' large print and four colours, one click moves) and the scale of the menus and the HUD. Every change is
+/// stored and applied at once.
 /// </summary>
 public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
 {
@@ -27,9 +28,11 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     public const int CameraRow = 5;
     public const int AnimationsRow = 6;
     public const int FullScreenRow = 7;
-    public const int OneClickRow = 8;
-    public const int UiScaleRow = 9;
-    public const int RowCount = 10;
+    public const int LargePrintRow = 8;
+    public const int FourColoursRow = 9;
+    public const int OneClickRow = 10;
+    public const int UiScaleRow = 11;
+    public const int RowCount = 12;
     /// <summary>How long after the window is shown a held volume button starts to count.</summary>
     public const float CoolDownSeconds = 0.2f;
 
@@ -51,6 +54,8 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     public List<Sprite?> offOnSliderImg = new();
     public Image? fullScreenBgImg;
     public Image? fullScreenSliderImg;
+    /// <summary>The rows that switch a stored flag; such a row needs nothing more than its entry here.</summary>
+    public List<OptionSwitch> switches = new();
     public List<MenuVolumeOptionsButtonPressed> soundsVol = new();
     public List<MenuVolumeOptionsButtonPressed> musicVol = new();
     public List<MenuVolumeOptionsButtonPressed> ambientVol = new();
@@ -101,7 +106,14 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
         RefreshFullScreen(animate: true);
     }
 
-    /// <summary>Confirms row <paramref name="row"/>: the next language, the credits, the next animation speed or scale, or a switch of the camera, the full screen or one click moves.</summary>
+    public void SwitchBtnClick(OptionSwitch option)
+    {
+        SoundSystem.PlayClick();
+        option.Turn();
+        ShowSwitch(option.track, option.knob, option.On, animate: true);
+    }
+
+    /// <summary>Confirms row <paramref name="row"/>: the next language, the credits, the next animation speed or scale, or a switch of the camera, the full screen or a flag.</summary>
     public void ButtonConfirmAction(int row)
     {
         switch (row)
@@ -111,8 +123,10 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
             case CameraRow: CameraBtnClick(); break;
             case AnimationsRow: AnimationSpeedStep(1); break;
             case FullScreenRow: FullScreenBtnClick(); break;
-            case OneClickRow: OneClickBtnClick(); break;
             case UiScaleRow: UiScaleStep(1); break;
+            default:
+                if (SwitchAt(row) is { } option) SwitchBtnClick(option);
+                break;
         }
     }
 
@@ -140,7 +154,8 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
         RefreshCamera();
         RefreshAnimations();
         RefreshFullScreen(animate: false);
-        RefreshComfort();
+        foreach (var option in switches) ShowSwitch(option.track, option.knob, option.On, animate: false);
+        RefreshUiScale();
         RefreshVolumes();
         RefreshFlag();
         repeat.Reset();
@@ -196,8 +211,12 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
             case CameraRow: CameraBtnClick(); break;
             case AnimationsRow: AnimationSpeedStep(step); break;
             case FullScreenRow when on != Screen.fullScreen: FullScreenBtnClick(); break;
-            case OneClickRow when on != UserSystem.GetOneClickMoves(): OneClickBtnClick(); break;
             case UiScaleRow: UiScaleStep(step); break;
+            default:
+                if (SwitchAt(selectedBtnId) is { } option && on != option.On) SwitchBtnClick(option);
+                break;
         }
     }
+
+    private OptionSwitch? SwitchAt(int row) => switches.Find(option => option.row == row);
 }

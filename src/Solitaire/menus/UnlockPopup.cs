@@ -48,14 +48,11 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
     public Image? bgUnlock;
     public Image? musicUnlock;
     public Image? cardLockImage;
-    /// <summary>Card-face pictures by set id, made on first use.</summary>
-    public IReadOnlyList<Lazy<Texture2D?>> averseTextures = Array.Empty<Lazy<Texture2D?>>();
     public IReadOnlyList<Lazy<Sprite?>> reverseSprites = Array.Empty<Lazy<Sprite?>>();
     public IReadOnlyList<Lazy<Sprite?>> bgSprites = Array.Empty<Lazy<Sprite?>>();
     /// <summary>Real seconds before the console button can dismiss; counted down once, never renewed.</summary>
     public float timer = 2f;
 
-    private IReadOnlyList<Lazy<Sprite?>> averseSprites = Array.Empty<Lazy<Sprite?>>();
     private float shadeAlpha;
 
     public void Setup(UnlockItem unlock)
@@ -65,11 +62,11 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
         switch (unlock.unlockType)
         {
             case UnlockType.Averse:
-                SetupCard(averseSprites, unlock);
+                SetupCard(ItemPictures.SetCard(unlock.itemId), unlock);
                 quarters = unlock.actualPart;
                 break;
             case UnlockType.Reverse:
-                SetupCard(reverseSprites, unlock);
+                SetupCard(ItemPictures.SpriteAt(reverseSprites, unlock.itemId), unlock);
                 quarters = unlock.actualPart;
                 break;
             case UnlockType.Table:
@@ -98,9 +95,6 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
     protected override void Awake()
     {
         shadeAlpha = shade?.color.a ?? 0;
-        averseSprites = averseTextures
-            .Select(texture => new Lazy<Sprite?>(() => texture.Value is { } t ? new Sprite(t, 100f) : null))
-            .ToArray();
     }
 
     // A pop-up shown again while it was still sliding away keeps none of that slide, nor the last item's lock.
@@ -144,10 +138,9 @@ public sealed class UnlockPopup : Component, IPointerClickHandler
         return true;
     }
 
-    private void SetupCard(IReadOnlyList<Lazy<Sprite?>> sprites, UnlockItem unlock)
+    private void SetupCard(Sprite? picture, UnlockItem unlock)
     {
         RunLockAnimation(unlock.actualPart);
-        var picture = ItemPictures.SpriteAt(sprites, unlock.itemId);
         if (cardUnlock != null) cardUnlock.sprite = picture;
         // The lock is the card's own picture darkened, so that it has the card's shape.
         if (cardLockImage != null) cardLockImage.sprite = picture;

@@ -1,6 +1,7 @@
 using Engine.App;
 using Engine.Logging;
 using Engine.Prefs;
+using Solitaire.Content.Cards;
 using Solitaire.Services;
 using Solitaire.Variants;
 
@@ -28,6 +29,8 @@ public static class UserSystem
     public const string KEY_LANGUAGE = "language";
     public const string KEY_LANG_CHANGED = "isLangChanged";
     public const string KEY_GAME_VARIANT = "gameVariant";
+    public const string KEY_LARGE_PRINT = "largePrint";
+    public const string KEY_FOUR_COLOURS = "fourColours";
     public const string KEY_ONE_CLICK = "oneClickMoves";
     public const string KEY_ANIMATION_SPEED = "animationSpeed";
     public const string KEY_UI_SCALE = "uiScale";
@@ -66,6 +69,8 @@ public static class UserSystem
         [KEY_LANGUAGE] = 0,
         [KEY_LANG_CHANGED] = 0,
         [KEY_GAME_VARIANT] = 0,
+        [KEY_LARGE_PRINT] = 0,
+        [KEY_FOUR_COLOURS] = 0,
         [KEY_ONE_CLICK] = 0,
         [KEY_ANIMATION_SPEED] = 0,
         [KEY_UI_SCALE] = 0,
@@ -94,6 +99,8 @@ public static class UserSystem
         [KEY_LANGUAGE] = new(0, 7),
         [KEY_LANG_CHANGED] = new(0, 1),
         [KEY_GAME_VARIANT] = new(0, GameVariants.All.Count - 1),
+        [KEY_LARGE_PRINT] = new(0, 1),
+        [KEY_FOUR_COLOURS] = new(0, 1),
         [KEY_ONE_CLICK] = new(0, 1),
         [KEY_ANIMATION_SPEED] = new(0, (int)AnimationSpeed.Off),
         [KEY_UI_SCALE] = new(0, UI_SCALE_STEPS),
@@ -144,6 +151,12 @@ public static class UserSystem
     public static int GetGameVariant() => Get(KEY_GAME_VARIANT);
     public static void SetGameVariant(int id) => NintendoSwitch.SetInt(KEY_GAME_VARIANT, id);
 
+    public static bool GetLargePrint() => Get(KEY_LARGE_PRINT) != 0;
+    public static void SetLargePrint(bool on) => SetFlag(KEY_LARGE_PRINT, on);
+    public static bool GetFourColours() => Get(KEY_FOUR_COLOURS) != 0;
+    public static void SetFourColours(bool on) => SetFlag(KEY_FOUR_COLOURS, on);
+    /// <summary>The reading aids the faces are painted with, from the two settings.</summary>
+    public static FaceLook GetFaceLook() => new(GetLargePrint(), GetFourColours());
     public static bool GetOneClickMoves() => Get(KEY_ONE_CLICK) != 0;
     public static void SetOneClickMoves(bool on) => SetFlag(KEY_ONE_CLICK, on);
 
@@ -196,6 +209,10 @@ public static class UserSystem
         var value = store.GetInt(key, SettingDefaults[key]);
         return SettingRanges[key].Holds(value) ? value : SettingDefaults[key];
     }
+
+    /// <summary>The reading aids as <paramref name="store"/> holds them, for the faces made before the game runs.</summary>
+    public static FaceLook GetStoredFaceLook(IPreferenceStore store) =>
+        new(GetStored(store, KEY_LARGE_PRINT) != 0, GetStored(store, KEY_FOUR_COLOURS) != 0);
 
     private static int Get(string key) => Get(key, SettingDefaults[key]);
 

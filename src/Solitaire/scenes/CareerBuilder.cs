@@ -80,7 +80,6 @@ public static class CareerBuilder
         popup.musicUnlock.sprite = Resources.Load<Sprite>(MusicIconPath);
         // Until the icon is painted the area stays empty rather than a white block.
         popup.musicUnlock.enabled = popup.musicUnlock.sprite != null;
-        popup.averseTextures = DeckPreviews.Faces();
         popup.reverseSprites = ItemPictures.OnDemand(UserCareer.REVERSE_COUNT, ItemPictures.Back);
         popup.bgSprites = ItemPictures.OnDemand(UserCareer.TABLE_COUNT, id => TableTop(ItemPictures.Table(id)));
         return popup;

@@ -20,16 +20,18 @@ public static class DialogsBuilder
     private static readonly Vector2 PanelSize = new(1000, 520);
     private static readonly FootButtons Buttons = new(new Vector2(360, 100), 30, 40, 42);
 
-    public static void Build(GameManagerNew manager, HUD_PauseOptions overlay)
+    public static void Build(GameManagerNew manager, HUD_MainGameplayHud hud, HUD_PauseOptions overlay)
     {
         var canvas = UiBuilder.Canvas("Dialogs", SortingOrder);
         var autoFill = Dialog<YesNoAutoFill>(canvas.transform, "YesNoAutoFill", "TID_AUTOFILL_TITLE", "TID_AUTOFILL_TEXT");
         autoFill.gameManager = manager;
-        manager.yesNoAutoFillWindow = autoFill;
+        manager.events.FinishOffered += () => autoFill.gameObject.SetActive(true);
+        hud.finishOffer = autoFill;
 
         var concede = Dialog<YesNoConcede>(canvas.transform, "YesNoConcede", "TID_CONCEDE_TITLE", "TID_CONCEDE_TEXT");
         concede.gameManager = manager;
         concede.optionsScreen = overlay;
+        concede.scoreScreen = hud.scoreScreen;
         overlay.yesNoConcede = concede;
 
         var restart = Dialog<YesNoRestart>(canvas.transform, "YesNoRestart", "TID_RESTART_TITLE", "TID_RESTART_TEXT");

@@ -42,7 +42,8 @@ public static class GameKlondikeScene
         manager.events.StockRefused += TableNoticeBuilder.Build().Show;
         TableSounds.Listen(manager.events);
         var loading = UiBuilder.LoadingCover(LoadingSortingOrder);
-        manager.scoreScreen = hud.scoreScreen = ScoreScreenBuilder.Build(loading);
-        DialogsBuilder.Build(manager, PauseOverlayBuilder.Build(hud, loading));
+        hud.scoreScreen = ScoreScreenBuilder.Build(loading);
+        manager.events.GameWon += hud.ShowWin;
+        DialogsBuilder.Build(manager, hud, PauseOverlayBuilder.Build(hud, loading));
     }
 }

@@ -4,20 +4,26 @@ using Engine.Rendering;
 using Engine.UI;
 using Solitaire.Content.Ui;
 using Solitaire.Menus;
+using Solitaire.Profile;
 
 namespace Solitaire.Scenes;
 
 /// <summary>
 /// The options window: the three volumes, the language with its flag, the credits, the camera, the animation speed,
-/// the full-screen switch, and the comfort rows (one click moves, the scale). Each row acts by itself, so there is no
-/// corner button: only Back, at the bottom left. The list grows with the rows; the screen scales it to fit.
+/// the full-screen switch, the switches of stored flags (large print, four colours, one click moves) and the scale.
+/// Each row acts by itself, so there is no corner button: only Back, at the bottom left. The list grows with the rows;
+/// the screen scales it to fit.
 /// </summary>
 public static class OptionsWindowBuilder
 {
     private const float RowStep = 86;
     private const float FirstRowY = (MenuOptionsWindow.RowCount - 1) * RowStep / 2;
     private static readonly Vector2 RowSize = new(1040, 80);
-    private static readonly string?[] captions = { null, null, null, "TID_LANGUAGE", "TID_CREDITS", "TID_CAMERA", "TID_ANIMATIONS", "TID_FULL_SCREEN", "TID_ONE_CLICK", "TID_UI_SCALE" };
+    private static readonly string?[] captions =
+    {
+        null, null, null, "TID_LANGUAGE", "TID_CREDITS", "TID_CAMERA", "TID_ANIMATIONS", "TID_FULL_SCREEN", "TID_LARGE_PRINT", "TID_FOUR_COLOURS",
+        "TID_ONE_CLICK", "TID_UI_SCALE",
+    };
 
     public static MenuOptionsWindow Build(Transform canvas)
     {
@@ -45,11 +51,19 @@ public static class OptionsWindowBuilder
         window.animationsOnOffBG = UiSprites.SwitchTracks.Cast<Sprite?>().ToList();
         window.offOnSliderImg = UiSprites.SwitchKnobs.Cast<Sprite?>().ToList();
         (window.fullScreenBgImg, window.fullScreenSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.FullScreenRow]);
-        (window.oneClickBgImg, window.oneClickSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.OneClickRow]);
+        Switch(window, new(MenuOptionsWindow.LargePrintRow, UserSystem.GetLargePrint, UserSystem.SetLargePrint));
+        Switch(window, new(MenuOptionsWindow.FourColoursRow, UserSystem.GetFourColours, UserSystem.SetFourColours));
+        Switch(window, new(MenuOptionsWindow.OneClickRow, UserSystem.GetOneClickMoves, UserSystem.SetOneClickMoves));
         window.uiScaleText = RowWidgets.Stepper(rows[MenuOptionsWindow.UiScaleRow], () => window.UiScaleStep(-1), () => window.UiScaleStep(1));
         MenuScene.BackButton(window);
         MenuScene.FitBody(root, list);
         return window;
+    }
+
+    private static void Switch(MenuOptionsWindow window, OptionSwitch option)
+    {
+        (option.track, option.knob) = RowWidgets.Switch(window.selectableItems[option.row]);
+        window.switches.Add(option);
     }
 
     private static (Image, Text, List<MenuVolumeOptionsButtonPressed>) Volume(MenuOptionsWindow window, List<Text> labels, int id) =>

@@ -31,8 +31,6 @@ public static class Options
     /// <summary>The next animation speed for a positive <paramref name="step"/>, the previous one else: normal, fast, off, round again.</summary>
     public static void StepAnimationSpeed(int step) => UserSystem.SetAnimationSpeed((AnimationSpeed)Wrap((int)UserSystem.GetAnimationSpeed() + Math.Sign(step), (int)AnimationSpeed.Off));
 
-    public static void ChangeOneClickMoves() => UserSystem.SetOneClickMoves(!UserSystem.GetOneClickMoves());
-
     /// <summary>The next scale for a positive <paramref name="step"/>, the previous one else: automatic, 75 % to 200 %, round again.</summary>
     public static void StepUiScale(int step) => UserSystem.SetUiScale(Wrap(UserSystem.GetUiScale() + Math.Sign(step), UserSystem.UI_SCALE_STEPS));
 

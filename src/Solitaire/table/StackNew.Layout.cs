@@ -1,6 +1,7 @@
+using System.Collections;
 using System.Numerics;
+using Engine.Routines;
 using Engine.Tweening;
-using Solitaire.Game;
 
 namespace Solitaire.Table;
 
@@ -9,7 +10,10 @@ public partial class StackNew
     /// <summary>Seconds a pile takes to spread or close up its fan.</summary>
     public const float RespaceTime = 0.25f;
 
-    private float MoveTime => CardPace.Of(Manager?.moveCardAnimationSpeed ?? GameManagerNew.DefaultMoveCardAnimationSpeed);
+    /// <summary>Seconds a card takes for each leg of its travel, unless the table says otherwise.</summary>
+    public const float DefaultMoveTime = 0.3f;
+
+    private float MoveTime => CardPace.Of(gameManager?.CardMoveTime ?? DefaultMoveTime);
 
     public float GetZPositionForNewCardBasedOnCardAmountOnIndexInStack(int i) => zCardDistanceOnTable * i;
     public float GetZPositionForNewCardBasedOnCardAmountOnStack() => zCardDistanceOnTable * cards.Count;
@@ -70,7 +74,13 @@ public partial class StackNew
     {
         if (cards.Count <= maxCardsInStackWithoutResize) return;
         FixCardsDistributionToShowCard(card, timeIn);
-        Manager?.StartCoroutine(Manager.WaitAndFixCardsDistribution(timeIn + timeIdle, this));
+        StartCoroutine(RespaceAfter(timeIn + timeIdle));
+    }
+
+    private IEnumerator RespaceAfter(float seconds)
+    {
+        yield return new WaitForSeconds(CardPace.Of(seconds));
+        FixCardsDistribution(RespaceTime);
     }
 
     public void ViewSingleCardAnimation(CardNew card, float timeIn, float timeIdle, float timeOut)

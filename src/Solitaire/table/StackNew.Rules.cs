@@ -1,5 +1,3 @@
-using Solitaire.Game;
-
 namespace Solitaire.Table;
 
 public partial class StackNew
@@ -7,7 +5,7 @@ public partial class StackNew
     /// <summary>May card <paramref name="c"/> be put on this pile now.</summary>
     public bool CanIAcceptCard(CardNew c)
     {
-        if (c.CardCurrentStack != null && c.CardCurrentStack == Manager?.handStack && !canIGetCardsFromHandStack) return false;
+        if (c.CardCurrentStack != null && c.CardCurrentStack == gameManager?.CarryingPile && !canIGetCardsFromHandStack) return false;
         if (IsStackEmpty()) return !fromTheHighest || IsBaseCard(c);
         if (onlyOneCard) return false;
         var top = GetTopCard();
@@ -54,7 +52,7 @@ public partial class StackNew
     public bool IsStackValid() => GetValidCardsFromTop() >= cards.Count;
 
     public bool IsRevealNewCardNeeded() =>
-        GameManagerNew.IsGameStarted && availableCardsRot.HasFlag(ECardsRot.eCardsRotAvers) && !IsStackEmpty() && !GetTopCard().IsRevealedByQuaternion();
+        CardsInPlay && availableCardsRot.HasFlag(ECardsRot.eCardsRotAvers) && !IsStackEmpty() && !GetTopCard().IsRevealedByQuaternion();
 
     public CardNew? RevealNewCardIfNeeded()
     {
@@ -66,9 +64,11 @@ public partial class StackNew
 
     public void CoverCardIfNeeded()
     {
-        if (GameManagerNew.IsGameStarted && availableCardsRot.HasFlag(ECardsRot.eCardsRotAvers) && !IsStackEmpty() && GetTopCard().IsRevealedByQuaternion())
+        if (CardsInPlay && availableCardsRot.HasFlag(ECardsRot.eCardsRotAvers) && !IsStackEmpty() && GetTopCard().IsRevealedByQuaternion())
             GetTopCard().CoverCard();
     }
+
+    private bool CardsInPlay => gameManager?.CardsInPlay == true;
 
     /// <summary>The card an empty pile starts with: an Ace building up, a King building down.</summary>
     private bool IsBaseCard(CardNew c) => ascendingSort ? c.IsAce() : c.IsKing();

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Logging;
 using Engine.Tweening;
-using Solitaire.Game;
 
 namespace Solitaire.Table;
 
@@ -36,14 +35,12 @@ public partial class StackNew : Component
     public bool canIGetCardsFromHandStack = true;
     public EcardsColorType cardsColorTypeForGet = EcardsColorType.eCardsColor_One;
     public EcardsColorType cardsColorTypeForTake = EcardsColorType.eCardsColor_One;
-    public GameManagerNew? gameManager;
+    /// <summary>The manager of the table the pile lies on, through what a pile reads of it; set when the game starts.</summary>
+    public IPileTable? gameManager;
     public readonly CustomList<CardNew> cards = new();
     public int currentColumn;
 
-    /// <summary>The live manager, also before this pile has started.</summary>
-    private GameManagerNew? Manager => gameManager ?? GameManagerNew.Instance;
-
-    private bool HandHoldsCards => Manager?.handStack is { } hand && !hand.IsStackEmpty();
+    private bool HandHoldsCards => gameManager?.CarryingPile is { } hand && !hand.IsStackEmpty();
 
     /// <summary>
     /// For the cards moved inside the scope: with <paramref name="lastStacks"/> each keeps the pile it remembers as its
@@ -145,7 +142,6 @@ public partial class StackNew : Component
 
     protected override void Start()
     {
-        gameManager = GameManagerNew.Instance;
         yDifferenceAtStart = yCardDistance;
         yNotRelealedCardDistance = yCardDistance;
     }

@@ -1,3 +1,5 @@
+using Solitaire.Solver;
+
 namespace Solitaire.Variants;
 
 /// <summary>One game the table runs: what the settings, the command line and the menus know of it.</summary>
@@ -11,5 +13,7 @@ namespace Solitaire.Variants;
 /// <param name="RulesPages">The text ids of its pages on the how-to-play window's rules tab, in order.</param>
 /// <param name="HasDrawCount">Whether the pregame window offers the draw count for it.</param>
 /// <param name="Table">Makes its table: the piles, and its manager wired to them.</param>
+/// <param name="Deal">The first position of a numbered deal for the solver, from the number and the draw count (1 or 3; read only where it has one).</param>
 public sealed record GameVariant(
-    int Id, string Name, string TitleId, string? StatsKeySuffix, IReadOnlyList<string> RulesPages, bool HasDrawCount, Func<TableVariant> Table);
+    int Id, string Name, string TitleId, string? StatsKeySuffix, IReadOnlyList<string> RulesPages, bool HasDrawCount, Func<TableVariant> Table,
+    Func<int, int, SolverPosition> Deal);

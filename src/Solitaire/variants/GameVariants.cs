@@ -1,5 +1,6 @@
 using System.Globalization;
 using Solitaire.Profile;
+using Solitaire.Solver;
 using Solitaire.Variants.FreeCell;
 using Solitaire.Variants.Klondike;
 using Solitaire.Variants.Spider;
@@ -19,9 +20,9 @@ public static class GameVariants
 
     public static readonly IReadOnlyList<GameVariant> All = new GameVariant[]
     {
-        new(Klondike, "klondike", "TID_GAME_KLONDIKE", null, RulesPages(1, 3), HasDrawCount: true, () => new KlondikeTable()),
-        new(FreeCell, "freecell", "TID_GAME_FREECELL", "_freecell", RulesPages(4, 5), HasDrawCount: false, () => new FreeCellTable()),
-        new(Spider, "spider", "TID_GAME_SPIDER", "_spider", RulesPages(6, 7), HasDrawCount: false, () => new SpiderTable()),
+        new(Klondike, "klondike", "TID_GAME_KLONDIKE", null, RulesPages(1, 3), HasDrawCount: true, () => new KlondikeTable(), Deals.Klondike),
+        new(FreeCell, "freecell", "TID_GAME_FREECELL", "_freecell", RulesPages(4, 5), HasDrawCount: false, () => new FreeCellTable(), (n, _) => Deals.FreeCell(n)),
+        new(Spider, "spider", "TID_GAME_SPIDER", "_spider", RulesPages(6, 7), HasDrawCount: false, () => new SpiderTable(), (n, _) => Deals.Spider(n)),
     };
 
     /// <summary>The games' names on the command line, in id order.</summary>

@@ -17,7 +17,7 @@ public static class AllowedEdges
         ["Scenes"] = ["Menus", "Hud", "Variants", "Game", "Controls", "Profile", "Services", "Table", Content, Solver],
         ["Hud"] = ["Menus", "Game", "Controls", "Profile", "Services", "Table", Content, Solver],
         ["Menus"] = ["Variants", "Controls", "Profile", "Services", "Table", Content],
-        ["Variants"] = ["Variants.Klondike", "Variants.FreeCell", "Variants.Spider", "Game", "Profile", "Table"],
+        ["Variants"] = ["Variants.Klondike", "Variants.FreeCell", "Variants.Spider", "Game", "Profile", "Table", Solver],
         ["Variants.Klondike"] = OneGame,
         ["Variants.FreeCell"] = OneGame,
         ["Variants.Spider"] = OneGame,
@@ -38,9 +38,6 @@ public static class AllowedEdges
         [("Solitaire.Game.GameManagerNew", "Solitaire.Controls.HandObject")] = "The manager owns the table's pointer, cursor and hand and switches between them.",
         [("Solitaire.Game.GameManagerNew", "Solitaire.Controls.JoyController")] = "The manager owns the table's pointer, cursor and hand and switches between them.",
         [("Solitaire.Game.GameManagerNew", "Solitaire.Controls.TouchController")] = "The manager owns the table's pointer, cursor and hand and switches between them.",
-        [("Solitaire.Game.GameManagerNew", "Solitaire.Hud.HUD_MainGameplayHud")] = "The manager still holds the HUD, the score screen and the finish offer it opens.",
-        [("Solitaire.Game.GameManagerNew", "Solitaire.Hud.HUD_ScoreScreen")] = "The manager still holds the HUD, the score screen and the finish offer it opens.",
-        [("Solitaire.Game.GameManagerNew", "Solitaire.Hud.YesNoAutoFill")] = "The manager still holds the HUD, the score screen and the finish offer it opens.",
         [("Solitaire.Profile.AchivementPopup", "Solitaire.Controls.TouchController")] = "The achievement popup is a view kept beside its records: it waits while cards are dragged.",
         [("Solitaire.Profile.AchivementPopup", "Solitaire.Game.GameManagerNew")] = "The achievement popup is a view kept beside its records: it waits while cards are dragged.",
         [("Solitaire.Profile.AchivementPopup", "Solitaire.Hud.HUD_MainGameplayHud")] = "The achievement popup is a view kept beside its records: it hides with the HUD.",
@@ -52,6 +49,5 @@ public static class AllowedEdges
         [("Solitaire.Profile.UserSystem", "Solitaire.Variants.GameVariant")] = "The range of the game setting is the list of games, whose table factories reach the games and the scene builders.",
         [("Solitaire.Profile.UserSystem", "Solitaire.Variants.GameVariants")] = "The range of the game setting is the list of games, whose table factories reach the games and the scene builders.",
         [("Solitaire.Services.IntroSkip", "Solitaire.Menus.MenuInput")] = "Skipping the intro takes the menus' confirm press.",
-        [("Solitaire.Table.StackNew", "Solitaire.Game.GameManagerNew")] = "A pile reads the game phase and the card speed from its manager.",
     };
 }

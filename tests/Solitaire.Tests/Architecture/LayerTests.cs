@@ -35,15 +35,17 @@ public class LayerTests
     [Theory]
     [InlineData("Engine", new string[0])]
     [InlineData("Solitaire.Content", new[] { "Engine" })]
-    [InlineData("Solitaire.Solver", new string[0])]
     [InlineData("Solitaire", new[] { "Engine", "Solitaire.Content", "Solitaire.Solver" })]
+    [InlineData("Solitaire.Solver", new string[0])]
+    [InlineData("Solitaire.Desktop", new[] { "Engine", "Engine.Raylib", "Solitaire", "Solitaire.Solver" })]
     public void A_project_references_only_the_projects_below_it(string project, string[] below)
     {
         var ours = Assembly.Load(project).GetReferencedAssemblies().Select(a => a.Name!).Where(IsOurs);
         Assert.Equal(below.Order(StringComparer.Ordinal), ours.Order(StringComparer.Ordinal));
     }
 
-    private static bool IsOurs(string assembly) => assembly == Layers.Engine || assembly.StartsWith(Layers.Game, StringComparison.Ordinal);
+    private static bool IsOurs(string assembly) =>
+        assembly == Layers.Engine || assembly.StartsWith(Layers.Engine + ".", StringComparison.Ordinal) || assembly.StartsWith(Layers.Game, StringComparison.Ordinal);
 
     private static bool Allowed(TypeName from, TypeName to)
     {

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Solitaire.Game;
 using Solitaire.Profile;
-using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Controls;
 
@@ -23,10 +23,10 @@ public class CareerWinTests
                 pointer.Drag(table.Column(suit).GetTopCard(), table.Foundation(suit));
         var score = table.manager.GetScore();
         var time = table.manager.timePlayInSeconds;
-        Assert.True(table.host.RunUntil(() => table.manager.scoreScreen!.gameObject.activeSelf, 5));
+        Assert.True(table.host.RunUntil(() => table.ScoreScreen.gameObject.activeSelf, 5));
 
-        var screen = table.manager.scoreScreen!;
-        Assert.False(table.manager.gameHud!.gameObject.activeSelf);
+        var screen = table.ScoreScreen;
+        Assert.False(table.Hud.gameObject.activeSelf);
         Assert.True(GameManagerNew.IsGameEnded && GameManagerNew.IsGamePaused);
         Assert.Equal(score * 6 + 700, screen.rewardExp);
         Assert.Equal(screen.rewardExp, UserCareer.Instance!.GetTotalExp());

@@ -44,6 +44,8 @@ public class CommandLineTests : IDisposable
         { new[] { "--set", "language=99" }, "language must be in 0..7" },
         { new[] { "--set", "countingMethod=3" }, "countingMethod must be in 0..1" },
         { new[] { "--set", "musicVol=150" }, "musicVol must be in 0..100" },
+        { new[] { "--set", "largePrint=2" }, "largePrint must be in 0..1" },
+        { new[] { "--set", "fourColours=-1" }, "fourColours must be in 0..1" },
         { new[] { "--set", "gameVariant=3" }, "gameVariant must be in 0..2" },
         { new[] { "--game", "poker" }, "poker" },
         { new[] { "--screen", "lobby" }, "lobby" },
@@ -91,6 +93,30 @@ public class CommandLineTests : IDisposable
         { new[] { "--deal", "seven" }, "not 'seven'" },
         { new[] { "--deal", "" }, "not ''" },
         { new[] { "--deal" }, "--deal wants a value" },
+        { new[] { "--solve" }, "--solve wants a value" },
+        { new[] { "--solve", "x" }, "--solve wants deal numbers FIRST-LAST, like 1-1000 (or 7-7 for one deal); not 'x'." },
+        { new[] { "--solve", "7" }, "FIRST-LAST" },
+        { new[] { "--solve", "1-" }, "FIRST-LAST" },
+        { new[] { "--solve", "+1-3" }, "FIRST-LAST" },
+        { new[] { "--solve", "1 - 3" }, "FIRST-LAST" },
+        { new[] { "--solve", "1-2-3" }, "FIRST-LAST" },
+        { new[] { "--solve", "1–3" }, "FIRST-LAST" },
+        { new[] { "--solve", "0-3" }, "--solve: deal numbers run from 1 to 2147483647; not '0-3'." },
+        { new[] { "--solve", "1-2147483648" }, "deal numbers run from 1 to 2147483647" },
+        { new[] { "--solve", "5-3" }, "--solve: the first deal 5 comes after the last 3." },
+        { new[] { "--solve", "1-" + Long.Replace('x', '9') }, "deal numbers run from 1" },
+        { new[] { "--solve-ms", "100" }, "--solve-ms goes with --solve." },
+        { new[] { "--solve", "1-2", "--solve-ms", "0" }, "--solve-ms must be whole milliseconds from 1 to 3600000, like 1000; not '0'." },
+        { new[] { "--solve", "1-2", "--solve-ms", "3600001" }, "not '3600001'" },
+        { new[] { "--solve", "1-2", "--solve-ms", "1.5" }, "not '1.5'" },
+        { new[] { "--solve", "1-2", "--solve-ms", "-5" }, "--solve-ms" },
+        { new[] { "--solve", "1-2", "--solve-ms" }, "--solve-ms wants a value" },
+        { new[] { "--solve", "1-2", "--scene", "Menu" }, "--solve opens no window, so --scene does not go with it." },
+        { new[] { "--solve", "1-2", "--screen", "options" }, "so --screen does not go with it" },
+        { new[] { "--solve", "1-2", "--screenshot", "{tmp}/shot.png" }, "so --screenshot does not go with it" },
+        { new[] { "--solve", "1-2", "--screenshot-after", "5" }, "so --screenshot-after does not go with it" },
+        { new[] { "--solve", "1-2", "--set", "gameType=2" }, "gameType must be in 0..1" },
+        { new[] { "--solve", "1-2", "--game", "poker" }, "poker" },
     };
 
     [Theory]
@@ -108,8 +134,8 @@ public class CommandLineTests : IDisposable
         Assert.Equal("", stdout);
         var first = stderr[..stderr.IndexOf('\n')];
         Assert.Contains(reason, first);
-        // The longest reason names every setting key.
-        Assert.InRange(first.Length, 1, 120 + string.Join(", ", UserSystem.SettingDefaults.Keys).Length);
+        // The longest reason names every setting key, and little more.
+        Assert.InRange(first.Length, 1, string.Join(", ", UserSystem.SettingDefaults.Keys).Length + 100);
         Assert.Equal(first + "\n" + Usage(), stderr);
     }
 
@@ -120,10 +146,13 @@ public class CommandLineTests : IDisposable
         new[] { "--screenshot-after", ".5" },
         new[] { "--screenshot-after", "0" },
         new[] { "--set", "gameType=1", "--set", "reverseId=-0", "--set=countingMethod=01" },
+        new[] { "--set", "largePrint=1", "--set", "fourColours=1" },
         new[] { "--scene=Menu", "--game=spider", "--screen", "options" },
         new[] { "--screenshot", "{tmp}/shot.png" },
         new[] { "--screenshot", "{tmp}/a-file" },
         new[] { "--help", "--scene", "Menu" },
+        new[] { "--solve", "1-1000" },
+        new[] { "--solve=007-2147483647", "--solve-ms", "3600000", "--game", "spider", "--set", "gameType=1" },
     };
 
     [Theory]

@@ -27,7 +27,7 @@ public class ScoreScreenWindowTests
         using var host = new RaylibHost(new RaylibHostOptions { title = Title, width = 1280, height = 720 }, new MemoryPreferenceStore());
         host.Open();
         var table = Won(host);
-        var screen = table.manager.scoreScreen!;
+        var screen = table.ScoreScreen;
         var popup = UserCareer.Instance!.unlockPopup!;
 
         RunUntil(host, () => popup.gameObject.activeSelf, 20);
@@ -68,11 +68,11 @@ public class ScoreScreenWindowTests
         table.manager.SetScore(480);
         // The last move leaves every card face up: the game offers to finish, and the player says yes.
         Assert.True(table.Move("QH", table.Foundation(0)));
-        var offer = table.manager.yesNoAutoFillWindow!;
+        var offer = table.FinishOffer;
         RunUntil(host, () => offer.gameObject.activeSelf && offer.timer == 0, 5);
         Keep(host.Capture(), "dialog-autofill.png");
         offer.YesButtonClick();
-        RunUntil(host, () => table.manager.scoreScreen!.gameObject.activeSelf, 10);
+        RunUntil(host, () => table.ScoreScreen.gameObject.activeSelf, 10);
         return table;
     }
 

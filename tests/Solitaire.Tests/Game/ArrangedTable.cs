@@ -41,6 +41,7 @@ internal sealed class ArrangedTable
         this.manager = manager;
         this.runFor = runFor;
         piles = manager.NamedPiles().ToDictionary(p => p.Name.ToString(), p => p.Pile);
+        Hud = GameObject.FindObjectOfType<HUD_MainGameplayHud>()!;
     }
 
     public HeadlessHost host => headless ?? throw new InvalidOperationException("A table in the window has no headless host.");
@@ -52,6 +53,10 @@ internal sealed class ArrangedTable
     public StackNew Hand => manager.handStack!;
     /// <summary>The line over the table that says why the table did not do what was asked.</summary>
     public HUD_TableNotice Notice => GameObject.FindObjectOfType<HUD_TableNotice>()!;
+    /// <summary>The table's HUD, found while it shows; the score screen and the finish offer hang off it.</summary>
+    public HUD_MainGameplayHud Hud { get; }
+    public HUD_ScoreScreen ScoreScreen => Hud.scoreScreen!;
+    public YesNoAutoFill FinishOffer => Hud.finishOffer!;
     public StackNew Column(int i) => Pile($"C{i}");
     public StackNew Foundation(int i) => Pile($"F{i}");
     public StackNew Cell(int i) => Pile($"X{i}");
@@ -132,7 +137,7 @@ internal sealed class ArrangedTable
     /// <summary>Waits for the offer to finish automatically and answers yes with Enter once its answer lock has passed.</summary>
     public void AcceptAutoFill()
     {
-        var dialog = manager.yesNoAutoFillWindow!;
+        var dialog = FinishOffer;
         Assert.True(host.RunUntil(() => dialog.gameObject.activeSelf, 5), "the finish was not offered");
         host.RunFor(YesNoAutoFill.AnswerLockSeconds + 0.05);
         host.PressKey(KeyCode.Return);

@@ -1,7 +1,9 @@
+using Engine.Core;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.Timing;
 using Solitaire.Game;
+using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Scenes;
 using Solitaire.Variants;
@@ -29,7 +31,7 @@ public class DealClockTests
 
         Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 20));
         var manager = GameManagerNew.Instance!;
-        var hud = manager.gameHud!;
+        var hud = GameObject.FindObjectOfType<HUD_MainGameplayHud>()!;
         Assert.Equal(skipAnimations, Time.time - loaded < 0.1);
         Assert.Equal(0, manager.timePlayInSeconds);
         Assert.EndsWith(" 0", hud.timeText!.text);

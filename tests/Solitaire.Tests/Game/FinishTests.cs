@@ -26,7 +26,7 @@ public class FinishTests
         {
             table.host.Step();
             // The player says yes a little over a second after the offer.
-            if (frame == 90) table.manager.yesNoAutoFillWindow!.YesButtonClick();
+            if (frame == 90) table.FinishOffer.YesButtonClick();
             // The score screen pauses the ended game too.
             if (GameManagerNew.IsGamePaused && !paused && !GameManagerNew.IsGameEnded) offers++;
             if (GameManagerNew.IsGameEnded && !ended) ends++;

@@ -12,7 +12,7 @@ public class GamePhaseTests
         bool Look()
         {
             if (seen[^1] != GameManagerNew.Phase.PausedFor) seen.Add(GameManagerNew.Phase.PausedFor);
-            return table.manager.scoreScreen!.gameObject.activeSelf;
+            return table.ScoreScreen.gameObject.activeSelf;
         }
 
         table.Move("QH", table.Foundation(0));

@@ -2,7 +2,7 @@ using Engine.Scenes;
 using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Scenes;
-using Solitaire.Tests.Career;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Game;
 

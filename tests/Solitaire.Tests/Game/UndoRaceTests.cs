@@ -9,7 +9,7 @@ public class UndoRaceTests
     public void Undo_pressed_as_soon_as_it_lights_after_a_refused_drop_and_a_legal_one_leaves_the_turned_card_face_down()
     {
         var table = ArrangedTable.Deal(skipAnimations: false).Arrange("C1: [5S] [9C] 6H | C0: 7S | C2: KD | S: [2D]");
-        var hud = table.manager.gameHud!;
+        var hud = table.Hud;
         Carry(table, "6H", table.Column(2));
         table.host.RunFor(0.12);
         Carry(table, "6H", table.Column(0));

@@ -7,9 +7,9 @@ using Engine.UI;
 using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Table;
-using Solitaire.Tests.Career;
 using Solitaire.Tests.Controls;
 using Solitaire.Tests.Game;
+using Solitaire.Tests.Profile;
 using Solitaire.Variants;
 
 namespace Solitaire.Tests.Hud;
@@ -40,14 +40,14 @@ public class AnnouncementPlaceTests
 
         foreach (var pile in table.manager.allStacks.Where(p => p != table.Hand))
             Assert.False(Overlap(shown, PileRect(view, pile)), $"{where}: the announcement covers the pile at {pile.transform.position}");
-        foreach (var panel in table.manager.gameHud!.hideableElements.SelectMany(e => e.GetComponentsInChildren<Image>()))
+        foreach (var panel in table.Hud.hideableElements.SelectMany(e => e.GetComponentsInChildren<Image>()))
             Assert.False(Overlap(shown, ScreenRect(panel.gameObject)), $"{where}: the announcement covers the HUD's {panel.gameObject.name}");
 
-        table.manager.ShowScoreScreen(false);
+        table.ScoreScreen.Show(false, table.manager.GetScore(), table.manager.GetTimeInS());
         table.host.Step();
         Assert.False(Overlap(ScreenRect(popup.gameObject), ScreenRect(ScorePanel(table))), $"{where}: the announcement covers the score screen");
         // After a win the HUD is gone and the announcement stands higher: still beside the panel.
-        table.manager.gameHud.gameObject.SetActive(false);
+        table.Hud.gameObject.SetActive(false);
         popup = Announce(table.host);
         Assert.False(Overlap(ScreenRect(popup.gameObject), ScreenRect(ScorePanel(table))), $"{where}: the announcement covers the won game's score screen");
     }
@@ -83,7 +83,7 @@ public class AnnouncementPlaceTests
         return achievements.achivementPopup;
     }
 
-    private static GameObject ScorePanel(ArrangedTable table) => table.manager.scoreScreen!.transform.Find("Panel")!.gameObject;
+    private static GameObject ScorePanel(ArrangedTable table) => table.ScoreScreen.transform.Find("Panel")!.gameObject;
 
     /// <summary>The element's rect in screen pixels, y down.</summary>
     private static Rect ScreenRect(GameObject element)

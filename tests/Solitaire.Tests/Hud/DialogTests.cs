@@ -8,9 +8,9 @@ using Solitaire.Game;
 using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Scenes;
-using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
 using Solitaire.Tests.Menus;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Hud;
 
@@ -24,8 +24,8 @@ public class DialogTests
     /// <summary>The pause overlay open on <paramref name="row"/>, confirmed with Enter.</summary>
     private static HUD_PauseOptions ConfirmRow(ArrangedTable table, int row)
     {
-        var overlay = table.manager.gameHud!.pauseMenu!;
-        table.manager.gameHud.ShowOptions();
+        var overlay = table.Hud.pauseMenu!;
+        table.Hud.ShowOptions();
         table.host.RunFor(0.5);
         overlay.SelectRow(row);
         table.host.Tap(KeyCode.Return);
@@ -62,7 +62,7 @@ public class DialogTests
     public void The_finish_offer_ignores_an_answer_in_its_first_second_and_then_takes_it()
     {
         var table = ArrangedTable.Deal().Arrange(ReadyToFinish);
-        var dialog = table.manager.yesNoAutoFillWindow!;
+        var dialog = table.FinishOffer;
         table.manager.TryAutoFill();
         Assert.True(table.host.RunUntil(() => dialog.gameObject.activeSelf, 1));
         Assert.Equal(0, Time.timeScale);
@@ -83,7 +83,7 @@ public class DialogTests
     public void Declining_the_finish_leaves_the_game_to_the_hand_and_it_is_not_offered_again()
     {
         var table = ArrangedTable.Deal().Arrange(ReadyToFinish);
-        var dialog = table.manager.yesNoAutoFillWindow!;
+        var dialog = table.FinishOffer;
         table.manager.TryAutoFill();
         table.host.RunUntil(() => dialog.gameObject.activeSelf, 1);
         table.host.RunFor(1.1);
@@ -91,7 +91,7 @@ public class DialogTests
         table.host.RunFor(0.5);
 
         Assert.False(dialog.gameObject.activeSelf || GameManagerNew.IsGamePaused || GameManagerNew.IsAutoFillUsed);
-        Assert.False(table.manager.gameHud!.pauseMenu!.gameObject.activeSelf);
+        Assert.False(table.Hud.pauseMenu!.gameObject.activeSelf);
         Assert.Equal(1, Time.timeScale);
         Assert.True(table.Move("2D", table.Foundation(1)));
         table.host.RunFor(2);
@@ -113,7 +113,7 @@ public class DialogTests
     {
         // The cursor control: a key that reached the table would take a card.
         var table = ArrangedTable.Deal(withServices: true, controlType: 1);
-        var overlay = table.manager.gameHud!.pauseMenu!;
+        var overlay = table.Hud.pauseMenu!;
         var dialog = Open(table, question);
         var row = overlay.selectedBtnId;
         Assert.True(dialog.gameObject.activeSelf && !overlay.gameObject.activeSelf, $"{question}: the question is not up");
@@ -153,7 +153,7 @@ public class DialogTests
         table.host.Tap(KeyCode.Return);
         table.host.RunFor(0.5);
         Assert.Equal(0, UserCareer_Stats.Instance!.GetTotalGamesLost());
-        Assert.True(table.manager.gameHud!.pauseMenu!.gameObject.activeSelf);
+        Assert.True(table.Hud.pauseMenu!.gameObject.activeSelf);
 
         table.host.Tap(KeyCode.Return);
         table.host.RunFor(0.5);
@@ -165,7 +165,7 @@ public class DialogTests
         var stats = UserCareer_Stats.Instance!;
         Assert.Equal((1, 1, 0), (stats.GetTotalGamesLost(), stats.GetGamesLostPerType(0, 0), stats.GetTotalGamesWon()));
         Assert.Equal(1, CareerRun.Achievement(AchiIds.LOSE_GAME_3).CurrentStatus);
-        var screen = table.manager.scoreScreen!;
+        var screen = table.ScoreScreen;
         Assert.True(screen.gameObject.activeSelf && GameManagerNew.IsGameEnded);
         Assert.Equal(("Game conceded", 40), (screen.mainWinLoseText!.text, screen.score));
         Assert.Equal(100 + screen.rewardExp, UserCareer.Instance.GetTotalExp());
@@ -217,7 +217,7 @@ public class DialogTests
     public void The_main_menu_row_is_reached_and_answered_with_the_keys_the_pad_or_the_pointer_alone(string way)
     {
         var table = ArrangedTable.Deal(withServices: true);
-        var overlay = table.manager.gameHud!.pauseMenu!;
+        var overlay = table.Hud.pauseMenu!;
         var row = overlay.selectableObjects[HUD_PauseOptions.MainMenuRow];
         Press(table.host, way, KeyCode.Escape, GamepadButton.Start);
         table.host.RunFor(0.5);

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.UI;
 using Solitaire.Game;
+using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Scenes;
 
@@ -41,7 +43,7 @@ public class HudRoomTests : IDisposable
         SolitaireGame.StartServices();
         SceneManager.LoadScene(GameKlondikeScene.Name);
         Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 10));
-        var hud = GameManagerNew.Instance!.gameHud!;
+        var hud = GameObject.FindObjectOfType<HUD_MainGameplayHud>()!;
         hud.hintText!.text = "99/99";
         host.Step();
 

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Devices;
 using Engine.Hosting;
 using Engine.Scenes;
@@ -23,7 +24,7 @@ public class HudTests
         Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 10));
         host.RunFor(1);
         var manager = (Klondike_GameManagerNew)GameManagerNew.Instance!;
-        return (manager, manager.gameHud!);
+        return (manager, GameObject.FindObjectOfType<HUD_MainGameplayHud>()!);
     }
 
     [Fact]
@@ -69,7 +70,7 @@ public class HudTests
         manager.OnTouchDown(manager.suitStack, null, default);
         Assert.False(hud.undoButton!.interactable);
 
-        host.RunFor(0.6);
+        host.RunFor(0.7);
         Assert.True(hud.undoButton.interactable);
         Assert.Equal(HUD_MainGameplayHud.TextEnabled, hud.undoText!.color);
 
@@ -86,7 +87,7 @@ public class HudTests
     {
         var (manager, hud) = StartGame();
         manager.OnTouchDown(manager.suitStack, null, default);
-        host.RunFor(0.6);
+        host.RunFor(0.7);
 
         foreach (var key in keys) host.PressKey(key);
         host.Step();
@@ -105,7 +106,7 @@ public class HudTests
 
         manager.OnTouchDown(manager.suitStack, null, default);
         AssertLabels(hud.hintButton!, enabled: false);
-        host.RunFor(0.6);
+        host.RunFor(0.7);
         AssertLabels(hud.undoButton!, enabled: true);
     }
 
@@ -132,7 +133,7 @@ public class HudTests
     public void The_deal_s_number_shows_on_the_table_in_the_pause_overlay_and_on_the_score_screen_and_hides_with_the_hud()
     {
         var table = ArrangedTable.Deal(withServices: true, deal: 617);
-        var hud = table.manager.gameHud!;
+        var hud = table.Hud;
         Assert.Equal("Deal 617", hud.dealText!.text);
         Assert.True(hud.dealText.gameObject.activeInHierarchy);
 
@@ -144,8 +145,8 @@ public class HudTests
         hud.pauseMenu.ResumeOptions();
         table.host.RunFor(0.5);
 
-        table.manager.ShowScoreScreen(isWin: false);
-        Assert.Equal("Deal 617", table.manager.scoreScreen!.dealText!.text);
+        table.ScoreScreen.Show(isWin: false, 0, 0);
+        Assert.Equal("Deal 617", table.ScoreScreen.dealText!.text);
     }
 
     [Fact]

@@ -13,14 +13,14 @@ using Solitaire.Hud;
 using Solitaire.Menus;
 using Solitaire.Profile;
 using Solitaire.Scenes;
-using Solitaire.Tests.Career;
 using Solitaire.Tests.Game;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Hud;
 
 public class PauseTests
 {
-    private static HUD_PauseOptions Overlay(ArrangedTable table) => table.manager.gameHud!.pauseMenu!;
+    private static HUD_PauseOptions Overlay(ArrangedTable table) => table.Hud.pauseMenu!;
 
     [Fact]
     public void Escape_during_the_deal_stops_every_card_and_the_clock_and_a_second_escape_carries_on_from_there()
@@ -34,7 +34,7 @@ public class PauseTests
         Assert.False(GameManagerNew.IsGameStarted);
 
         host.Tap(KeyCode.Escape);
-        var overlay = manager.gameHud!.pauseMenu!;
+        var overlay = GameObject.FindObjectOfType<HUD_MainGameplayHud>()!.pauseMenu!;
         var cards = manager.allCards.Select(c => c.transform.position).ToList();
         var clock = manager.timePlayInSeconds;
         host.RunFor(5);
@@ -80,7 +80,7 @@ public class PauseTests
     public void Under_the_overlay_the_hud_leaves_the_window_whole_and_comes_back_whole(int width, int height, bool byFocus)
     {
         var table = ArrangedTable.Deal(width: width, height: height);
-        var hud = table.manager.gameHud!;
+        var hud = table.Hud;
         var window = Bounds(hud.gameObject);
 
         if (byFocus) table.host.SetFocus(false);
@@ -141,7 +141,7 @@ public class PauseTests
     {
         var table = ArrangedTable.Deal(withServices: true);
         var overlay = Overlay(table);
-        table.manager.gameHud!.ShowOptions();
+        table.Hud.ShowOptions();
         table.host.RunFor(0.5);
         Assert.Equal((HUD_PauseOptions.ResumeRow, "Select"), (overlay.selectedBtnId, overlay.AButtonText!.text));
 
@@ -189,7 +189,7 @@ public class PauseTests
     public void The_camera_button_does_nothing_while_paused_and_switches_the_camera_once_play_resumes()
     {
         var table = ArrangedTable.Deal();
-        var hud = table.manager.gameHud!;
+        var hud = table.Hud;
         var camera = hud.GetComponentsInChildren<Button>().Single(b => b.gameObject.name == "Camera");
         var angle = UserSystem.GetCameraTypeId();
         hud.ShowOptions();
@@ -211,7 +211,7 @@ public class PauseTests
     {
         var table = ArrangedTable.Deal();
         var overlay = Overlay(table);
-        table.manager.gameHud!.ShowOptions();
+        table.Hud.ShowOptions();
         table.host.RunFor(0.5);
         UserSystem.SetAmbientVolume(5);
         var minus = overlay.ambientVol[0];
@@ -235,7 +235,7 @@ public class PauseTests
         var overlay = Overlay(table);
         UserCareer.Instance!.SetExperiance(UserCareer.Instance.LevelExp.Take(12).Sum());
         overlay.musicUnlocks = UserCareer.Instance.GetMusicUnlocks();
-        table.manager.gameHud!.ShowOptions();
+        table.Hud.ShowOptions();
         table.host.RunFor(0.5);
         overlay.SelectRow(HUD_PauseOptions.MusicTrackRow);
 
@@ -256,7 +256,7 @@ public class PauseTests
     public void Hiding_the_hud_hides_exactly_its_hideable_elements_and_stays_hidden_in_the_next_game()
     {
         var table = ArrangedTable.Deal();
-        var hud = table.manager.gameHud!;
+        var hud = table.Hud;
         hud.ShowOptions();
         table.host.RunFor(0.5);
         var overlay = Overlay(table);
@@ -273,6 +273,6 @@ public class PauseTests
 
         SceneManager.LoadScene(GameKlondikeScene.Name);
         table.host.Step(2);
-        Assert.All(GameManagerNew.Instance!.gameHud!.hideableElements, e => Assert.False(e.activeSelf));
+        Assert.All(GameObject.FindObjectOfType<HUD_MainGameplayHud>()!.hideableElements, e => Assert.False(e.activeSelf));
     }
 }

@@ -9,7 +9,7 @@ using Solitaire.Hud;
 using Solitaire.Menus;
 using Solitaire.Profile;
 using Solitaire.Scenes;
-using Solitaire.Tests.Career;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Hud;
 

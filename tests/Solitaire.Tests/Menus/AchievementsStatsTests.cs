@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.Devices;
 using Engine.Hosting;
 using Engine.Prefs;
@@ -10,9 +11,9 @@ using Solitaire.Hud;
 using Solitaire.Menus;
 using Solitaire.Profile;
 using Solitaire.Scenes;
-using Solitaire.Tests.Career;
 using Solitaire.Tests.Controls;
 using Solitaire.Tests.Game;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Menus;
 
@@ -189,9 +190,9 @@ public class AchievementsStatsTests
         GameManagerNew.IsAutoFillTriedRequested = true;
         table.manager.SetScore(240);
         new ScriptedPointer(table).Drag(table.Column(0).GetTopCard(), table.Foundation(0));
-        Assert.True(table.host.RunUntil(() => table.manager.scoreScreen!.gameObject.activeSelf, 5));
-        Assert.Equal(250, table.manager.scoreScreen!.score);
-        var wonIn = UserCareer_Stats.Duration(table.manager.scoreScreen.timeInSeconds);
+        Assert.True(table.host.RunUntil(() => table.ScoreScreen.gameObject.activeSelf, 5));
+        Assert.Equal(250, table.ScoreScreen.score);
+        var wonIn = UserCareer_Stats.Duration(table.ScoreScreen.timeInSeconds);
         Concede(table.host, 50);
 
         var run = new MenuRun(table.host, "achievements");
@@ -217,12 +218,13 @@ public class AchievementsStatsTests
         host.RunFor(0.6);
         var manager = GameManagerNew.Instance!;
         manager.SetScore(score);
-        manager.gameHud!.ShowOptions();
+        var hud = GameObject.FindObjectOfType<HUD_MainGameplayHud>()!;
+        hud.ShowOptions();
         host.RunFor(0.5);
-        manager.gameHud.pauseMenu!.SelectRow(HUD_PauseOptions.ConcedeRow);
+        hud.pauseMenu!.SelectRow(HUD_PauseOptions.ConcedeRow);
         // The question opens on "no": right moves to "yes".
         foreach (var key in new[] { KeyCode.Return, KeyCode.RightArrow, KeyCode.Return }) host.Tap(key);
-        Assert.True(host.RunUntil(() => manager.scoreScreen!.gameObject.activeSelf, 5));
-        Assert.Equal(score, manager.scoreScreen!.score);
+        Assert.True(host.RunUntil(() => hud.scoreScreen!.gameObject.activeSelf, 5));
+        Assert.Equal(score, hud.scoreScreen!.score);
     }
 }

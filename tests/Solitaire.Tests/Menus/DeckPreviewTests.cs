@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Devices;
 using Solitaire.Menus;
 using Solitaire.Services;
-using Solitaire.Tests.Career;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Menus;
 

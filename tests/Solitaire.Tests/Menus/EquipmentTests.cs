@@ -7,7 +7,7 @@ using Solitaire.Menus;
 using Solitaire.Profile;
 using Solitaire.Scenes;
 using Solitaire.Services;
-using Solitaire.Tests.Career;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Menus;
 
@@ -54,6 +54,27 @@ public class EquipmentTests
         Assert.Equal(1, tables.SelectedRow);
         Assert.False(Window.AButton!.activeSelf);
         run.Tap(KeyCode.Return);
+    }
+
+    [Fact]
+    public void A_reading_aid_switched_in_the_options_repaints_the_face_pictures_when_the_window_shows_again()
+    {
+        var (cell, preview) = (Window.averseImages[0].sprite, Window.averseRenderer!.sprite);
+
+        run.Go(KeyCode.Escape);
+        run.Navigator.DoNavigationTo(run.Navigator.optionsWindow!);
+        run.Host.RunFor(1);
+        var options = (MenuOptionsWindow)run.Current!;
+        options.SwitchBtnClick(options.switches.Single(s => s.row == MenuOptionsWindow.LargePrintRow));
+        run.Go(KeyCode.Escape);
+        run.Navigator.DoNavigationTo(Window);
+        run.Host.RunFor(1);
+
+        Assert.Same(Window, run.Current);
+        Assert.NotSame(cell, Window.averseImages[0].sprite);
+        Assert.Same(ItemPictures.Face(0), Window.averseImages[0].sprite);
+        Assert.Same(ItemPictures.Face(0), Window.averseRenderer.sprite);
+        Assert.NotSame(preview, Window.averseRenderer.sprite);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Solitaire.Menus;
 using Solitaire.Scenes;
-using Solitaire.Tests.Career;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Menus;
 

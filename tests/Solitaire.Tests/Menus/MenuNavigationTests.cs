@@ -6,7 +6,7 @@ using Solitaire.Controls;
 using Solitaire.Menus;
 using Solitaire.Profile;
 using Solitaire.Scenes;
-using Solitaire.Tests.Career;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Menus;
 

@@ -9,7 +9,7 @@ using Engine.UI;
 using Solitaire.Controls;
 using Solitaire.Menus;
 using Solitaire.Scenes;
-using Solitaire.Tests.Career;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Menus;
 

@@ -8,6 +8,7 @@ using Engine.UI.Events;
 using Solitaire.Menus;
 using Solitaire.Profile;
 using Solitaire.Services;
+using Solitaire.Table;
 
 namespace Solitaire.Tests.Menus;
 
@@ -150,6 +151,28 @@ public class OptionsAndCreditsTests
         Assert.True(knob.localPosition.X > 0, "the switch missed the window going to the whole screen");
     }
 
+    [Theory]
+    [InlineData(MenuOptionsWindow.LargePrintRow, UserSystem.KEY_LARGE_PRINT)]
+    [InlineData(MenuOptionsWindow.FourColoursRow, UserSystem.KEY_FOUR_COLOURS)]
+    public void A_face_aid_row_stores_its_flag_with_enter_left_and_right_and_the_faces_load_in_the_new_look(int row, string key)
+    {
+        var window = OpenOptions();
+        var plain = DeckPaths.Face(0, 0, 0);
+        window.SelectRow(row);
+        var knob = window.switches.Single(option => option.row == row).knob!.transform;
+
+        run.Tap(KeyCode.Return);
+        Assert.Equal(1, NintendoSwitch.GetInt(key, 0));
+        run.Host.RunFor(0.3);
+        Assert.True(knob.localPosition.X > 0);
+        Assert.NotEqual(plain, DeckPaths.Face(0, 0, 0));
+        run.Tap(KeyCode.RightArrow);
+        Assert.Equal(1, NintendoSwitch.GetInt(key, 0));
+        run.Tap(KeyCode.LeftArrow);
+        Assert.Equal(0, NintendoSwitch.GetInt(key, 0));
+        Assert.Equal(plain, DeckPaths.Face(0, 0, 0));
+    }
+
     public static TheoryData<int> Languages => new(Enumerable.Range(0, 8));
 
     [Theory]
@@ -159,6 +182,8 @@ public class OptionsAndCreditsTests
     [InlineData(MenuOptionsWindow.CameraRow, null)]
     [InlineData(MenuOptionsWindow.AnimationsRow, null)]
     [InlineData(MenuOptionsWindow.FullScreenRow, null)]
+    [InlineData(MenuOptionsWindow.LargePrintRow, null)]
+    [InlineData(MenuOptionsWindow.FourColoursRow, null)]
     [InlineData(MenuOptionsWindow.OneClickRow, null)]
     [InlineData(MenuOptionsWindow.UiScaleRow, null)]
     public void Whatever_row_the_keys_select_only_back_lies_beside_the_rows_and_a_click_on_the_row_acts_on_it(int row, string? part)
@@ -189,6 +214,8 @@ public class OptionsAndCreditsTests
         MenuOptionsWindow.CreditsRow => run.Current!.GetType().Name,
         MenuOptionsWindow.CameraRow => UserSystem.GetCameraTypeId().ToString(CultureInfo.InvariantCulture),
         MenuOptionsWindow.AnimationsRow => UserSystem.GetAnimationSpeed().ToString(),
+        MenuOptionsWindow.LargePrintRow => UserSystem.GetLargePrint().ToString(),
+        MenuOptionsWindow.FourColoursRow => UserSystem.GetFourColours().ToString(),
         MenuOptionsWindow.OneClickRow => UserSystem.GetOneClickMoves().ToString(),
         MenuOptionsWindow.UiScaleRow => UserSystem.GetUiScale().ToString(CultureInfo.InvariantCulture),
         _ => Screen.fullScreen.ToString(),

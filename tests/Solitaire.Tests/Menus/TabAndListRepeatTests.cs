@@ -3,7 +3,7 @@ using Engine.Devices;
 using Engine.UI;
 using Solitaire.Menus;
 using Solitaire.Profile;
-using Solitaire.Tests.Career;
+using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Menus;
 

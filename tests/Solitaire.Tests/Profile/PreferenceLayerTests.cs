@@ -46,6 +46,8 @@ public class PreferenceLayerTests
     [InlineData("countingMethod", 3, 0)]
     [InlineData("musicVol", 101, 100)]
     [InlineData("animationsAreSkipped", 2, 0)]
+    [InlineData("largePrint", 2, 0)]
+    [InlineData("fourColours", -1, 0)]
     [InlineData("oneClickMoves", 2, 0)]
     [InlineData("animationSpeed", 3, 0)]
     [InlineData("uiScale", 7, 0)]
@@ -89,6 +91,7 @@ public class PreferenceLayerTests
         ["averseSetId"] = UserSystem.GetAverseSetId, ["reverseId"] = UserSystem.GetReverseSetId, ["language"] = UserSystem.GetSavedLanguageID,
         ["gameType"] = UserSystem.GetGameType, ["countingMethod"] = UserSystem.GetCountingMethod, ["musicVol"] = UserSystem.GetMusicVolume,
         ["animationsAreSkipped"] = () => UserSystem.GetIsAnimationSkipped() ? 1 : 0,
+        ["largePrint"] = () => UserSystem.GetLargePrint() ? 1 : 0, ["fourColours"] = () => UserSystem.GetFourColours() ? 1 : 0,
         ["oneClickMoves"] = () => UserSystem.GetOneClickMoves() ? 1 : 0, ["animationSpeed"] = () => (int)UserSystem.GetAnimationSpeed(),
         ["uiScale"] = UserSystem.GetUiScale,
     };

@@ -1,7 +1,9 @@
+using Engine.Core;
 using Engine.Devices;
 using Engine.Hosting;
 using Engine.Scenes;
 using Solitaire.Game;
+using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Scenes;
 
@@ -32,7 +34,7 @@ public class StillTableTests
             host.RunFor(1);
             Assert.False(GameManagerNew.Instance!.handStack!.IsStackEmpty());
         }
-        var clock = GameManagerNew.Instance!.gameHud!.timeText!;
+        var clock = GameObject.FindObjectOfType<HUD_MainGameplayHud>()!.timeText!;
 
         var drawn = new List<string>();
         for (var frame = 0; frame < 5 * 60; frame++)

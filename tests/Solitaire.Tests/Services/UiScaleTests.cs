@@ -31,7 +31,7 @@ public class UiScaleTests
         UserSystem.SetUiScale(step);
         table.host.Step();
 
-        var gameHud = table.manager.gameHud!;
+        var gameHud = table.Hud;
         Assert.Equal(hud, CanvasOf(gameHud).scaleFactor, 3);
         Assert.Equal(overlay, CanvasOf(gameHud.pauseMenu!).scaleFactor, 3);
     }
@@ -43,7 +43,7 @@ public class UiScaleTests
         UserSystem.SetUiScale(6);
         table.host.Step();
         var camera = UserSystem.GetCameraTypeId();
-        var button = table.manager.gameHud!.transform.FindChildRecursive("Camera")!.gameObject;
+        var button = table.Hud.transform.FindChildRecursive("Camera")!.gameObject;
 
         table.host.PressPointer(MenuRun.ScreenPoint(button));
         table.host.Step();

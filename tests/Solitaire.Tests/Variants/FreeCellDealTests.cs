@@ -1,7 +1,9 @@
+using Engine.Core;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.Tweening;
 using Solitaire.Game;
+using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Scenes;
 using Solitaire.Tests.Game;
@@ -63,6 +65,6 @@ public class FreeCellDealTests
         Assert.DoesNotContain(manager.allCards, c => c.transform.IsTweening());
         var hints = manager.hintManager!.GetHintDataCount();
         Assert.True(hints > 0, "a fresh deal always has a card for a free cell");
-        Assert.Equal($"1/{hints}", manager.gameHud!.hintText!.text);
+        Assert.Equal($"1/{hints}", GameObject.FindObjectOfType<HUD_MainGameplayHud>()!.hintText!.text);
     }
 }

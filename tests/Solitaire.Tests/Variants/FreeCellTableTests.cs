@@ -26,7 +26,7 @@ public class FreeCellTableTests
         var table = ArrangedTable.Deal(variant: GameVariants.FreeCell, width: width, height: height);
         table.manager.SetCamera(camera);
         var view = table.manager.currentUsedCamera!;
-        var panels = HudPanels(table.manager.gameHud!).ToList();
+        var panels = HudPanels(table.Hud).ToList();
 
         foreach (var pile in table.manager.allStacks)
         {

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.Hosting;
 using Engine.Scenes;
 using Engine.Tweening;
 using Solitaire.Game;
+using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Scenes;
 using Solitaire.Tests.Game;
@@ -54,6 +56,6 @@ public class KlondikeDealTests
         Assert.Equal(dealt, manager.allCards.Select(c => (c.transform.position, c.IsRevealedByQuaternion())));
         Assert.DoesNotContain(manager.allCards, c => c.transform.IsTweening());
         var hints = manager.hintManager!.GetHintDataCount();
-        Assert.Equal(hints <= 0 ? "0" : $"1/{hints}", manager.gameHud!.hintText!.text);
+        Assert.Equal(hints <= 0 ? "0" : $"1/{hints}", GameObject.FindObjectOfType<HUD_MainGameplayHud>()!.hintText!.text);
     }
 }

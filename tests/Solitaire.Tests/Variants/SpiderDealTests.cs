@@ -1,9 +1,11 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Tweening;
 using Solitaire.Game;
+using Solitaire.Hud;
 using Solitaire.Profile;
 using Solitaire.Scenes;
 using Solitaire.Table;
@@ -64,7 +66,7 @@ public class SpiderDealTests
         Assert.Equal(dealt, manager.allCards.Select(c => (c.transform.position, c.IsRevealedByQuaternion())));
         Assert.DoesNotContain(manager.allCards, c => c.transform.IsTweening());
         var hints = manager.hintManager!.GetHintDataCount();
-        Assert.Equal($"1/{hints}", manager.gameHud!.hintText!.text);
+        Assert.Equal($"1/{hints}", GameObject.FindObjectOfType<HUD_MainGameplayHud>()!.hintText!.text);
     }
 
     private static Texture2D? Face(CardNew card) => card.averse!.GetComponent<MeshRenderer>()!.material.mainTexture;

@@ -62,7 +62,7 @@ public class SpiderStockTests
     public void Each_press_deals_one_card_face_up_on_every_column_from_the_left_and_the_fifth_empties_the_stock(bool skipAnimations)
     {
         var table = ArrangedTable.Deal(variant: GameVariants.Spider, skipAnimations: skipAnimations);
-        var hud = table.manager.gameHud!;
+        var hud = table.Hud;
 
         for (var deal = 1; deal <= 5; deal++)
         {

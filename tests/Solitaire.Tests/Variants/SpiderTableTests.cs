@@ -23,7 +23,7 @@ public class SpiderTableTests
             $"C0: {LongColumn} | C9: {LongColumn} | C4: 5H | F7: AH 2H 3H 4H 5H 6H 7H 8H 9H 10H JH QH KH | S: [AH]");
         foreach (var column in new[] { table.Column(0), table.Column(9) }) column.FixCardsDistribution(0);
         table.host.RunFor(0.5);
-        var hud = table.manager.gameHud!;
+        var hud = table.Hud;
         var panels = hud.hideableElements.Select(e => ScreenRect(hud, e.rectTransform)).ToList();
 
         foreach (var camera in new[] { table.manager.angleCamera!, table.manager.topDownCamera! })

@@ -56,7 +56,7 @@ public class SpiderTouchTests
         Assert.False(table.Move("2H", table.Column(0)));
 
         Assert.Empty(table.manager.undoList);
-        Assert.False(table.manager.gameHud!.undoButton!.interactable);
+        Assert.False(table.Hud.undoButton!.interactable);
         Assert.False(table.manager.UndoMove());
         Assert.Equal(new[] { "8H", "7H", "6H" }, ArrangedTable.Codes(table.Column(1)));
     }

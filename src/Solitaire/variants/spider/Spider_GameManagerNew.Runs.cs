@@ -29,12 +29,12 @@ public sealed partial class Spider_GameManagerNew
         {
             if (!IsTableStackReadyToMoveToCompleteStack(column) || IsCarriedFrom(column) || GetFirstFreeCompleteStackIndex() < 0) continue;
             yield return MoveRunToComplete(column, Foundations[GetFirstFreeCompleteStackIndex()]);
-            column.RevealNewCardIfNeeded();
+            TurnTopCard(column);
             moved = true;
         }
         if (!moved) yield break;
         foreach (var column in Columns) StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, column));
-        StartCoroutine(WaitAndPrepareHints(TableWaits.AfterMove));
+        EndMoveWhenSettled(TableWaits.AfterMove);
     }
 
     private IEnumerator MoveRunToComplete(StackNew column, StackNew foundation)
@@ -50,6 +50,8 @@ public sealed partial class Spider_GameManagerNew
         }
         columnBeingCleared = null;
     }
+
+    protected override bool MovesCardsItself => columnBeingCleared != null;
 
     /// <summary>Whether the carried cards came from <paramref name="column"/>, so that they may yet be put back on it.</summary>
     private bool IsCarriedFrom(StackNew column) => !Hand.IsStackEmpty() && Hand.GetTopCard().LastStack == column;

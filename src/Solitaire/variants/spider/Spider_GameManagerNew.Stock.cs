@@ -36,7 +36,7 @@ public sealed partial class Spider_GameManagerNew
             column.ChangeStackWithAnim(card, true);
         }
         foreach (var stack in allStacks) StartCoroutine(WaitAndFixCardsDistribution(TableWaits.RespaceLanded, stack));
-        StartCoroutine(WaitAndPrepareHints(TableWaits.AfterMove));
+        EndMoveWhenSettled(TableWaits.AfterMove, undoComesBack: false);
         WaitAndTryMoveCardsFromTableToComplete(RunCheckWait);
     }
 }

@@ -24,8 +24,7 @@ public sealed partial class Spider_GameManagerNew
         if (Hand.IsStackEmpty() || Hand.GetTopCard().LastStack is not { } back) return;
         ReturnHandTo(back);
         ResetUndoList();
-        StartCoroutine(WaitAndPrepareHints(TableWaits.AfterMove));
-        RestartUndoWait(TableWaits.AfterMove);
+        EndMoveWhenSettled(TableWaits.AfterMove);
     }
 
     /// <summary>Sends the top card of a column, or of the stock, to the one column that takes it; nothing when several do.</summary>

@@ -1,7 +1,7 @@
 using Engine.Prefs;
 using Solitaire.Profile;
 
-namespace Solitaire.Tests.Career;
+namespace Solitaire.Tests.Profile;
 
 /// <summary>
 /// What the career crash writer plays each frame, shared by the writer and the kill test: one won game of 10 points

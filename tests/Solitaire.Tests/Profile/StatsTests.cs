@@ -1,7 +1,7 @@
 using Solitaire.Profile;
 using Solitaire.Variants;
 
-namespace Solitaire.Tests.Career;
+namespace Solitaire.Tests.Profile;
 
 public class StatsTests
 {

@@ -1,7 +1,7 @@
 using Solitaire.Profile;
 using Solitaire.Tests.Services;
 
-namespace Solitaire.Tests.Career;
+namespace Solitaire.Tests.Profile;
 
 public class StoredCounterTests
 {

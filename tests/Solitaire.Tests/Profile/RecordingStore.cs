@@ -1,6 +1,6 @@
 using Engine.Prefs;
 
-namespace Solitaire.Tests.Career;
+namespace Solitaire.Tests.Profile;
 
 /// <summary>A memory store that keeps every integer write, in order.</summary>
 internal sealed class RecordingStore : IPreferenceStore

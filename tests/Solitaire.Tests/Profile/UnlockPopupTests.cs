@@ -13,7 +13,7 @@ using Solitaire.Scenes;
 using Solitaire.Services;
 using Solitaire.Table;
 
-namespace Solitaire.Tests.Career;
+namespace Solitaire.Tests.Profile;
 
 public class UnlockPopupTests
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.App;
 
-namespace Engine.Tests.Services;
+namespace Engine.Tests.App;
 
 public class SystemLocaleTests
 {

@@ -3,7 +3,7 @@ using Solitaire.Content.Cards;
 using Solitaire.Content.Tables;
 using Solitaire.Profile;
 
-namespace Solitaire.Tests.Career;
+namespace Solitaire.Tests.Profile;
 
 public class RewardTableTests
 {

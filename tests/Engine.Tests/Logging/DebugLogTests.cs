@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 using Engine.Logging;
 using Engine.Tests.Prefs;
 
-namespace Engine.Tests.Services;
+namespace Engine.Tests.Logging;
 
 public sealed class DebugLogTests : IDisposable
 {

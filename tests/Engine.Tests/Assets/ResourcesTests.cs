@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Engine.Hosting;
 
-namespace Engine.Tests.Services;
+namespace Engine.Tests.Assets;
 
 public class ResourcesTests
 {

@@ -1,6 +1,6 @@
 using Solitaire.Profile;
 
-namespace Solitaire.Tests.Career;
+namespace Solitaire.Tests.Profile;
 
 public class LevelTests
 {

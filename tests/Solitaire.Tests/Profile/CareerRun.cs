@@ -3,7 +3,7 @@ using Engine.Prefs;
 using Solitaire.Menus;
 using Solitaire.Profile;
 
-namespace Solitaire.Tests.Career;
+namespace Solitaire.Tests.Profile;
 
 /// <summary>A run of the program with its services started as at start-up, in English, over the given store.</summary>
 internal sealed class CareerRun

@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Tests.Core;
 
-namespace Engine.Tests.Physics;
+namespace Engine.Tests.Collision;
 
 public class RaycastTests
 {

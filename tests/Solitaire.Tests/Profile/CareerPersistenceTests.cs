@@ -1,7 +1,7 @@
 using Engine.Prefs;
 using Solitaire.Profile;
 
-namespace Solitaire.Tests.Career;
+namespace Solitaire.Tests.Profile;
 
 public sealed class CareerPersistenceTests : IDisposable
 {

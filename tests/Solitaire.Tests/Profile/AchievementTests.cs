@@ -4,7 +4,7 @@ using Engine.Rendering;
 using Engine.Timing;
 using Solitaire.Profile;
 
-namespace Solitaire.Tests.Career;
+namespace Solitaire.Tests.Profile;
 
 public class AchievementTests
 {

@@ -3,7 +3,7 @@ using Engine.Logging;
 using Engine.Prefs;
 using Debug = Engine.Logging.Debug;
 
-namespace Solitaire.Tests.Career;
+namespace Solitaire.Tests.Profile;
 
 /// <summary>A game killed while its career is being written leaves the career of a whole number of games, never a broken file.</summary>
 public sealed class CareerKillTests : IDisposable
