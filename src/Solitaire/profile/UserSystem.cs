@@ -126,6 +126,7 @@ public static class UserSystem
         if (skipped) SetAnimationSpeed(AnimationSpeed.Off);
         else if (GetIsAnimationSkipped()) SetAnimationSpeed(AnimationSpeed.Normal);
     }
+
     public static bool GetIsHideHUD() => Get(KEY_HIDE_HUD) != 0;
     public static void SetHideHUD(bool hide) => SetFlag(KEY_HIDE_HUD, hide);
     public static int GetMusicVolume() => Get(KEY_MUSIC_VOLUME);
@@ -157,6 +158,7 @@ public static class UserSystem
     public static void SetFourColours(bool on) => SetFlag(KEY_FOUR_COLOURS, on);
     /// <summary>The reading aids the faces are painted with, from the two settings.</summary>
     public static FaceLook GetFaceLook() => new(GetLargePrint(), GetFourColours());
+
     public static bool GetOneClickMoves() => Get(KEY_ONE_CLICK) != 0;
     public static void SetOneClickMoves(bool on) => SetFlag(KEY_ONE_CLICK, on);
 
@@ -185,7 +187,9 @@ public static class UserSystem
     {
         store.SetInt(key, value);
         if (key == KEY_ANIMATION_SPEED) store.SetInt(KEY_ANIMATIONS_SKIPPED, value == (int)AnimationSpeed.Off ? 1 : 0);
-        if (key == KEY_ANIMATIONS_SKIPPED) store.SetInt(KEY_ANIMATION_SPEED, value != 0 ? (int)AnimationSpeed.Off : (int)AnimationSpeed.Normal);
+        // Animations back on keep a fast speed; only "off" gives way to normal.
+        if (key == KEY_ANIMATIONS_SKIPPED && (value != 0 || store.GetInt(KEY_ANIMATION_SPEED, 0) == (int)AnimationSpeed.Off))
+            store.SetInt(KEY_ANIMATION_SPEED, value != 0 ? (int)AnimationSpeed.Off : (int)AnimationSpeed.Normal);
     }
 
     public static bool IsAversePlayed(int id) => NintendoSwitch.GetInt(AversePlayedBase + id, 0) != 0;

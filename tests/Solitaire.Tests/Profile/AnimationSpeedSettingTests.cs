@@ -16,6 +16,7 @@ public class AnimationSpeedSettingTests
     [InlineData("animationsAreSkipped=1 animationSpeed=1", AnimationSpeed.Fast)]
     [InlineData("animationSpeed=2 animationsAreSkipped=0", AnimationSpeed.Normal)]
     [InlineData("animationsAreSkipped=1 animationsAreSkipped=0", AnimationSpeed.Normal)]
+    [InlineData("animationSpeed=1 animationsAreSkipped=0", AnimationSpeed.Fast)]
     public void The_later_of_the_speed_and_the_older_skip_flag_holds(string settings, AnimationSpeed read)
     {
         var store = new MemoryPreferenceStore();
