@@ -31,6 +31,7 @@ public static class UserSystem
     public const string KEY_GAME_VARIANT = "gameVariant";
     public const string KEY_LARGE_PRINT = "largePrint";
     public const string KEY_FOUR_COLOURS = "fourColours";
+    public const string KEY_WINNABLE_ONLY = "winnableOnly";
     public const string KEY_ONE_CLICK = "oneClickMoves";
     public const string KEY_ANIMATION_SPEED = "animationSpeed";
     public const string KEY_UI_SCALE = "uiScale";
@@ -71,6 +72,7 @@ public static class UserSystem
         [KEY_GAME_VARIANT] = 0,
         [KEY_LARGE_PRINT] = 0,
         [KEY_FOUR_COLOURS] = 0,
+        [KEY_WINNABLE_ONLY] = 0,
         [KEY_ONE_CLICK] = 0,
         [KEY_ANIMATION_SPEED] = 0,
         [KEY_UI_SCALE] = 0,
@@ -101,6 +103,7 @@ public static class UserSystem
         [KEY_GAME_VARIANT] = new(0, GameVariants.All.Count - 1),
         [KEY_LARGE_PRINT] = new(0, 1),
         [KEY_FOUR_COLOURS] = new(0, 1),
+        [KEY_WINNABLE_ONLY] = new(0, 1),
         [KEY_ONE_CLICK] = new(0, 1),
         [KEY_ANIMATION_SPEED] = new(0, (int)AnimationSpeed.Off),
         [KEY_UI_SCALE] = new(0, UI_SCALE_STEPS),
@@ -158,6 +161,10 @@ public static class UserSystem
     public static void SetFourColours(bool on) => SetFlag(KEY_FOUR_COLOURS, on);
     /// <summary>The reading aids the faces are painted with, from the two settings.</summary>
     public static FaceLook GetFaceLook() => new(GetLargePrint(), GetFourColours());
+
+    /// <summary>Whether a random deal is dealt only once the solver has shown it can be won: 0 no, 1 yes.</summary>
+    public static int GetWinnableOnly() => Get(KEY_WINNABLE_ONLY);
+    public static void SetWinnableOnly(int on) => NintendoSwitch.SetInt(KEY_WINNABLE_ONLY, on);
 
     public static bool GetOneClickMoves() => Get(KEY_ONE_CLICK) != 0;
     public static void SetOneClickMoves(bool on) => SetFlag(KEY_ONE_CLICK, on);
