@@ -179,6 +179,7 @@ public sealed class RaylibHost : IDisposable
         if (shortcuts.TakeFullScreenSwitch(snapshot)) SwitchFullScreen();
         var width = RL.GetScreenWidth();
         var height = RL.GetScreenHeight();
+        Screen.dpiScale = RL.GetWindowScaleDPI().X;
         EngineLoop.RunFrame(snapshot, width, height);
         if (Screen.fullScreen != FullScreen) SwitchFullScreen();
         var exposed = x11?.TakeExposed() == true;

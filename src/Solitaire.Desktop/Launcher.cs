@@ -3,6 +3,7 @@ using Engine.Logging;
 using Engine.Prefs;
 using Engine.Raylib;
 using Engine.Scenes;
+using Solitaire.Profile;
 using Solitaire.Scenes;
 using Solitaire.Services;
 using Solitaire.Table;
@@ -63,7 +64,7 @@ public static class Launcher
         Debug.SetLogFile(Path.Combine(options.PrefsFolder, LogFile));
         var preferences = new FilePreferenceStore(Path.Combine(options.PrefsFolder, PreferencesFile));
         foreach (var setting in options.Settings)
-            if (SettingAssignment.TryParse(setting, out var key, out var value, out _)) preferences.SetInt(key, value);
+            if (SettingAssignment.TryParse(setting, out var key, out var value, out _)) UserSystem.Store(preferences, key, value);
         ContentWarmUp.Start(preferences);
         var kept = new KeptGameFile(options.PrefsFolder);
         var hostOptions = new RaylibHostOptions

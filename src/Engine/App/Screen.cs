@@ -12,10 +12,14 @@ public static class Screen
     /// </summary>
     public static bool fullScreen { get; set; }
 
+    /// <summary>Window pixels per point of the monitor the window is on (2 on a screen of double density); the window host sets it, headless it is 1.</summary>
+    public static float dpiScale { get; internal set; } = 1f;
+
     internal static void Reset(int w, int h)
     {
         Set(w, h);
         fullScreen = false;
+        dpiScale = 1f;
     }
 
     /// <summary>Answers whether the size changed.</summary>

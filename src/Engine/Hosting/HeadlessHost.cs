@@ -79,6 +79,9 @@ public sealed class HeadlessHost
     public void Scroll(Vector2 notches) => input.scrollDelta = notches;
     public void SetFocus(bool focused) => input.focused = focused;
 
+    /// <summary>Stands for a monitor of this density (<see cref="App.Screen.dpiScale"/>) until the next reset.</summary>
+    public void SetDpiScale(float scale) => App.Screen.dpiScale = scale;
+
     /// <summary>Runs <paramref name="frames"/> frames of <see cref="StepSeconds"/> each; typed text and wheel notches are consumed by the first.</summary>
     public void Step(int frames = 1)
     {

@@ -26,16 +26,35 @@ public sealed class Canvas : Component
     /// </summary>
     public bool isBackdrop { get; set; }
 
-    /// <summary>Screen pixels per canvas unit, from the current screen size.</summary>
+    /// <summary>
+    /// Multiplies the fit to the window: at 2 the UI is drawn twice as large, on a canvas of half as many units each
+    /// way. Above 1 it stops where the canvas would have fewer units than <see cref="minimumSize"/>.
+    /// </summary>
+    public float userScale { get; set; } = 1f;
+
+    /// <summary>The fewest canvas units each way that an enlarging <see cref="userScale"/> leaves, so that what is laid out keeps its room.</summary>
+    public Vector2 minimumSize { get; set; }
+
+    /// <summary>Screen pixels per canvas unit, from the current screen size and <see cref="userScale"/>.</summary>
     public float scaleFactor
     {
         get
         {
             var byWidth = MathF.Log(Screen.width / referenceResolution.X);
             var byHeight = MathF.Log(Screen.height / referenceResolution.Y);
-            return MathF.Exp(byWidth + (byHeight - byWidth) * matchWidthOrHeight);
+            var fit = MathF.Exp(byWidth + (byHeight - byWidth) * matchWidthOrHeight);
+            return fit * EnlargementWithRoom(fit);
         }
     }
+
+    private float EnlargementWithRoom(float fit)
+    {
+        if (userScale <= 1f) return userScale;
+        var room = MathF.Min(RoomFor(Screen.width, minimumSize.X, fit), RoomFor(Screen.height, minimumSize.Y, fit));
+        return MathF.Min(userScale, MathF.Max(1f, room));
+    }
+
+    private static float RoomFor(int pixels, float units, float fit) => units > 0 ? pixels / (fit * units) : float.PositiveInfinity;
 
     public RectTransform rectTransform => gameObject.rectTransform;
 

@@ -1,21 +1,32 @@
+using System.Collections;
 using System.Numerics;
+using Engine.App;
 using Engine.Core;
 using Engine.Devices;
 using Engine.Logging;
+using Engine.Routines;
 using Engine.Timing;
+using Engine.Tweening;
 using Engine.UI;
 using Solitaire.Game;
+using Solitaire.Profile;
+using Solitaire.Services;
 using Solitaire.Table;
 
 namespace Solitaire.Controls;
 
-/// <summary>Plays the table with the primary pointer: press to pick cards up, drag, release over the pile they should go to.</summary>
+/// <summary>
+/// Plays the table with the primary pointer: press to pick cards up, drag, release over the pile they should go to.
+/// With one click moves on, a press let go where it was pressed sends the cards to their one sure place.
+/// </summary>
 public sealed class TouchController : Component
 {
     public const float ACCEPTED_DIST = 2.5f;
     public const string UILayerName = "UI";
 
     private const float PressLockout = 0.4f;
+    /// <summary>How far a press may wander, as a share of the window's height, and still be a click rather than a drag.</summary>
+    private const float ClickSlop = 0.015f;
 
     public GameManagerNew? gameManager;
     public Vector2 dragOffsetVector;
@@ -27,6 +38,8 @@ public sealed class TouchController : Component
     // The card the last accepted press picked up, and its pile: a second press on it while the lockout runs is a double click.
     private CardNew? clicked;
     private StackNew? clickedFrom;
+    private Vector2 pressedAt;
+    private bool wandered;
 
     public void Press(Vector2 pos)
     {
@@ -48,6 +61,7 @@ public sealed class TouchController : Component
             if (isDragging)
             {
                 (clicked, clickedFrom) = (card, stack);
+                (pressedAt, wandered) = (pos, false);
                 dragOffsetVector = HandXY() - PointerWorld(pos);
                 Drag(pos);
             }
@@ -59,7 +73,8 @@ public sealed class TouchController : Component
     public void Release(Vector2 pos)
     {
         if (!isDragging) return;
-        DropOnNearest();
+        if (!wandered && UserSystem.GetOneClickMoves() && clicked != null && clickedFrom != null) SendClicked(clicked, clickedFrom);
+        else DropOnNearest();
         ClearDrag();
     }
 
@@ -96,6 +111,40 @@ public sealed class TouchController : Component
         lastTouchPosition = pos;
     }
 
+    /// <summary>
+    /// One click moves: the clicked card, or the run above it, goes back and then to its one sure place, the top card
+    /// as a double click sends it; with none, it shakes. The second click of a double click then sends nothing more.
+    /// </summary>
+    private void SendClicked(CardNew card, StackNew from)
+    {
+        clicked = null;
+        if (gameManager is not { } manager) return;
+        if (manager.handStack is { } hand && hand.GetAmountOfCardsInStack() > 1 && OnlyPlaceFor(manager, hand) is { } place)
+        {
+            manager.OnTouchOver(place, null);
+            return;
+        }
+        manager.BackHandStack();
+        if (from.GetTopCard() == card) manager.OnTouchDouble(from, card);
+        if (card.CardCurrentStack == from) StartCoroutine(ShakeWhenSettled(card));
+    }
+
+    /// <summary>The one pile that takes the carried run, or null when none or several do.</summary>
+    private static StackNew? OnlyPlaceFor(GameManagerNew manager, StackNew hand)
+    {
+        var places = manager.allStacks.Where(s => s != hand && manager.TakesCarried(s)).Take(2).ToList();
+        return places.Count == 1 ? places[0] : null;
+    }
+
+    /// <summary>Shakes the card once it is back and its pile has spread again, which would cut a shake short.</summary>
+    private static IEnumerator ShakeWhenSettled(CardNew card)
+    {
+        yield return new WaitForSeconds(CardPace.Of(TableWaits.RespaceReturned));
+        yield return new WaitWhile(card.transform.IsTweening);
+        card.ShakeThisCard();
+        if (SoundSystem.Instance is { } sound) sound.PlaySingle(sound.shakeCardsSound);
+    }
+
     /// <summary>Switched off in the middle of a drag (the cursor took over): the drag is over; the manager has put the cards back.</summary>
     protected override void OnDisable() => ClearDrag();
 
@@ -103,7 +152,11 @@ public sealed class TouchController : Component
     {
         if (!TableInputGate.TableTakesInput) return;
         var pos = Input.mousePosition;
-        if (isDragging && Input.GetMouseButton(0)) Drag(pos);
+        if (isDragging && Input.GetMouseButton(0))
+        {
+            wandered |= Vector2.Distance(pos, pressedAt) > ClickSlop * Screen.height;
+            Drag(pos);
+        }
         if (Input.GetMouseButtonDown(0) && !IsPointerOverUIObject(pos)) Press(pos);
         if (Input.GetMouseButtonUp(0)) Release(pos);
     }

@@ -35,7 +35,7 @@ public abstract partial class GameManagerNew
 
     private IEnumerator WaitAndEndMove(float wait)
     {
-        yield return new WaitForSeconds(wait);
+        yield return TableWait(wait);
         yield return new WaitWhile(() => !Settled());
         moveEndWait = null;
         events.RaiseMoveEnded();

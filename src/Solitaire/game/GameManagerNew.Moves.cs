@@ -14,6 +14,9 @@ public abstract partial class GameManagerNew
     private const float DealtTopScale = 1.1f;
     private const float AutoFillCardWait = 0.1f;
 
+    /// <summary>Seconds a dealt card flies, at the chosen animation speed.</summary>
+    protected float DealCardTime => CardPace.Of(initCardAnimationSpeed);
+
     protected StackNew Hand => handStack ?? throw new InvalidOperationException("The table has no hand.");
 
     /// <summary>The one card in hand, or null when the hand holds none or several.</summary>
@@ -58,7 +61,7 @@ public abstract partial class GameManagerNew
             MoveCardsToContainers();
             return;
         }
-        initPoint.TweenPosition(holdPoint.position, initCardAnimationSpeed).OnComplete(MoveCardsToContainers);
+        initPoint.TweenPosition(holdPoint.position, DealCardTime).OnComplete(MoveCardsToContainers);
     }
 
     protected void MoveCardsToContainers() => StartCoroutine(MoveCardsToContainersEnum());
@@ -107,7 +110,7 @@ public abstract partial class GameManagerNew
     /// <summary>Passes over the columns, each giving its top card to a foundation, one card every 0.1 s of game time.</summary>
     protected IEnumerator FillFoundationsFrom(List<StackNew> columns, List<StackNew> foundations)
     {
-        var step = new WaitForSeconds(AutoFillCardWait);
+        var step = TableWait(AutoFillCardWait);
         while (columns.Sum(s => s.GetAmountOfCardsInStack()) > 0)
         {
             var moved = false;

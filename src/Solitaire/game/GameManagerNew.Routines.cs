@@ -10,10 +10,13 @@ public abstract partial class GameManagerNew
 {
     private const float AutoFillOfferDelay = 0.3f;
 
+    /// <summary>A wait of <paramref name="seconds"/> of the table at the chosen animation speed; the play clock keeps real seconds of game time.</summary>
+    protected static WaitForSeconds TableWait(float seconds) => new(CardPace.Of(seconds));
+
     public IEnumerator WaitAndPrepareHints(float waitTime)
     {
         events.RaiseHintOffered(false);
-        yield return new WaitForSeconds(waitTime);
+        yield return TableWait(waitTime);
         PrepareHintsAfterMove();
     }
 
@@ -29,7 +32,7 @@ public abstract partial class GameManagerNew
     public IEnumerator WaitAndRevealNewCardIfNeeded(float waitTime, StackNew stack)
     {
         turnsDue++;
-        yield return new WaitForSeconds(waitTime);
+        yield return TableWait(waitTime);
         turnsDue--;
         TurnTopCard(stack);
     }
@@ -42,13 +45,13 @@ public abstract partial class GameManagerNew
 
     public IEnumerator WaitAndFixCardsDistribution(float waitTime, StackNew stack)
     {
-        yield return new WaitForSeconds(waitTime);
+        yield return TableWait(waitTime);
         stack.FixCardsDistribution(StackNew.RespaceTime);
     }
 
     public IEnumerator WaitAndDisableDOFA(float waitTime, bool isEnabled)
     {
-        yield return new WaitForSeconds(waitTime);
+        yield return TableWait(waitTime);
         DisableDOFA(isEnabled);
     }
 
@@ -67,7 +70,7 @@ public abstract partial class GameManagerNew
     /// <summary>Checks for a won game after <paramref name="waitTime"/>; only the first check that finds it hands it over.</summary>
     public IEnumerator WaitAndTryFinishGame(float waitTime)
     {
-        yield return new WaitForSeconds(waitTime);
+        yield return TableWait(waitTime);
         if (!Phase.Started || Phase.Ended || !IsGameFinished()) yield break;
         UserCareer_Stats.Instance?.AddGameWon();
         UserCareer_Stats.Instance?.NewBestTime(timePlayInSeconds);
@@ -84,7 +87,7 @@ public abstract partial class GameManagerNew
     /// </summary>
     public IEnumerator CallAutoFillWindow()
     {
-        yield return new WaitForSeconds(AutoFillOfferDelay);
+        yield return TableWait(AutoFillOfferDelay);
         if (Phase.AutoFillOffered) yield break;
         events.RaiseFinishOffered();
     }

@@ -22,7 +22,10 @@ public sealed partial class MenuOptionsWindow
         if (settedCameraText != null) settedCameraText.text = OptionsDisplay.Translate(UserSystem.GetCameraTypeId() != 0 ? "TID_CAMERA_TOPDOWN" : "TID_CAMERA_DEFAULT");
     }
 
-    private void RefreshAnimations(bool animate) => ShowSwitch(animationsBgImg, animationsSliderImg, !UserSystem.GetIsAnimationSkipped(), animate);
+    private void RefreshAnimations()
+    {
+        if (animationSpeedText != null) animationSpeedText.text = OptionsDisplay.Translate(AnimationSpeedNames[(int)UserSystem.GetAnimationSpeed()]);
+    }
 
     private void RefreshFullScreen(bool animate)
     {

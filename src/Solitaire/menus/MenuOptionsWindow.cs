@@ -14,8 +14,9 @@ namespace Solitaire.Menus;
 
 /// <summary>
 /// The player's settings: the three volumes with buttons that repeat while held, the language, the credits, the
-/// table camera, whether cards animate, whether the window covers the screen, and the rows of <see cref="switches"/>
-/// (the faces' large print and four colours). Every change is stored and applied at once.
+/// table camera, how fast cards animate, whether the window covers the screen, the rows of <see cref="switches"/>
+/// (the faces' large print and four colours, one click moves) and the scale of the menus and the HUD. Every change is
+/// stored and applied at once.
 /// </summary>
 public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
 {
@@ -29,7 +30,9 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     public const int FullScreenRow = 7;
     public const int LargePrintRow = 8;
     public const int FourColoursRow = 9;
-    public const int RowCount = 10;
+    public const int OneClickRow = 10;
+    public const int UiScaleRow = 11;
+    public const int RowCount = 12;
     /// <summary>How long after the window is shown a held volume button starts to count.</summary>
     public const float CoolDownSeconds = 0.2f;
 
@@ -45,9 +48,8 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     public GameObject? scrollCameraText;
     public Image? languageImage;
     public IReadOnlyList<Sprite?> languageSprites = Array.Empty<Sprite?>();
-    public Image? animationsBgImg;
-    public Image? animationsSliderImg;
-    /// <summary>The switches' tracks: entry 0 while a switch is off (animations skipped), entry 1 while it is on.</summary>
+    public Text? animationSpeedText;
+    /// <summary>The switches' tracks: entry 0 while a switch is off, entry 1 while it is on.</summary>
     public List<Sprite?> animationsOnOffBG = new();
     public List<Sprite?> offOnSliderImg = new();
     public Image? fullScreenBgImg;
@@ -96,13 +98,6 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
         scrollCameraText.SetActive(true);
     }
 
-    public void AnimationsBtnClick()
-    {
-        SoundSystem.PlayClick();
-        Options.ChangeAnimations();
-        RefreshAnimations(animate: true);
-    }
-
     /// <summary>Between the window and the whole screen, as F11 switches; the window host applies it after this frame.</summary>
     public void FullScreenBtnClick()
     {
@@ -118,7 +113,7 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
         ShowSwitch(option.track, option.knob, option.On, animate: true);
     }
 
-    /// <summary>Confirms row <paramref name="row"/>: the next language, the credits, or a switch of the camera, the animations, the full screen or a flag.</summary>
+    /// <summary>Confirms row <paramref name="row"/>: the next language, the credits, the next animation speed or scale, or a switch of the camera, the full screen or a flag.</summary>
     public void ButtonConfirmAction(int row)
     {
         switch (row)
@@ -126,8 +121,9 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
             case LanguageRow: ChangeLanguage(1); break;
             case CreditsRow: CreditsBtnClick(); break;
             case CameraRow: CameraBtnClick(); break;
-            case AnimationsRow: AnimationsBtnClick(); break;
+            case AnimationsRow: AnimationSpeedStep(1); break;
             case FullScreenRow: FullScreenBtnClick(); break;
+            case UiScaleRow: UiScaleStep(1); break;
             default:
                 if (SwitchAt(row) is { } option) SwitchBtnClick(option);
                 break;
@@ -156,9 +152,10 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     {
         pointerAtShow = Input.mousePosition;
         RefreshCamera();
-        RefreshAnimations(animate: false);
+        RefreshAnimations();
         RefreshFullScreen(animate: false);
         foreach (var option in switches) ShowSwitch(option.track, option.knob, option.On, animate: false);
+        RefreshUiScale();
         RefreshVolumes();
         RefreshFlag();
         repeat.Reset();
@@ -212,8 +209,9 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
             case SoundsRow: ChangeVolume(Options.ChangeSoundsVolume, step); break;
             case LanguageRow: ChangeLanguage(step); break;
             case CameraRow: CameraBtnClick(); break;
-            case AnimationsRow when on == UserSystem.GetIsAnimationSkipped(): AnimationsBtnClick(); break;
+            case AnimationsRow: AnimationSpeedStep(step); break;
             case FullScreenRow when on != Screen.fullScreen: FullScreenBtnClick(); break;
+            case UiScaleRow: UiScaleStep(step); break;
             default:
                 if (SwitchAt(selectedBtnId) is { } option && on != option.On) SwitchBtnClick(option);
                 break;

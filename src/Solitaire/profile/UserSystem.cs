@@ -31,6 +31,13 @@ public static class UserSystem
     public const string KEY_GAME_VARIANT = "gameVariant";
     public const string KEY_LARGE_PRINT = "largePrint";
     public const string KEY_FOUR_COLOURS = "fourColours";
+    public const string KEY_WINNABLE_ONLY = "winnableOnly";
+    public const string KEY_ONE_CLICK = "oneClickMoves";
+    public const string KEY_ANIMATION_SPEED = "animationSpeed";
+    public const string KEY_UI_SCALE = "uiScale";
+
+    /// <summary>The values of "uiScale" past 0 (automatic): 75 % and up in steps of 25.</summary>
+    public const int UI_SCALE_STEPS = 6;
 
     public static readonly string[] GAME_TYPE_NAMES = { "TID_GAMETYPE_1CARD", "TID_GAMETYPE_3CARD" };
     public static readonly string[] COUNTING_TYPE_NAMES = { "TID_COUNTINGTYPE_DEFAULT", "TID_COUNTINGTYPE_VEGAS" };
@@ -65,6 +72,10 @@ public static class UserSystem
         [KEY_GAME_VARIANT] = 0,
         [KEY_LARGE_PRINT] = 0,
         [KEY_FOUR_COLOURS] = 0,
+        [KEY_WINNABLE_ONLY] = 0,
+        [KEY_ONE_CLICK] = 0,
+        [KEY_ANIMATION_SPEED] = 0,
+        [KEY_UI_SCALE] = 0,
     };
 
     /// <summary>
@@ -92,6 +103,10 @@ public static class UserSystem
         [KEY_GAME_VARIANT] = new(0, GameVariants.All.Count - 1),
         [KEY_LARGE_PRINT] = new(0, 1),
         [KEY_FOUR_COLOURS] = new(0, 1),
+        [KEY_WINNABLE_ONLY] = new(0, 1),
+        [KEY_ONE_CLICK] = new(0, 1),
+        [KEY_ANIMATION_SPEED] = new(0, (int)AnimationSpeed.Off),
+        [KEY_UI_SCALE] = new(0, UI_SCALE_STEPS),
     };
 
     private static readonly HashSet<string> reportedOutOfRange = new();
@@ -106,8 +121,15 @@ public static class UserSystem
     public static void SetMusicID(int id) => NintendoSwitch.SetInt(KEY_MUSIC, id);
     public static int GetCameraTypeId() => Get(KEY_CAMERA);
     public static void SetCameraTypeId(int id) => NintendoSwitch.SetInt(KEY_CAMERA, id);
-    public static bool GetIsAnimationSkipped() => Get(KEY_ANIMATIONS_SKIPPED) != 0;
-    public static void SetAnimationSkipped(bool skipped) => SetFlag(KEY_ANIMATIONS_SKIPPED, skipped);
+    public static bool GetIsAnimationSkipped() => GetAnimationSpeed() == AnimationSpeed.Off;
+
+    /// <summary>Animations off, or back on at the normal speed when they were off; a fast speed stays.</summary>
+    public static void SetAnimationSkipped(bool skipped)
+    {
+        if (skipped) SetAnimationSpeed(AnimationSpeed.Off);
+        else if (GetIsAnimationSkipped()) SetAnimationSpeed(AnimationSpeed.Normal);
+    }
+
     public static bool GetIsHideHUD() => Get(KEY_HIDE_HUD) != 0;
     public static void SetHideHUD(bool hide) => SetFlag(KEY_HIDE_HUD, hide);
     public static int GetMusicVolume() => Get(KEY_MUSIC_VOLUME);
@@ -139,6 +161,43 @@ public static class UserSystem
     public static void SetFourColours(bool on) => SetFlag(KEY_FOUR_COLOURS, on);
     /// <summary>The reading aids the faces are painted with, from the two settings.</summary>
     public static FaceLook GetFaceLook() => new(GetLargePrint(), GetFourColours());
+
+    /// <summary>Whether a random deal is dealt only once the solver has shown it can be won: 0 no, 1 yes.</summary>
+    public static int GetWinnableOnly() => Get(KEY_WINNABLE_ONLY);
+    public static void SetWinnableOnly(int on) => NintendoSwitch.SetInt(KEY_WINNABLE_ONLY, on);
+
+    public static bool GetOneClickMoves() => Get(KEY_ONE_CLICK) != 0;
+    public static void SetOneClickMoves(bool on) => SetFlag(KEY_ONE_CLICK, on);
+
+    /// <summary>Off when either key says so: "animationsAreSkipped" predates the speed and stays what older files and callers set.</summary>
+    public static AnimationSpeed GetAnimationSpeed() =>
+        Get(KEY_ANIMATIONS_SKIPPED) != 0 ? AnimationSpeed.Off : (AnimationSpeed)Get(KEY_ANIMATION_SPEED);
+
+    public static void SetAnimationSpeed(AnimationSpeed speed)
+    {
+        NintendoSwitch.SetInt(KEY_ANIMATION_SPEED, (int)speed);
+        SetFlag(KEY_ANIMATIONS_SKIPPED, speed == AnimationSpeed.Off);
+    }
+
+    /// <summary>0 for automatic (the screen's density), else the step of <see cref="UiScalePercent"/>.</summary>
+    public static int GetUiScale() => Get(KEY_UI_SCALE);
+    public static void SetUiScale(int step) => NintendoSwitch.SetInt(KEY_UI_SCALE, step);
+
+    /// <summary>The percentage a "uiScale" step past automatic stands for: 1 is 75 %, 6 is 200 %.</summary>
+    public static int UiScalePercent(int step) => 50 + 25 * step;
+
+    /// <summary>
+    /// Stores a setting given from outside the game (the command line) in <paramref name="store"/>; the animation
+    /// speed and the older skip flag are written together so that the later of the two holds.
+    /// </summary>
+    public static void Store(IPreferenceStore store, string key, int value)
+    {
+        store.SetInt(key, value);
+        if (key == KEY_ANIMATION_SPEED) store.SetInt(KEY_ANIMATIONS_SKIPPED, value == (int)AnimationSpeed.Off ? 1 : 0);
+        // Animations back on keep a fast speed; only "off" gives way to normal.
+        if (key == KEY_ANIMATIONS_SKIPPED && (value != 0 || store.GetInt(KEY_ANIMATION_SPEED, 0) == (int)AnimationSpeed.Off))
+            store.SetInt(KEY_ANIMATION_SPEED, value != 0 ? (int)AnimationSpeed.Off : (int)AnimationSpeed.Normal);
+    }
 
     public static bool IsAversePlayed(int id) => NintendoSwitch.GetInt(AversePlayedBase + id, 0) != 0;
     public static void SetAversePlayed(int id, int value) => NintendoSwitch.SetInt(AversePlayedBase + id, value);

@@ -5,6 +5,7 @@ using Engine.UI;
 using Solitaire.Content.Ui;
 using Solitaire.Game;
 using Solitaire.Hud;
+using Solitaire.Services;
 
 namespace Solitaire.Scenes;
 
@@ -22,7 +23,7 @@ public static class GameplayHudBuilder
 
     public static HUD_MainGameplayHud Build(GameManagerNew manager)
     {
-        var canvas = UiBuilder.Canvas("HUD", 0);
+        var canvas = UiBuilder.Canvas("HUD", 0, UiScale.TableRoom);
         // Wired while inactive, so that the HUD wakes with its references in place.
         canvas.SetActive(false);
         var hud = canvas.AddComponent<HUD_MainGameplayHud>();

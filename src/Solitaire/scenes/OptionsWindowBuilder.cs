@@ -9,9 +9,10 @@ using Solitaire.Profile;
 namespace Solitaire.Scenes;
 
 /// <summary>
-/// The options window: the three volumes, the language with its flag, the credits, the camera, the animations and
-/// full-screen switches, and the switches of stored flags (large print, four colours). Each row acts by itself, so there
-/// is no corner button: only Back, at the bottom left. The list grows with the rows; the screen scales it to fit.
+/// The options window: the three volumes, the language with its flag, the credits, the camera, the animation speed,
+/// the full-screen switch, the switches of stored flags (large print, four colours, one click moves) and the scale.
+/// Each row acts by itself, so there is no corner button: only Back, at the bottom left. The list grows with the rows;
+/// the screen scales it to fit.
 /// </summary>
 public static class OptionsWindowBuilder
 {
@@ -21,6 +22,7 @@ public static class OptionsWindowBuilder
     private static readonly string?[] captions =
     {
         null, null, null, "TID_LANGUAGE", "TID_CREDITS", "TID_CAMERA", "TID_ANIMATIONS", "TID_FULL_SCREEN", "TID_LARGE_PRINT", "TID_FOUR_COLOURS",
+        "TID_ONE_CLICK", "TID_UI_SCALE",
     };
 
     public static MenuOptionsWindow Build(Transform canvas)
@@ -45,12 +47,14 @@ public static class OptionsWindowBuilder
         // The arrow shows that the row leads on, as the other rows show their values.
         RowWidgets.Button(RowWidgets.Controls(rows[MenuOptionsWindow.CreditsRow]).transform, "Open", ">", new Vector2(-36, 0), window.CreditsBtnClick);
         window.settedCameraText = CameraName(window, rows[MenuOptionsWindow.CameraRow]);
-        (window.animationsBgImg, window.animationsSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.AnimationsRow]);
+        window.animationSpeedText = RowWidgets.Stepper(rows[MenuOptionsWindow.AnimationsRow], () => window.AnimationSpeedStep(-1), () => window.AnimationSpeedStep(1));
         window.animationsOnOffBG = UiSprites.SwitchTracks.Cast<Sprite?>().ToList();
         window.offOnSliderImg = UiSprites.SwitchKnobs.Cast<Sprite?>().ToList();
         (window.fullScreenBgImg, window.fullScreenSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.FullScreenRow]);
         Switch(window, new(MenuOptionsWindow.LargePrintRow, UserSystem.GetLargePrint, UserSystem.SetLargePrint));
         Switch(window, new(MenuOptionsWindow.FourColoursRow, UserSystem.GetFourColours, UserSystem.SetFourColours));
+        Switch(window, new(MenuOptionsWindow.OneClickRow, UserSystem.GetOneClickMoves, UserSystem.SetOneClickMoves));
+        window.uiScaleText = RowWidgets.Stepper(rows[MenuOptionsWindow.UiScaleRow], () => window.UiScaleStep(-1), () => window.UiScaleStep(1));
         MenuScene.BackButton(window);
         MenuScene.FitBody(root, list);
         return window;

@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Solitaire.Content.Ui;
 using Solitaire.Hud;
+using Solitaire.Services;
 
 namespace Solitaire.Scenes;
 
@@ -20,7 +21,7 @@ public static class TableNoticeBuilder
 
     public static HUD_TableNotice Build()
     {
-        var canvas = UiBuilder.Canvas("TableNotice", SortingOrder);
+        var canvas = UiBuilder.Canvas("TableNotice", SortingOrder, UiScale.TableRoom);
         var notice = canvas.AddComponent<HUD_TableNotice>();
         var line = UiBuilder.Rect("Line", canvas.transform, new Vector2(0.5f, 0), new Vector2(0, 48), Size);
         UiBuilder.Panel(line, PanelColour, UiSprites.Panel).raycastTarget = false;

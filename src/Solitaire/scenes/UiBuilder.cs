@@ -14,11 +14,13 @@ public static class UiBuilder
     public static readonly Color BarBack = new(0, 0, 0, 0.45f);
     public static readonly Color BarFill = Color.FromHex("#E3B04B");
 
-    public static GameObject Canvas(string name, int sortingOrder)
+    /// <summary>A root canvas at the chosen interface size; <paramref name="room"/> is the least it may be left with, <see cref="UiScale.ScreenRoom"/> unless given.</summary>
+    public static GameObject Canvas(string name, int sortingOrder, Vector2? room = null)
     {
         var go = GameObject.CreateUI(name);
         go.layer = Layers.UI;
         go.AddComponent<Canvas>().sortingOrder = sortingOrder;
+        go.AddComponent<UiScale>().room = room ?? UiScale.ScreenRoom;
         return go;
     }
 

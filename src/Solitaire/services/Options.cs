@@ -28,7 +28,11 @@ public static class Options
 
     public static void ChangeCamera() => UserSystem.SetCameraTypeId(UserSystem.GetCameraTypeId() == 0 ? 1 : 0);
 
-    public static void ChangeAnimations() => UserSystem.SetAnimationSkipped(!UserSystem.GetIsAnimationSkipped());
+    /// <summary>The next animation speed for a positive <paramref name="step"/>, the previous one else: normal, fast, off, round again.</summary>
+    public static void StepAnimationSpeed(int step) => UserSystem.SetAnimationSpeed((AnimationSpeed)Wrap((int)UserSystem.GetAnimationSpeed() + Math.Sign(step), (int)AnimationSpeed.Off));
+
+    /// <summary>The next scale for a positive <paramref name="step"/>, the previous one else: automatic, 75 % to 200 %, round again.</summary>
+    public static void StepUiScale(int step) => UserSystem.SetUiScale(Wrap(UserSystem.GetUiScale() + Math.Sign(step), UserSystem.UI_SCALE_STEPS));
 
     public static void ChangeHideHUD() => UserSystem.SetHideHUD(!UserSystem.GetIsHideHUD());
 
@@ -51,6 +55,8 @@ public static class Options
     }
 
     public static void ChangeMusicTrack(int next) => PlayMusicTrack(UserSystem.GetMusicID() + next);
+
+    private static int Wrap(int value, int max) => value < 0 ? max : value > max ? 0 : value;
 
     private static void StepVolume(int old, int changeValue, AudioSource? player, Action<int> apply, Action<int> store)
     {

@@ -70,10 +70,11 @@ public sealed class CardNew : Component
             return true;
         }
         var baseZ = transform.position.Z;
+        var step = CardPace.Of(TurnStepTime);
         Tweens.Sequence(transform)
-            .Append(transform.TweenPositionZ(baseZ - TurnLift, TurnStepTime))
-            .Append(transform.TweenRotation(FaceUp, TurnStepTime))
-            .Append(transform.TweenPositionZ(baseZ, TurnStepTime));
+            .Append(transform.TweenPositionZ(baseZ - TurnLift, step))
+            .Append(transform.TweenRotation(FaceUp, step))
+            .Append(transform.TweenPositionZ(baseZ, step));
         return true;
     }
 
@@ -88,10 +89,11 @@ public sealed class CardNew : Component
             return true;
         }
         var baseZ = (stack?.transform.position.Z ?? transform.position.Z) - (stack?.GetZPositionForNewCardBasedOnCardAmountOnIndexInStack(index + 1) ?? 0);
+        var step = CardPace.Of(TurnStepTime);
         Tweens.Sequence(transform)
-            .Append(transform.TweenPositionZ(transform.position.Z - TurnLift, TurnStepTime))
-            .Append(transform.TweenRotation(FaceDown, TurnStepTime))
-            .Append(transform.TweenPositionZ(baseZ, TurnStepTime))
+            .Append(transform.TweenPositionZ(transform.position.Z - TurnLift, step))
+            .Append(transform.TweenRotation(FaceDown, step))
+            .Append(transform.TweenPositionZ(baseZ, step))
             .AppendCallback(() =>
             {
                 transform.eulerAngles = FaceDown;

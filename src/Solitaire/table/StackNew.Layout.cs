@@ -13,7 +13,7 @@ public partial class StackNew
     /// <summary>Seconds a card takes for each leg of its travel, unless the table says otherwise.</summary>
     public const float DefaultMoveTime = 0.3f;
 
-    private float MoveTime => gameManager?.CardMoveTime ?? DefaultMoveTime;
+    private float MoveTime => CardPace.Of(gameManager?.CardMoveTime ?? DefaultMoveTime);
 
     public float GetZPositionForNewCardBasedOnCardAmountOnIndexInStack(int i) => zCardDistanceOnTable * i;
     public float GetZPositionForNewCardBasedOnCardAmountOnStack() => zCardDistanceOnTable * cards.Count;
@@ -56,7 +56,7 @@ public partial class StackNew
         {
             var y0 = transform.position.Y;
             for (var k = 0; k < cards.Count; k++)
-                cards[k].transform.TweenPositionY(FloatRounded.SpecialRounded(y0 - k * yDifferenceAtStart), RespaceTime);
+                cards[k].transform.TweenPositionY(FloatRounded.SpecialRounded(y0 - k * yDifferenceAtStart), CardPace.Of(RespaceTime));
             yCardDistance = yDifferenceAtStart;
             yNotRelealedCardDistance = yDifferenceAtStart;
             return;
@@ -79,7 +79,7 @@ public partial class StackNew
 
     private IEnumerator RespaceAfter(float seconds)
     {
-        yield return new WaitForSeconds(seconds);
+        yield return new WaitForSeconds(CardPace.Of(seconds));
         FixCardsDistribution(RespaceTime);
     }
 
@@ -153,7 +153,7 @@ public partial class StackNew
         var y = transform.position.Y;
         foreach (var card in cards)
         {
-            card.transform.TweenPositionY(FloatRounded.SpecialRounded(y), animTime);
+            card.transform.TweenPositionY(FloatRounded.SpecialRounded(y), CardPace.Of(animTime));
             var faceUp = card.IsRevealedByQuaternion();
             y += card == shownCard && faceUp ? -yDifferenceAtStart : faceUp ? f : g;
         }

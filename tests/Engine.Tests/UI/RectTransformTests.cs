@@ -26,6 +26,25 @@ public class RectTransformTests
         Assert.Equal(Vector3.Zero, corners[0]);
     }
 
+    /// <summary>A 1280×720 window fits the canvas at 2/3; the user's scale multiplies that, and enlarging stops at the canvas's minimum size.</summary>
+    [Theory]
+    [InlineData(0.75f, 0, 0, 0.5f)]
+    [InlineData(2f, 0, 0, 4f / 3f)]
+    [InlineData(2f, 1600, 760, 0.8f)]
+    [InlineData(1.1f, 1600, 760, 11f / 15f)]
+    [InlineData(0.75f, 1600, 760, 0.5f)]
+    [InlineData(2f, 2400, 760, 2f / 3f)]
+    public void The_user_s_scale_multiplies_the_fit_and_enlarges_only_while_the_canvas_keeps_its_minimum_size(float userScale, float minWidth, float minHeight, float scale)
+    {
+        _ = new HeadlessHost(1280, 720);
+        var canvas = Ui.NewCanvas();
+        canvas.userScale = userScale;
+        canvas.minimumSize = new Vector2(minWidth, minHeight);
+
+        Ui.AssertNear(scale, canvas.scaleFactor, 1e-4f);
+        Ui.AssertNear(1280, canvas.rectTransform.rect.width * canvas.scaleFactor, 0.05f);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

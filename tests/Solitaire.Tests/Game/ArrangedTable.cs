@@ -153,26 +153,26 @@ internal sealed class ArrangedTable
         host.ReleaseKey(KeyCode.Return);
     }
 
-    /// <summary>Plays a solver move through the manager as a press or a drag would, after checking it reads back the same.</summary>
-    public void Play(SolverMove move)
-    {
-        var onTable = new TablePiles(manager);
-        var tableMove = onTable.MoveOf(move);
-        Assert.Equal(move.IsStockPress ? SolverMove.StockPress : move with { Count = Math.Max(1, move.Count) }, onTable.MoveOf(tableMove));
-        if (tableMove.IsStockPress)
-        {
-            PressStock();
-            return;
-        }
-        Assert.True(manager.OnTouchDown(tableMove.From, tableMove.Card, Vector3.Zero), $"{move} was not taken");
-        Assert.True(manager.OnTouchOver(tableMove.To, null), $"{move} was not accepted");
-        runFor(1.1);
-    }
-
     /// <summary>A press on the stock (a draw, or a recycle when it is empty), then the move settles.</summary>
     public void PressStock()
     {
         manager.OnTouchDown(Stock, Stock.IsStackEmpty() ? null : Stock.GetTopCard(), Vector3.Zero);
+        runFor(1.1);
+    }
+
+    /// <summary>Plays a solver move as the player would, a press on the stock or a drag, after checking it reads back the same, and lets it settle.</summary>
+    public void Play(SolverMove move)
+    {
+        var named = new TablePiles(manager);
+        var onTable = named.MoveOf(move);
+        Assert.Equal(move.IsStockPress ? SolverMove.StockPress : move with { Count = Math.Max(1, move.Count) }, named.MoveOf(onTable));
+        if (onTable.IsStockPress)
+        {
+            PressStock();
+            return;
+        }
+        Assert.True(manager.OnTouchDown(onTable.From, onTable.Card, Vector3.Zero), $"{move} was not taken");
+        Assert.True(manager.OnTouchOver(onTable.To, null), $"{move} was not accepted");
         runFor(1.1);
     }
 

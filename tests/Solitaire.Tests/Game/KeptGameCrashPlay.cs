@@ -14,8 +14,9 @@ namespace Solitaire.Tests.Game;
 
 /// <summary>
 /// Klondike played by itself for the kept game's kill test, in a process of its own: it goes on with the game kept in
-/// the folder (or deals one), makes one random move the hints offer or a press on the stock at a time, and after
-/// each, once the kept file has caught up, writes the table it shows as a line <see cref="Shown"/> + layout.
+/// the folder (or deals one), makes one random move the hints offer or a press on the stock at a time, says no to the
+/// offer to finish (which plays many moves at once), and after each move, once the kept file has caught up, writes the
+/// table it shows as a line <see cref="Shown"/> + layout.
 /// </summary>
 internal static class KeptGameCrashPlay
 {
@@ -37,7 +38,7 @@ internal static class KeptGameCrashPlay
             Report(manager, output);
             while (!GameManagerNew.IsGameEnded)
             {
-                if (GameObject.FindObjectOfType<HUD_MainGameplayHud>()?.finishOffer is { gameObject.activeSelf: true } offer) offer.YesButtonClick();
+                if (GameObject.FindObjectOfType<HUD_MainGameplayHud>()?.finishOffer is { gameObject.activeSelf: true } offer) offer.NoButtonClick();
                 else PlayOne(manager, random);
                 host.RunFor(1.1);
                 Report(manager, output);

@@ -70,6 +70,8 @@ public sealed class KeptGameTests : IDisposable
         File.WriteAllBytes(KeptPath, kept);
         var resumed = Resume();
         Assert.Equal(atBreak, TableSnapshot.Capture(resumed.manager));
+        // As long as the table rested before the break: the solver's answer puts its winning move among the hints.
+        resumed.host.RunFor(1.5);
         var afterBreak = GoOn(resumed, moves, movesBefore);
 
         Assert.True(withoutBreak.Count > movesBefore, game);

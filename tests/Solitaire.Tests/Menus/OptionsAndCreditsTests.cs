@@ -184,6 +184,8 @@ public class OptionsAndCreditsTests
     [InlineData(MenuOptionsWindow.FullScreenRow, null)]
     [InlineData(MenuOptionsWindow.LargePrintRow, null)]
     [InlineData(MenuOptionsWindow.FourColoursRow, null)]
+    [InlineData(MenuOptionsWindow.OneClickRow, null)]
+    [InlineData(MenuOptionsWindow.UiScaleRow, null)]
     public void Whatever_row_the_keys_select_only_back_lies_beside_the_rows_and_a_click_on_the_row_acts_on_it(int row, string? part)
     {
         var window = OpenOptions();
@@ -211,9 +213,11 @@ public class OptionsAndCreditsTests
         MenuOptionsWindow.LanguageRow => LanguagePack.current.ToString(CultureInfo.InvariantCulture),
         MenuOptionsWindow.CreditsRow => run.Current!.GetType().Name,
         MenuOptionsWindow.CameraRow => UserSystem.GetCameraTypeId().ToString(CultureInfo.InvariantCulture),
-        MenuOptionsWindow.AnimationsRow => UserSystem.GetIsAnimationSkipped().ToString(),
+        MenuOptionsWindow.AnimationsRow => UserSystem.GetAnimationSpeed().ToString(),
         MenuOptionsWindow.LargePrintRow => UserSystem.GetLargePrint().ToString(),
         MenuOptionsWindow.FourColoursRow => UserSystem.GetFourColours().ToString(),
+        MenuOptionsWindow.OneClickRow => UserSystem.GetOneClickMoves().ToString(),
+        MenuOptionsWindow.UiScaleRow => UserSystem.GetUiScale().ToString(CultureInfo.InvariantCulture),
         _ => Screen.fullScreen.ToString(),
     };
 

@@ -80,7 +80,7 @@ public class OptionsTests
     public void Toggles_are_stored_at_once()
     {
         Options.ChangeCamera();
-        Options.ChangeAnimations();
+        Options.StepAnimationSpeed(-1);
         Options.ChangeHideHUD();
 
         Assert.Equal(1, PlayerPrefs.GetInt(UserSystem.KEY_CAMERA));

@@ -24,17 +24,17 @@ public sealed partial class FreeCell_GameManagerNew
 
     protected override IEnumerator MoveCardsToContainersEnum()
     {
-        var step = new WaitForSeconds(DealStepWait);
+        var step = TableWait(DealStepWait);
         var last = allCards[^1];
         foreach (var card in allCards)
         {
             var stack = card.CardCurrentStack!;
             card.transform.SetParent(stack.transform);
-            card.transform.TweenPosition(DealSlot(stack, stack.FindCardIndex(card), DealFanStep), initCardAnimationSpeed);
-            if (card == last) card.transform.TweenRotation(CardNew.FaceUp, initCardAnimationSpeed / 2);
+            card.transform.TweenPosition(DealSlot(stack, stack.FindCardIndex(card), DealFanStep), DealCardTime);
+            if (card == last) card.transform.TweenRotation(CardNew.FaceUp, DealCardTime / 2);
             yield return step;
         }
-        yield return new WaitForSeconds(AfterDealWait);
+        yield return TableWait(AfterDealWait);
         InitCursor();
         StartGame();
         PrepareHints();

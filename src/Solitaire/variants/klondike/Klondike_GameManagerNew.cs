@@ -89,7 +89,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
 
     protected override IEnumerator MoveCardsToContainersEnum()
     {
-        var step = new WaitForSeconds(DealStepWait);
+        var step = TableWait(DealStepWait);
         foreach (var column in Columns)
         {
             var cards = column.GetCards();
@@ -107,7 +107,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
             yield return step;
         }
         RevealDealtTops(Stock, Columns);
-        yield return new WaitForSeconds(AfterDealWait);
+        yield return TableWait(AfterDealWait);
         InitCursor();
         PrepareHints();
         // The hint button came on before the store was filled; show the real count from the start.
@@ -136,7 +136,7 @@ public sealed partial class Klondike_GameManagerNew : GameManagerNew
     private Tween DealCard(CardNew card, StackNew stack, Vector3 target)
     {
         card.transform.SetParent(stack.transform);
-        card.transform.TweenRotation(CardNew.FaceDown, initCardAnimationSpeed);
-        return card.transform.TweenPosition(target, initCardAnimationSpeed);
+        card.transform.TweenRotation(CardNew.FaceDown, DealCardTime);
+        return card.transform.TweenPosition(target, DealCardTime);
     }
 }

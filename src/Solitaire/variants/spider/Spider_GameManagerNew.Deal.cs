@@ -22,19 +22,19 @@ public sealed partial class Spider_GameManagerNew
     /// <summary>The cards fly to their piles in deal order, a column card every 0.03 s and the stock's all together.</summary>
     protected override IEnumerator MoveCardsToContainersEnum()
     {
-        var step = new WaitForSeconds(ColumnDealWait);
+        var step = TableWait(ColumnDealWait);
         foreach (var card in allCards)
         {
             var stack = card.CardCurrentStack!;
             var target = DealSlot(stack, stack.FindCardIndex(card), stack.yCardDistance);
             card.transform.SetParent(stack.transform);
-            card.transform.TweenRotation(CardNew.FaceDown, initCardAnimationSpeed);
-            card.transform.TweenPosition(target, initCardAnimationSpeed);
+            card.transform.TweenRotation(CardNew.FaceDown, DealCardTime);
+            card.transform.TweenPosition(target, DealCardTime);
             if (stack != Stock) yield return step;
         }
-        yield return new WaitForSeconds(DealSettleWait);
+        yield return TableWait(DealSettleWait);
         RevealDealtTops(Stock, Columns);
-        yield return new WaitForSeconds(DealSettleWait);
+        yield return TableWait(DealSettleWait);
         InitCursor();
         StartGame();
         PrepareHints();

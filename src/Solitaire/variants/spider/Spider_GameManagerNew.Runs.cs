@@ -21,7 +21,7 @@ public sealed partial class Spider_GameManagerNew
     /// <summary>After <paramref name="waitTime"/>, moves every finished run to the first empty foundation, Ace first, a card every 0.05 s.</summary>
     public IEnumerator CheckTableStackAndMoveToComplete(float waitTime)
     {
-        yield return new WaitForSeconds(waitTime);
+        yield return TableWait(waitTime);
         // Several looks may be due at once; each scans the table as the one before it left it.
         yield return new WaitWhile(() => columnBeingCleared != null);
         var moved = false;
@@ -45,7 +45,7 @@ public sealed partial class Spider_GameManagerNew
         columnBeingCleared = column;
         // Undo would take the move's cards back out of the run and leave the foundation short for good.
         ResetUndoList();
-        var step = new WaitForSeconds(RunCardWait);
+        var step = TableWait(RunCardWait);
         for (var i = 0; i < RunLength; i++)
         {
             foundation.ChangeStackWithAnim(column.GetTopCard(), true);
