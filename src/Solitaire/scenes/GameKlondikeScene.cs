@@ -29,7 +29,8 @@ public static class GameKlondikeScene
         var hold = new GameObject("HoldPoint");
         hold.transform.position = TableGeometry.HoldPoint;
 
-        WinnableDealSteps.ChooseProven();
+        // A kept game goes on with its own deal: a proven number stays for the next new one.
+        if (kept == null) WinnableDealSteps.ChooseProven();
         var manager = variant.AddManager(new GameObject("GameManager"), hand);
         manager.DealProven = WinnableDealSteps.IsProven(manager);
         WinnableDealSteps.Prepare();
