@@ -15,7 +15,7 @@ namespace Solitaire.Menus;
 /// <summary>
 /// The player's settings: the three volumes with buttons that repeat while held, the language, the credits, the
 /// table camera, whether cards animate, whether the window covers the screen, and the rows of <see cref="switches"/>
-/// (the faces' large print and four colours). Every change is stored and applied at once.
+/// (the faces' large print and four colours, undo of every move). Every change is stored and applied at once.
 /// </summary>
 public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
 {
@@ -29,7 +29,8 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     public const int FullScreenRow = 7;
     public const int LargePrintRow = 8;
     public const int FourColoursRow = 9;
-    public const int RowCount = 10;
+    public const int UndoDepthRow = 10;
+    public const int RowCount = 11;
     /// <summary>How long after the window is shown a held volume button starts to count.</summary>
     public const float CoolDownSeconds = 0.2f;
 

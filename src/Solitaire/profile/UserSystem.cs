@@ -31,6 +31,7 @@ public static class UserSystem
     public const string KEY_GAME_VARIANT = "gameVariant";
     public const string KEY_LARGE_PRINT = "largePrint";
     public const string KEY_FOUR_COLOURS = "fourColours";
+    public const string KEY_UNDO_DEPTH = "undoDepth";
 
     public static readonly string[] GAME_TYPE_NAMES = { "TID_GAMETYPE_1CARD", "TID_GAMETYPE_3CARD" };
     public static readonly string[] COUNTING_TYPE_NAMES = { "TID_COUNTINGTYPE_DEFAULT", "TID_COUNTINGTYPE_VEGAS" };
@@ -65,6 +66,7 @@ public static class UserSystem
         [KEY_GAME_VARIANT] = 0,
         [KEY_LARGE_PRINT] = 0,
         [KEY_FOUR_COLOURS] = 0,
+        [KEY_UNDO_DEPTH] = 0,
     };
 
     /// <summary>
@@ -92,6 +94,7 @@ public static class UserSystem
         [KEY_GAME_VARIANT] = new(0, GameVariants.All.Count - 1),
         [KEY_LARGE_PRINT] = new(0, 1),
         [KEY_FOUR_COLOURS] = new(0, 1),
+        [KEY_UNDO_DEPTH] = new(0, 1),
     };
 
     private static readonly HashSet<string> reportedOutOfRange = new();
@@ -137,6 +140,9 @@ public static class UserSystem
     public static void SetLargePrint(bool on) => SetFlag(KEY_LARGE_PRINT, on);
     public static bool GetFourColours() => Get(KEY_FOUR_COLOURS) != 0;
     public static void SetFourColours(bool on) => SetFlag(KEY_FOUR_COLOURS, on);
+    /// <summary>Undo steps back through every move (setting 1) rather than the last one (0).</summary>
+    public static bool GetUndoEveryMove() => Get(KEY_UNDO_DEPTH) != 0;
+    public static void SetUndoEveryMove(bool on) => SetFlag(KEY_UNDO_DEPTH, on);
     /// <summary>The reading aids the faces are painted with, from the two settings.</summary>
     public static FaceLook GetFaceLook() => new(GetLargePrint(), GetFourColours());
 

@@ -10,7 +10,7 @@ namespace Solitaire.Scenes;
 
 /// <summary>
 /// The options window: the three volumes, the language with its flag, the credits, the camera, the animations and
-/// full-screen switches, and the switches of stored flags (large print, four colours). Each row acts by itself, so there
+/// full-screen switches, and the switches of stored flags (large print, four colours, undo of every move). Each row acts by itself, so there
 /// is no corner button: only Back, at the bottom left. The list grows with the rows; the screen scales it to fit.
 /// </summary>
 public static class OptionsWindowBuilder
@@ -21,6 +21,7 @@ public static class OptionsWindowBuilder
     private static readonly string?[] captions =
     {
         null, null, null, "TID_LANGUAGE", "TID_CREDITS", "TID_CAMERA", "TID_ANIMATIONS", "TID_FULL_SCREEN", "TID_LARGE_PRINT", "TID_FOUR_COLOURS",
+        "TID_UNDO_EVERY_MOVE",
     };
 
     public static MenuOptionsWindow Build(Transform canvas)
@@ -51,6 +52,7 @@ public static class OptionsWindowBuilder
         (window.fullScreenBgImg, window.fullScreenSliderImg) = RowWidgets.Switch(rows[MenuOptionsWindow.FullScreenRow]);
         Switch(window, new(MenuOptionsWindow.LargePrintRow, UserSystem.GetLargePrint, UserSystem.SetLargePrint));
         Switch(window, new(MenuOptionsWindow.FourColoursRow, UserSystem.GetFourColours, UserSystem.SetFourColours));
+        Switch(window, new(MenuOptionsWindow.UndoDepthRow, UserSystem.GetUndoEveryMove, UserSystem.SetUndoEveryMove));
         MenuScene.BackButton(window);
         MenuScene.FitBody(root, list);
         return window;

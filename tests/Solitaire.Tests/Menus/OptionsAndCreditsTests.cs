@@ -184,6 +184,7 @@ public class OptionsAndCreditsTests
     [InlineData(MenuOptionsWindow.FullScreenRow, null)]
     [InlineData(MenuOptionsWindow.LargePrintRow, null)]
     [InlineData(MenuOptionsWindow.FourColoursRow, null)]
+    [InlineData(MenuOptionsWindow.UndoDepthRow, null)]
     public void Whatever_row_the_keys_select_only_back_lies_beside_the_rows_and_a_click_on_the_row_acts_on_it(int row, string? part)
     {
         var window = OpenOptions();
@@ -214,6 +215,7 @@ public class OptionsAndCreditsTests
         MenuOptionsWindow.AnimationsRow => UserSystem.GetIsAnimationSkipped().ToString(),
         MenuOptionsWindow.LargePrintRow => UserSystem.GetLargePrint().ToString(),
         MenuOptionsWindow.FourColoursRow => UserSystem.GetFourColours().ToString(),
+        MenuOptionsWindow.UndoDepthRow => UserSystem.GetUndoEveryMove().ToString(),
         _ => Screen.fullScreen.ToString(),
     };
 

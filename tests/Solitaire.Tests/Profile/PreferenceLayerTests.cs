@@ -48,6 +48,7 @@ public class PreferenceLayerTests
     [InlineData("animationsAreSkipped", 2, 0)]
     [InlineData("largePrint", 2, 0)]
     [InlineData("fourColours", -1, 0)]
+    [InlineData("undoDepth", 2, 0)]
     public void A_stored_value_out_of_range_reads_as_the_default_with_one_log_line_and_stays_stored(string key, int stored, int read)
     {
         Application.OverrideLocale(new SystemLocale(SystemLanguage.French, "FR"));
@@ -88,6 +89,7 @@ public class PreferenceLayerTests
         ["gameType"] = UserSystem.GetGameType, ["countingMethod"] = UserSystem.GetCountingMethod, ["musicVol"] = UserSystem.GetMusicVolume,
         ["animationsAreSkipped"] = () => UserSystem.GetIsAnimationSkipped() ? 1 : 0,
         ["largePrint"] = () => UserSystem.GetLargePrint() ? 1 : 0, ["fourColours"] = () => UserSystem.GetFourColours() ? 1 : 0,
+        ["undoDepth"] = () => UserSystem.GetUndoEveryMove() ? 1 : 0,
     };
 
     [Fact]
