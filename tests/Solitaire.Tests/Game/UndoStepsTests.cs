@@ -40,6 +40,7 @@ public class UndoStepsTests
             Assert.True(table.manager.UndoMove(), $"undo {positions.Count - 1 - i} was refused");
             table.host.RunFor(1.2);
             Assert.Equal(positions[i], Position(table));
+            AssertLanded(table);
         }
         Assert.False(table.manager.UndoMove());
         Assert.True(table.manager.timePlayInSeconds >= clock, "undo turned the clock back");
@@ -166,6 +167,20 @@ public class UndoStepsTests
         UserSystem.SetUndoEveryMove(true);
         return table;
     }
+
+    /// <summary>The cards that travelled lie where the position, laid again at once, puts them.</summary>
+    private static void AssertLanded(ArrangedTable table)
+    {
+        var landed = Places(table);
+        TableSnapshot.Capture(table.manager).LayOnto(table.manager);
+        table.host.RunFor(1);
+        Assert.Equal(Places(table), landed);
+    }
+
+    private static string[] Places(ArrangedTable table) =>
+        table.manager.allCards.Where(c => c.gameObject.activeSelf)
+            .Select(c => $"{ArrangedTable.Code(c)} at {MathF.Round(c.transform.position.X, 3)} {MathF.Round(c.transform.position.Y, 3)} {MathF.Round(c.transform.position.Z, 3)}, {c.IsRevealedByQuaternion()}")
+            .Order(StringComparer.Ordinal).ToArray();
 
     private static (TableLayout, int) Position(ArrangedTable table)
     {
