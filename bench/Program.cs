@@ -11,6 +11,7 @@ var benches = new Dictionary<string, Action>
     ["content"] = GameBench.RunContent,
     ["game"] = GameBench.RunHeadless,
     ["deal"] = GameBench.RunWindow,
+    ["solving"] = SolvingBench.Run,
     ["menus"] = MenuBench.Run,
     ["texts"] = ServicesBench.RunTexts,
     ["audio"] = AudioBench.RunStreaming,

@@ -23,6 +23,9 @@ internal static class GameStatics
 
     private static void Reset()
     {
+        // The host's start drops the last table without destroying it; its search must not run on beside the next.
+        GameManagerNew.instance?.solving?.Stop();
+        WinnableDeals.instance?.Stop();
         NintendoSwitch.ResetCaches();
         UserSystem.ResetReports();
         StoredCounter.ResetReports();

@@ -67,7 +67,7 @@ internal sealed class FontLibrary : IDisposable
         for (var c = 0x20; c <= 0x7E; c++) list.Add(c);
         for (var c = 0xA0; c <= 0xFF; c++) list.Add(c);
         for (var c = 0x400; c <= 0x45F; c++) list.Add(c);
-        list.AddRange("♠♥♦♣…“”‘’–—•€№".Select(ch => (int)ch));
+        list.AddRange("♠♥♦♣…“”‘’–—•€№✓".Select(ch => (int)ch));
         return list.ToArray();
     }
 }

@@ -23,6 +23,7 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>, IPileT
     public TouchController? touchController;
     public JoyController? joyController;
     public HintManagerNew? hintManager;
+    public TableSolving? solving;
     /// <summary>What happens on this table and what it allows, for the HUD, the notice line and the sounds.</summary>
     public readonly TableEvents events = new();
     public Camera? angleCamera;
@@ -47,6 +48,9 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>, IPileT
 
     /// <summary>The number this table deals, from 1 to 2,147,483,647; taken from <see cref="DealChoice"/> when the manager wakes, or from a snapshot laid on the table.</summary>
     public int DealNumber { get; internal set; }
+
+    /// <summary>Whether the deal was dealt as one the solver had shown can be won.</summary>
+    public bool DealProven { get; set; }
 
     /// <summary>
     /// Where the game on the table stands. One for the process, as the flags it holds always were: the score screen
@@ -110,7 +114,15 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>, IPileT
     /// <summary>Whether the carried cards may be dropped on <paramref name="s"/>, another pile than the one they came from.</summary>
     public abstract bool TakesCarried(StackNew s);
     public abstract void BackHandStack();
-    public abstract void PrepareHints();
+    /// <summary>Gathers the hints of the table as it lies now, the solver's next winning move first, and asks the solver about the table.</summary>
+    public void PrepareHints()
+    {
+        GatherHints();
+        solving?.PositionSettled();
+        OfferWinningMove();
+    }
+
+    protected abstract void GatherHints();
     public abstract List<StackNew> GetGoodPlacesFor(CardNew card);
 
     public void SetCamera(int cameraId)

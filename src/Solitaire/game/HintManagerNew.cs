@@ -27,10 +27,21 @@ public sealed class HintManagerNew : Component
     public int currentHintData;
     public float showTimer;
 
+    /// <summary>Whether a hint has shown since the hints were last gathered.</summary>
+    public bool AnyShown { get; private set; }
+
     public void Clear()
     {
         hintsList.Clear();
         currentHintData = 0;
+        AnyShown = false;
+    }
+
+    /// <summary>Puts <paramref name="hint"/> before the others, which follow as they were; a hint of the same card gives way to it.</summary>
+    public void PutFirst(HintData hint)
+    {
+        hintsList.RemoveAll(h => h.card == hint.card);
+        hintsList.Insert(0, hint);
     }
 
     public void AddHintData(CardNew card, List<StackNew> stacksList, bool bForceHorizFirstElement, bool shortArrowToTargetStack)
@@ -46,6 +57,7 @@ public sealed class HintManagerNew : Component
     public void Show()
     {
         if (hintsList.Count == 0) return;
+        AnyShown = true;
         Career_Achivements.Instance?.CallAchivement(AchiIds.USE_HINT, 1);
         HideArrows();
         Draw(hintsList[currentHintData % hintsList.Count]);

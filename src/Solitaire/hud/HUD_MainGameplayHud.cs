@@ -16,6 +16,8 @@ namespace Solitaire.Hud;
 /// <summary>The overlay during a game: score, time and the deal's number on top, the hint, undo and camera buttons below, redo beside undo while a step undone may be made again.</summary>
 public sealed class HUD_MainGameplayHud : Component
 {
+    /// <summary>Beside the number of a deal proven winnable.</summary>
+    public const string ProvenMark = "\u2713";
     public static readonly Color ButtonEnabled = new(1, 1, 1, 0.65f);
     public static readonly Color ButtonDisabled = new(1, 1, 1, 0.3f);
     public static readonly Color TextEnabled = new(0.94f, 0.67f, 0.24f, 1);
@@ -130,10 +132,13 @@ public sealed class HUD_MainGameplayHud : Component
     public void InitHUD()
     {
         ChangeHUDEnable();
-        if (dealText != null && gameManager != null) dealText.text = DealLabel(gameManager.DealNumber);
+        if (dealText != null && gameManager != null) dealText.text = DealLabel(gameManager);
     }
 
     /// <summary>"Deal 617" in the language of the game, as the table, the pause overlay and the score screen show it.</summary>
+    /// <summary>The label of the table's deal, with a mark when the deal was proven winnable.</summary>
+    public static string DealLabel(GameManagerNew manager) => DealLabel(manager.DealNumber) + (manager.DealProven ? " " + ProvenMark : "");
+
     public static string DealLabel(int number) =>
         LanguagePack.GetTranslatedString("TID_DEAL", TranslateText.BaseId) + " " + number.ToString(CultureInfo.InvariantCulture);
 

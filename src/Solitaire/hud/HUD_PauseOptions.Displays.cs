@@ -13,7 +13,7 @@ public sealed partial class HUD_PauseOptions
         RefreshControlType();
         RefreshTrackName();
         RefreshHudSwitch(animate: false);
-        if (dealNumberText != null && Manager != null) dealNumberText.text = HUD_MainGameplayHud.DealLabel(Manager.DealNumber);
+        if (dealNumberText != null && Manager != null) dealNumberText.text = HUD_MainGameplayHud.DealLabel(Manager);
     }
 
     private void RefreshVolumes() =>

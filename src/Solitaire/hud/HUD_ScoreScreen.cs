@@ -57,7 +57,7 @@ public sealed partial class HUD_ScoreScreen : Component
     public void Setup(bool isWin, int score, int timeInSeconds)
     {
         SetText(mainWinLoseText, Translate(isWin ? "TID_WIN" : "TID_RESULT_CONCEDED"));
-        SetText(dealText, GameManagerNew.Instance is { } manager ? HUD_MainGameplayHud.DealLabel(manager.DealNumber) : "");
+        SetText(dealText, GameManagerNew.Instance is { } manager ? HUD_MainGameplayHud.DealLabel(manager) : "");
         this.score = score;
         this.timeInSeconds = timeInSeconds;
         rewardExp = GetCountedExp(score, timeInSeconds, isWin);

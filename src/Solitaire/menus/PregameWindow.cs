@@ -24,9 +24,10 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
     public const int GameTypeRow = 2;
     public const int ControlsRow = 3;
     public const int DealRow = 4;
-    public const int EquipmentRow = 5;
+    public const int WinnableRow = 5;
+    public const int EquipmentRow = 6;
     /// <summary>The start button, last in the keys' order after the rows.</summary>
-    public const int StartRow = 6;
+    public const int StartRow = 7;
     public const float CoverSeconds = 0.5f;
 
     /// <summary>The rows, then the start button.</summary>
@@ -42,6 +43,7 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
     public CarouselRow? gameCountingRow;
     public CarouselRow? gameTypeRow;
     public CarouselRow? gameControlsRow;
+    public CarouselRow? winnableOnlyRow;
     public Text? dealText;
     public readonly DealField deal = new();
     public int selectedBtnId = StartRow;
@@ -65,6 +67,8 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
     public void ChangeControlsTypeBtnClick(int changeBy) => Select(ControlsRow, () => gameControlsRow?.Change(changeBy));
 
     public void ChangeDealBtnClick(int changeBy) => Select(DealRow, () => StepDeal(changeBy));
+
+    public void ChangeWinnableOnlyBtnClick(int changeBy) => Select(WinnableRow, () => winnableOnlyRow?.Change(changeBy));
 
     public void GoEqPreviewBtnClick()
     {
@@ -157,7 +161,7 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
     }
 
     private IEnumerable<CarouselRow> Carousels() =>
-        new[] { gameVariantRow, gameCountingRow, gameTypeRow, gameControlsRow }.OfType<CarouselRow>();
+        new[] { gameVariantRow, gameCountingRow, gameTypeRow, gameControlsRow, winnableOnlyRow }.OfType<CarouselRow>();
 
     private void Select(int row, Action action)
     {
@@ -180,6 +184,7 @@ public sealed partial class PregameWindow : BaseScreen, IRowList
             case GameTypeRow: gameTypeRow?.Change(step); break;
             case ControlsRow: gameControlsRow?.Change(step); break;
             case DealRow: StepDeal(step); break;
+            case WinnableRow: winnableOnlyRow?.Change(step); break;
         }
     }
 

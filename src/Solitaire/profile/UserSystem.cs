@@ -31,6 +31,7 @@ public static class UserSystem
     public const string KEY_GAME_VARIANT = "gameVariant";
     public const string KEY_LARGE_PRINT = "largePrint";
     public const string KEY_FOUR_COLOURS = "fourColours";
+    public const string KEY_WINNABLE_ONLY = "winnableOnly";
     public const string KEY_UNDO_DEPTH = "undoDepth";
 
     public static readonly string[] GAME_TYPE_NAMES = { "TID_GAMETYPE_1CARD", "TID_GAMETYPE_3CARD" };
@@ -66,6 +67,7 @@ public static class UserSystem
         [KEY_GAME_VARIANT] = 0,
         [KEY_LARGE_PRINT] = 0,
         [KEY_FOUR_COLOURS] = 0,
+        [KEY_WINNABLE_ONLY] = 0,
         [KEY_UNDO_DEPTH] = 0,
     };
 
@@ -94,6 +96,7 @@ public static class UserSystem
         [KEY_GAME_VARIANT] = new(0, GameVariants.All.Count - 1),
         [KEY_LARGE_PRINT] = new(0, 1),
         [KEY_FOUR_COLOURS] = new(0, 1),
+        [KEY_WINNABLE_ONLY] = new(0, 1),
         [KEY_UNDO_DEPTH] = new(0, 1),
     };
 
@@ -145,6 +148,10 @@ public static class UserSystem
     public static void SetUndoEveryMove(bool on) => SetFlag(KEY_UNDO_DEPTH, on);
     /// <summary>The reading aids the faces are painted with, from the two settings.</summary>
     public static FaceLook GetFaceLook() => new(GetLargePrint(), GetFourColours());
+
+    /// <summary>Whether a random deal is dealt only once the solver has shown it can be won: 0 no, 1 yes.</summary>
+    public static int GetWinnableOnly() => Get(KEY_WINNABLE_ONLY);
+    public static void SetWinnableOnly(int on) => NintendoSwitch.SetInt(KEY_WINNABLE_ONLY, on);
 
     public static bool IsAversePlayed(int id) => NintendoSwitch.GetInt(AversePlayedBase + id, 0) != 0;
     public static void SetAversePlayed(int id, int value) => NintendoSwitch.SetInt(AversePlayedBase + id, value);

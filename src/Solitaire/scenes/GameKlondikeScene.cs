@@ -27,10 +27,15 @@ public static class GameKlondikeScene
         var hold = new GameObject("HoldPoint");
         hold.transform.position = TableGeometry.HoldPoint;
 
+        WinnableDealSteps.ChooseProven();
         var manager = variant.AddManager(new GameObject("GameManager"), hand);
+        manager.DealProven = WinnableDealSteps.IsProven(manager);
+        WinnableDealSteps.Prepare();
         manager.bgCreator = bg;
         manager.touchController = touch;
         manager.hintManager = hints;
+        manager.solving = manager.gameObject.AddComponent<TableSolving>();
+        manager.solving.manager = manager;
         manager.angleCamera = angle;
         manager.topDownCamera = topDown;
         manager.initPoint = deck.transform;

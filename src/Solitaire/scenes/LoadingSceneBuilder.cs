@@ -44,6 +44,8 @@ public static class LoadingSceneBuilder
         loading.reverseTextures = DeckPreviews.Backs();
         var canvas = UiBuilder.Canvas("Canvas", 0).transform;
         loading.tipText = TipPanel(canvas);
+        WinnableDealSteps.Prepare();
+        loading.holdDeal = WinnableDealSteps.Hold();
         UiBuilder.Translated(UiBuilder.Rect("Caption", canvas, new Vector2(1, 0), new Vector2(-80, 60), new Vector2(600, 80)),
             "TID_LOADING", 48, TextAnchor.MiddleRight, TextColour);
         go.SetActive(true);

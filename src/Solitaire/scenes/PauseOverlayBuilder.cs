@@ -18,6 +18,8 @@ public static class PauseOverlayBuilder
     private const float RowStep = 70;
     private static readonly Color PanelColour = new(0.04f, 0.13f, 0.09f, 0.95f);
     private static readonly Color TitleColour = Color.FromHex("#F0C060");
+    private static readonly Color VerdictColour = new(0.85f, 0.9f, 0.85f, 1f);
+    private static readonly Vector2 VerdictSize = new(1000, 32);
     private static readonly Vector2 PanelSize = new(1100, 1060);
     private static readonly Vector2 RowSize = new(1000, 66);
     private static readonly Vector2 DealNumberSize = new(380, 66);
@@ -51,6 +53,7 @@ public static class PauseOverlayBuilder
         }
         BuildRowControls(overlay, labels);
         BuildFoot(overlay, panel.transform);
+        BuildVerdict(panel.transform);
         return overlay;
     }
 
@@ -76,6 +79,14 @@ public static class PauseOverlayBuilder
 
     private static (Image, Text, List<GameVolumeOptionsButtonPressed>) Volume(HUD_PauseOptions overlay, List<Text> labels, int id) =>
         RowWidgets.HeldVolume<GameVolumeOptionsButtonPressed>(overlay.selectableObjects[id], labels[id], held => held.pauseOptions = overlay);
+
+    /// <summary>The solver's verdict, in a line of its own between the last row and the confirm hint.</summary>
+    private static void BuildVerdict(Transform panel)
+    {
+        var line = UiBuilder.Rect("Verdict", panel, new Vector2(0.5f, 0), new Vector2(0, 112), VerdictSize);
+        UiBuilder.Fitted(UiBuilder.Label(line, 24, TextAnchor.MiddleCenter, VerdictColour), 16);
+        line.AddComponent<SolverVerdictLine>();
+    }
 
     /// <summary>The confirm hint (Enter or the gamepad's A).</summary>
     private static void BuildFoot(HUD_PauseOptions overlay, Transform panel)

@@ -9,17 +9,18 @@ using Solitaire.Variants;
 namespace Solitaire.Scenes;
 
 /// <summary>
-/// The pregame window: the game, the counting method, the draw count, the control type and the deal, and the equipment row
+/// The pregame window: the game, the counting method, the draw count, the control type, the deal and winnable deals only, and the equipment row
 /// with the chosen card face, back and table; the start button, the back button and the cover for the start.
 /// </summary>
 public static class PregameBuilder
 {
-    private const float RowStep = 90;
+    private const float RowStep = 84;
     private const float ValueInset = 12;
-    private static readonly Vector2 RowSize = new(1040, 80);
+    private static readonly Vector2 RowSize = new(1040, 76);
     private static readonly Vector2 EquipmentRowSize = new(1040, 170);
-    private static readonly float[] rowY = { 300, 210, 120, 30, -60, -195 };
-    private static readonly string[] captions = { "TID_GAME", "TID_COUNTING", "TID_GAMETYPE", "TID_CONTROLTYPE", "TID_DEAL", "TID_EQUIPMENT" };
+    private static readonly float[] rowY = { 315, 231, 147, 63, -21, -105, -230 };
+    private static readonly string[] captions = { "TID_GAME", "TID_COUNTING", "TID_GAMETYPE", "TID_CONTROLTYPE", "TID_DEAL", "TID_WINNABLE_ONLY", "TID_EQUIPMENT" };
+    private static readonly string[] noYes = { "TID_NO", "TID_YES" };
 
     public static PregameWindow Build(Transform canvas)
     {
@@ -45,6 +46,8 @@ public static class PregameBuilder
         window.gameControlsRow = Carousel(rows[PregameWindow.ControlsRow], window.ChangeControlsTypeBtnClick, UserSystem.CONTROL_TYPE_NAMES,
             UserSystem.GetControlMethod, UserSystem.SetControlMethod);
         window.dealText = RowWidgets.Stepper(rows[PregameWindow.DealRow], () => window.ChangeDealBtnClick(-1), () => window.ChangeDealBtnClick(1));
+        window.winnableOnlyRow = Carousel(rows[PregameWindow.WinnableRow], window.ChangeWinnableOnlyBtnClick, noYes,
+            UserSystem.GetWinnableOnly, UserSystem.SetWinnableOnly);
         Preview(window, rows[PregameWindow.EquipmentRow]);
         window.startMark = MenuScene.PromptMark(root.transform);
         var (start, _) = MenuScene.Prompt(root.transform, window.StartGameButtonClick, "TID_START_GAME");

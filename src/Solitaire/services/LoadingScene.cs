@@ -18,6 +18,8 @@ public sealed class LoadingScene : Component
     private static readonly int[] HiddenTips = { 2, 18, 20 };
 
     public Text? tipText;
+    /// <summary>After the tip's time the game waits while this holds (a winnable deal being sought); it never holds for long.</summary>
+    public Func<bool>? holdDeal;
     public MeshRenderer? averseRenderer;
     public MeshRenderer? reverseRenderer;
     /// <summary>By card-face set id; each painted when it is first shown.</summary>
@@ -43,6 +45,7 @@ public sealed class LoadingScene : Component
         Show(averseRenderer, averseTextures, UserSystem.GetAverseSetId());
         Show(reverseRenderer, reverseTextures, UserSystem.GetReverseSetId());
         yield return new WaitForSeconds(WaitSeconds);
+        while (holdDeal?.Invoke() == true) yield return null;
         var loading = SceneManager.LoadSceneAsync(Constants.SCENE_GAME);
         while (!loading.isDone) yield return null;
     }

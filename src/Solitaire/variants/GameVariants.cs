@@ -31,6 +31,9 @@ public static class GameVariants
     /// <summary>The games with records and a statistics page of their own, in id order.</summary>
     public static readonly IReadOnlyList<GameVariant> WithOwnRecords = All.Where(v => v.StatsKeySuffix != null).ToArray();
 
+    /// <summary>The cards a press on the stock draws in the stored game: 1 or 3.</summary>
+    public static int StoredDrawCount => Stored.HasDrawCount && UserSystem.GetGameType() == 1 ? 3 : 1;
+
     /// <summary>The game the stored "gameVariant" setting names.</summary>
     public static GameVariant Stored => All[UserSystem.GetGameVariant()];
 

@@ -152,6 +152,22 @@ internal sealed class ArrangedTable
         runFor(1.1);
     }
 
+    /// <summary>Plays a solver move as the player would, a press on the stock or a drag, after checking it reads back the same, and lets it settle.</summary>
+    public void Play(SolverMove move)
+    {
+        var named = new TablePiles(manager);
+        var onTable = named.MoveOf(move);
+        Assert.Equal(move.IsStockPress ? SolverMove.StockPress : move with { Count = Math.Max(1, move.Count) }, named.MoveOf(onTable));
+        if (onTable.IsStockPress)
+        {
+            PressStock();
+            return;
+        }
+        Assert.True(manager.OnTouchDown(onTable.From, onTable.Card, Vector3.Zero), $"{move} was not taken");
+        Assert.True(manager.OnTouchOver(onTable.To, null), $"{move} was not accepted");
+        runFor(1.1);
+    }
+
     /// <summary>Where the manager sends the gamepad cursor from <paramref name="current"/>: "left", "right", "up" or "down".</summary>
     public StackNew? Joy(string direction, StackNew current) => direction switch
     {

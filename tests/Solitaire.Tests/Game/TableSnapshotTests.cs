@@ -21,7 +21,7 @@ public class TableSnapshotTests
     {
         var table = ArrangedTable.Deal(variant: variant);
         var dealt = TableSnapshot.Capture(table.manager);
-        Play(table, firstMove == "S" ? SolverMove.StockPress : new SolverMove(SolverPile.Column(0), SolverPile.Cell(0), 1));
+        table.Play(firstMove == "S" ? SolverMove.StockPress : new SolverMove(SolverPile.Column(0), SolverPile.Cell(0), 1));
         table.manager.hintManager!.Show();
         var played = TableSnapshot.Capture(table.manager);
         Assert.NotEmpty(played.Undo);
@@ -85,24 +85,8 @@ public class TableSnapshotTests
         var verdict = new Solver.Solver().Solve(snapshot.ToSolverPosition(table.manager), SolverBudget.Default);
 
         Assert.Equal(SolverResult.Won, verdict.Result);
-        foreach (var move in verdict.Moves) Play(table, move);
+        foreach (var move in verdict.Moves) table.Play(move);
         Assert.True(table.host.RunUntil(() => GameManagerNew.IsGameEnded, 5), "the game was not won");
         Assert.True(table.manager.IsGameFinished());
-    }
-
-    /// <summary>Plays a solver move through the manager as a press or a drag would, after checking it reads back the same.</summary>
-    private static void Play(ArrangedTable table, SolverMove move)
-    {
-        var piles = new TablePiles(table.manager);
-        var onTable = piles.MoveOf(move);
-        Assert.Equal(move.IsStockPress ? SolverMove.StockPress : move with { Count = Math.Max(1, move.Count) }, piles.MoveOf(onTable));
-        if (onTable.IsStockPress)
-        {
-            table.PressStock();
-            return;
-        }
-        Assert.True(table.manager.OnTouchDown(onTable.From, onTable.Card, Vector3.Zero), $"{move} was not taken");
-        Assert.True(table.manager.OnTouchOver(onTable.To, null), $"{move} was not accepted");
-        table.host.RunFor(1.1);
     }
 }

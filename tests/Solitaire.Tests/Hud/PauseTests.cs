@@ -275,4 +275,22 @@ public class PauseTests
         table.host.Step(2);
         Assert.All(GameObject.FindObjectOfType<HUD_MainGameplayHud>()!.hideableElements, e => Assert.False(e.activeSelf));
     }
+
+    [Fact]
+    public void The_overlay_says_whether_the_game_can_still_be_won_and_follows_an_answer_that_comes_while_it_shows()
+    {
+        var table = ArrangedTable.Deal(withServices: true);
+        table.host.Tap(KeyCode.Escape);
+        var line = GameObject.FindObjectOfType<SolverVerdictLine>()!.GetComponent<Text>()!;
+
+        table.Arrange(TableSolvingTests.NearlyWon);
+        Assert.Equal("Still looking", line.text);
+        TableSolvingTests.AwaitAnswer(table);
+        Assert.Equal("This game can still be won", line.text);
+
+        table.Arrange(TableSolvingTests.Stuck());
+        TableSolvingTests.AwaitAnswer(table);
+        Assert.Equal("This game can no longer be won", line.text);
+        Assert.True(GameManagerNew.IsGamePaused);
+    }
 }

@@ -26,12 +26,12 @@ public class PregameTests
     {
         var window = Open();
         var seen = new List<int> { window.selectedBtnId };
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 8; i++)
         {
             run.Tap(KeyCode.DownArrow);
             seen.Add(window.selectedBtnId);
         }
-        Assert.Equal(new[] { 6, 0, 1, 2, 3, 4, 5, 6 }, seen);
+        Assert.Equal(new[] { 7, 0, 1, 2, 3, 4, 5, 6, 7 }, seen);
         Assert.True(window.startMark!.activeSelf);
         Assert.False(window.selector!.activeSelf);
 
@@ -135,6 +135,7 @@ public class PregameTests
     public void The_deal_row_takes_typed_digits_and_backspace_and_enter_moves_on_to_the_start_which_deals_that_number()
     {
         var window = Open();
+        run.Tap(KeyCode.UpArrow);
         run.Tap(KeyCode.UpArrow);
         run.Tap(KeyCode.UpArrow);
         Assert.Equal(PregameWindow.DealRow, window.selectedBtnId);

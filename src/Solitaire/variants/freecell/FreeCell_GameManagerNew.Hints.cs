@@ -4,7 +4,7 @@ namespace Solitaire.Variants.FreeCell;
 
 public sealed partial class FreeCell_GameManagerNew
 {
-    public override void PrepareHints()
+    protected override void GatherHints()
     {
         if (hintManager == null) return;
         hintManager.Clear();

@@ -1,10 +1,11 @@
+using Solitaire.Game;
 using Solitaire.Table;
 
 namespace Solitaire.Variants.Klondike;
 
 public sealed partial class Klondike_GameManagerNew
 {
-    public override void PrepareHints()
+    protected override void GatherHints()
     {
         if (hintManager == null) return;
         hintManager.Clear();
@@ -43,7 +44,14 @@ public sealed partial class Klondike_GameManagerNew
     /// <summary>With nothing else to do: draw from the stock, or turn the waste over when the stock is empty.</summary>
     private void OfferStock()
     {
-        if (!Stock.IsStackEmpty()) hintManager!.AddHintData(Stock.GetTopCard(), new List<StackNew> { Waste }, false, false);
-        else if (!Waste.IsStackEmpty()) hintManager!.AddHintData(Waste.GetTopCard(), new List<StackNew> { Stock }, false, true);
+        if (StockHint() is { } hint) hintManager!.hintsList.Add(hint);
     }
+
+    protected override HintData? HintOf(TableMove move) => move.IsStockPress ? StockHint() : base.HintOf(move);
+
+    /// <summary>A draw points from the stock to the waste; turning the waste over, with a short arrow, back at the stock.</summary>
+    private HintData? StockHint() =>
+        !Stock.IsStackEmpty() ? HintData.Of(Stock.GetTopCard(), Waste)
+        : !Waste.IsStackEmpty() ? HintData.Of(Waste.GetTopCard(), Stock, shortArrowToTargetStack: true)
+        : null;
 }

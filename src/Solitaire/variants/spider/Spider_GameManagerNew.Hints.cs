@@ -1,10 +1,11 @@
+using Solitaire.Game;
 using Solitaire.Table;
 
 namespace Solitaire.Variants.Spider;
 
 public sealed partial class Spider_GameManagerNew
 {
-    public override void PrepareHints()
+    protected override void GatherHints()
     {
         if (hintManager == null) return;
         hintManager.Clear();
@@ -19,9 +20,12 @@ public sealed partial class Spider_GameManagerNew
             }
         }
         // With no move on the table, the short arrow points at the stock: deal a row, when the stock would.
-        if (hintManager.GetHintDataCount() == 0 && RowDealRefusal() == null)
-            hintManager.AddHintData(Stock.GetTopCard(), new List<StackNew> { Stock }, false, true);
+        if (hintManager.GetHintDataCount() == 0 && RowDealRefusal() == null) hintManager.hintsList.Add(StockHint());
     }
+
+    protected override HintData? HintOf(TableMove move) => move.IsStockPress ? StockHint() : base.HintOf(move);
+
+    private HintData StockHint() => HintData.Of(Stock.GetTopCard(), Stock, shortArrowToTargetStack: true);
 
     /// <summary>
     /// The other columns that take <paramref name="card"/>, left to right. A column's bottom card is not sent to an
