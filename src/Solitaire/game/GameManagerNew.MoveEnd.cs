@@ -26,6 +26,7 @@ public abstract partial class GameManagerNew
     {
         events.RaiseHintOffered(false);
         events.RaiseUndoOffered(false);
+        events.RaiseRedoOffered(false);
         this.undoComesBack = undoComesBack;
         StopCoroutine(moveEndWait);
         moveEndWait = StartCoroutine(WaitAndEndMove(wait));
@@ -46,7 +47,9 @@ public abstract partial class GameManagerNew
 
     private void ListenToMoveEnds() => events.MoveEnded += () =>
     {
+        RecordStep();
         PrepareHintsAfterMove();
         events.RaiseUndoOffered(undoComesBack && IsUndoEnable());
+        events.RaiseRedoOffered(IsRedoEnable());
     };
 }

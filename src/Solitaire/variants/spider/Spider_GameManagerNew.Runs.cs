@@ -42,6 +42,7 @@ public sealed partial class Spider_GameManagerNew
         columnBeingCleared = column;
         // Undo would take the move's cards back out of the run and leave the foundation short for good.
         ResetUndoList();
+        ForgetSteps();
         var step = TableWait(RunCardWait);
         for (var i = 0; i < RunLength; i++)
         {
@@ -50,6 +51,9 @@ public sealed partial class Spider_GameManagerNew
         }
         columnBeingCleared = null;
     }
+
+    /// <summary>A redo may lay a run finished by the move it makes again: it goes home as it did.</summary>
+    protected override void AfterStepLaid() => WaitAndTryMoveCardsFromTableToComplete(RunCheckWait);
 
     protected override bool MovesCardsItself => columnBeingCleared != null;
 
