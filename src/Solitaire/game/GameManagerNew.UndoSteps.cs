@@ -44,10 +44,13 @@ public abstract partial class GameManagerNew
     private bool BetweenMoves() =>
         moveEndWait == null && turnsDue == 0 && !MovesCardsItself && (handStack == null || handStack.IsStackEmpty());
 
-    /// <summary>The position a game's first move starts from; later ones are kept as each move comes to rest.</summary>
+    /// <summary>
+    /// The position a game's first move starts from; later ones are kept as each move comes to rest. A change may still
+    /// be settling (a double click's first click put its card back), but no card may be on its way to another pile or face.
+    /// </summary>
     private void KeepStartingStep()
     {
-        if (UndoesEveryMove && undoSteps.At < 0 && moveEndWait == null) undoSteps.Record(TableSnapshot.Capture(this));
+        if (UndoesEveryMove && undoSteps.At < 0 && turnsDue == 0 && !MovesCardsItself) undoSteps.Record(TableSnapshot.Capture(this));
     }
 
     private void RecordStep()

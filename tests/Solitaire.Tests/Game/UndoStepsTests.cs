@@ -4,6 +4,7 @@ using Solitaire.Game;
 using Solitaire.Profile;
 using Solitaire.Solver;
 using Solitaire.Table;
+using Solitaire.Tests.Controls;
 using Solitaire.Variants;
 
 namespace Solitaire.Tests.Game;
@@ -73,6 +74,32 @@ public class UndoStepsTests
         Assert.True(table.manager.UndoMove());
         table.host.RunFor(1.2);
         Assert.Equal(new[] { "9C" }, ArrangedTable.Codes(table.Waste));
+    }
+
+    /// <summary>A double click's first click puts the card back, a change of its own, just before the move.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_move_by_a_double_click_or_a_single_click_undoes_back_to_the_deal(bool oneClick)
+    {
+        var table = EveryMove(ArrangedTable.Deal(skipAnimations: false).Arrange("F0: AH | C0: 3S 2H | C1: 9D | S: [2D]"));
+        UserSystem.SetOneClickMoves(oneClick);
+        var dealt = Position(table);
+        var pointer = new ScriptedPointer(table);
+        var at = pointer.ScreenOf(table.Card("2H"));
+
+        pointer.Click(at);
+        if (!oneClick)
+        {
+            pointer.Press(at);
+            pointer.Release();
+        }
+        table.host.RunFor(1.2);
+        Assert.Equal(new[] { "AH", "2H" }, ArrangedTable.Codes(table.Foundation(0)));
+
+        Assert.True(table.manager.UndoMove(), "the first move could not be undone");
+        table.host.RunFor(1.2);
+        Assert.Equal(dealt, Position(table));
     }
 
     [Theory]
