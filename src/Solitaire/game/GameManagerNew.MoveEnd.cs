@@ -28,6 +28,7 @@ public abstract partial class GameManagerNew
     {
         events.RaiseHintOffered(false);
         events.RaiseUndoOffered(false);
+        events.RaiseRedoOffered(false);
         UndoComesBack = undoComesBack;
         StopCoroutine(moveEndWait);
         moveEndWait = StartCoroutine(WaitAndEndMove(wait));
@@ -48,7 +49,9 @@ public abstract partial class GameManagerNew
 
     private void ListenToMoveEnds() => events.MoveEnded += () =>
     {
+        RecordStep();
         PrepareHintsAfterMove();
         events.RaiseUndoOffered(UndoComesBack && IsUndoEnable());
+        events.RaiseRedoOffered(IsRedoEnable());
     };
 }

@@ -136,6 +136,7 @@ public abstract partial class GameManagerNew
     {
         events.RaiseHintOffered(false);
         events.RaiseUndoOffered(false);
+        events.RaiseRedoOffered(false);
         s.SaveCardsPosition();
         Hand.TakeCardsFromStack(s, c, true, false);
         Hand.EnableColliders(false);

@@ -28,14 +28,9 @@ public abstract partial class GameManagerNew
         }
         BeginPlay();
         RevealDueCards();
-        AfterLaidBack();
+        AfterStepLaid();
         if (kept.FinishPlaying) DoAutoFill();
         return true;
-    }
-
-    /// <summary>What the game's rules do by themselves on a table laid back, as they would have after the move that left it so.</summary>
-    protected virtual void AfterLaidBack()
-    {
     }
 
     /// <summary>A card due to turn when the game was kept turns now, as it would have then, and the hints follow it.</summary>

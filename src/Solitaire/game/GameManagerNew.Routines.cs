@@ -112,6 +112,7 @@ public abstract partial class GameManagerNew
         events.RaiseHintOffered(false);
         hintManager?.Clear();
         ResetUndoList();
+        ForgetSteps();
         Phase.AutoFillUsed = true;
         if (IsCursorActive) joyController!.handObject?.TurnOffHand();
         StartCoroutine(AutoFillEnum());

@@ -13,7 +13,11 @@ public abstract partial class GameManagerNew
         events.RaiseUndoOffered(IsUndoEnable());
     }
 
-    public void SaveScoreForUndo() => undoScore = score;
+    public void SaveScoreForUndo()
+    {
+        KeepStartingStep();
+        undoScore = score;
+    }
 
     public void AddCardToUndoList(CardNew card) =>
         undoList.Add(new UndoData(card, card.LastStack, card.SavedLastPosition, card.SavedLastOrientation));
@@ -24,11 +28,11 @@ public abstract partial class GameManagerNew
         for (var i = 0; i < cards.Count; i++) AddCardToUndoList(cards[reverse ? cards.Count - 1 - i : i]);
     }
 
-    public bool IsUndoEnable() => handStack is { } hand && hand.IsStackEmpty() && undoList.Count > 0;
+    public bool IsUndoEnable() => UndoesEveryMove ? CanStepBack() : handStack is { } hand && hand.IsStackEmpty() && undoList.Count > 0;
 
     public void SetUndoScore() => SetScore(undoScore);
 
-    /// <summary>Plays the last move backwards, newest record first; there is one level of undo.</summary>
+    /// <summary>Plays the last move backwards, newest record first; when every move may be taken back, lays the position one step back instead.</summary>
     public bool UndoMove()
     {
         if (!IsUndoEnable())
@@ -38,6 +42,11 @@ public abstract partial class GameManagerNew
         }
         events.RaiseHintOffered(false);
         Career_Achivements.Instance?.CallAchivement(AchiIds.USE_UNDO, 1);
+        if (UndoesEveryMove)
+        {
+            StepTo(undoSteps.Back()!);
+            return true;
+        }
         SetUndoScore();
         for (var i = undoList.Count - 1; i >= 0; i--) UndoMoveCard(undoList[i]);
         ResetUndoList();

@@ -9,7 +9,7 @@ using Solitaire.Table;
 namespace Solitaire.Game;
 
 /// <summary>
-/// Runs one game on the table: the deck, the piles, the hand, the cameras, the clock, the score, the one-move undo,
+/// Runs one game on the table: the deck, the piles, the hand, the cameras, the clock, the score, the undo and redo,
 /// the hints, the automatic finish and the hand-off of a won game. Each game variant supplies the rules.
 /// Keeps the name the game's data gives it ("New" is part of the name, not a second version).
 /// </summary>

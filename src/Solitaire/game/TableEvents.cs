@@ -35,6 +35,9 @@ public sealed class TableEvents
     /// <summary>Whether the last move may be taken back now.</summary>
     public event Action<bool>? UndoOffered;
 
+    /// <summary>Whether a step undone may be made again now.</summary>
+    public event Action<bool>? RedoOffered;
+
     /// <summary>A card on a pile turned face up: one a move uncovered, or one a finished run left on top.</summary>
     public event Action<CardNew>? CardTurned;
 
@@ -67,6 +70,7 @@ public sealed class TableEvents
     public void RaiseHintOffered(bool offered) => HintOffered?.Invoke(offered);
     public void RaiseHintsCounted() => HintsCounted?.Invoke();
     public void RaiseUndoOffered(bool offered) => UndoOffered?.Invoke(offered);
+    public void RaiseRedoOffered(bool offered) => RedoOffered?.Invoke(offered);
     public void RaiseCardTurned(CardNew card) => CardTurned?.Invoke(card);
     public void RaiseMoveEnded() => MoveEnded?.Invoke();
     public void RaiseGameWon(int score, int seconds) => GameWon?.Invoke(score, seconds);

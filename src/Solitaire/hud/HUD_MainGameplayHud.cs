@@ -13,7 +13,7 @@ using Solitaire.Services;
 
 namespace Solitaire.Hud;
 
-/// <summary>The overlay during a game: score, time and the deal's number on top, the hint, undo and camera buttons below.</summary>
+/// <summary>The overlay during a game: score, time and the deal's number on top, the hint, undo and camera buttons below, redo beside undo while a step undone may be made again.</summary>
 public sealed class HUD_MainGameplayHud : Component
 {
     /// <summary>Beside the number of a deal proven winnable.</summary>
@@ -39,6 +39,7 @@ public sealed class HUD_MainGameplayHud : Component
     public Text? hintCaption;
     public Button? undoButton;
     public Text? undoText;
+    public Button? redoButton;
     public float topBarOpenPosition;
     public float botBarOpenPosition;
     /// <summary>Canvas units the top and the bottom bar move out while paused: past the window's edge, all of each.</summary>
@@ -69,6 +70,8 @@ public sealed class HUD_MainGameplayHud : Component
 
     public void SetUndoEnable(bool enable) => Paint(undoButton, enable, undoText);
 
+    public void SetRedoShown(bool shown) => redoButton?.gameObject.SetActive(shown);
+
     public void ActualizeHintText()
     {
         if (hintText == null) return;
@@ -89,6 +92,11 @@ public sealed class HUD_MainGameplayHud : Component
     public void UndoTheMove()
     {
         if (!GameManagerNew.IsGamePaused && gameManager != null && gameManager.UndoMove()) SoundSystem.PlayClick();
+    }
+
+    public void RedoTheMove()
+    {
+        if (!GameManagerNew.IsGamePaused && gameManager != null && gameManager.RedoMove()) SoundSystem.PlayClick();
     }
 
     public void ChangeCamera()
@@ -139,6 +147,7 @@ public sealed class HUD_MainGameplayHud : Component
         time_tid = LanguagePack.GetTranslatedString("TID_TIME", TranslateText.BaseId);
         SetHintEnable(false);
         SetUndoEnable(false);
+        SetRedoShown(false);
     }
 
     protected override void Start()
@@ -160,13 +169,19 @@ public sealed class HUD_MainGameplayHud : Component
         else if (PausePressed()) TogglePause();
         else if ((NintendoSwitch.GetButtonDown(NpadButton.X, 1) || Input.GetKeyDown(KeyCode.H)) && hintReady) ShowHint();
         else if (NintendoSwitch.GetButtonUp(NpadButton.X, 1) && hintReady) gameManager?.HideHints();
+        else if (RedoPressed()) RedoTheMove();
         else if (UndoPressed() && undoButton?.interactable == true) UndoTheMove();
     }
 
     /// <summary>The console's Y, U, or Ctrl+Z as desktop programs undo.</summary>
     private static bool UndoPressed() =>
-        NintendoSwitch.GetButtonDown(NpadButton.Y, 1) || Input.GetKeyDown(KeyCode.U)
-        || (Input.GetKeyDown(KeyCode.Z) && (Input.GetKey(KeyCode.LeftControl) || Input.GetKey(KeyCode.RightControl)));
+        NintendoSwitch.GetButtonDown(NpadButton.Y, 1) || Input.GetKeyDown(KeyCode.U) || (Input.GetKeyDown(KeyCode.Z) && Held(KeyCode.LeftControl, KeyCode.RightControl));
+
+    /// <summary>Shift+U, or Ctrl+Y as desktop programs redo.</summary>
+    private static bool RedoPressed() =>
+        (Input.GetKeyDown(KeyCode.U) && Held(KeyCode.LeftShift, KeyCode.RightShift)) || (Input.GetKeyDown(KeyCode.Y) && Held(KeyCode.LeftControl, KeyCode.RightControl));
+
+    private static bool Held(KeyCode left, KeyCode right) => Input.GetKey(left) || Input.GetKey(right);
 
     private bool LostFocus()
     {

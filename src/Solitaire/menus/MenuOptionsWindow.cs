@@ -15,8 +15,8 @@ namespace Solitaire.Menus;
 /// <summary>
 /// The player's settings: the three volumes with buttons that repeat while held, the language, the credits, the
 /// table camera, how fast cards animate, whether the window covers the screen, the rows of <see cref="switches"/>
-/// (the faces' large print and four colours, one click moves) and the scale of the menus and the HUD. Every change is
-/// stored and applied at once.
+/// (the faces' large print and four colours, one click moves, undo of every move) and the scale of the menus and the
+/// HUD. Every change is stored and applied at once.
 /// </summary>
 public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
 {
@@ -31,8 +31,9 @@ public sealed partial class MenuOptionsWindow : BaseScreen, IRowList
     public const int LargePrintRow = 8;
     public const int FourColoursRow = 9;
     public const int OneClickRow = 10;
-    public const int UiScaleRow = 11;
-    public const int RowCount = 12;
+    public const int UndoDepthRow = 11;
+    public const int UiScaleRow = 12;
+    public const int RowCount = 13;
     /// <summary>How long after the window is shown a held volume button starts to count.</summary>
     public const float CoolDownSeconds = 0.2f;
 

@@ -35,6 +35,7 @@ public static class UserSystem
     public const string KEY_ONE_CLICK = "oneClickMoves";
     public const string KEY_ANIMATION_SPEED = "animationSpeed";
     public const string KEY_UI_SCALE = "uiScale";
+    public const string KEY_UNDO_DEPTH = "undoDepth";
 
     /// <summary>The values of "uiScale" past 0 (automatic): 75 % and up in steps of 25.</summary>
     public const int UI_SCALE_STEPS = 6;
@@ -76,6 +77,7 @@ public static class UserSystem
         [KEY_ONE_CLICK] = 0,
         [KEY_ANIMATION_SPEED] = 0,
         [KEY_UI_SCALE] = 0,
+        [KEY_UNDO_DEPTH] = 0,
     };
 
     /// <summary>
@@ -107,6 +109,7 @@ public static class UserSystem
         [KEY_ONE_CLICK] = new(0, 1),
         [KEY_ANIMATION_SPEED] = new(0, (int)AnimationSpeed.Off),
         [KEY_UI_SCALE] = new(0, UI_SCALE_STEPS),
+        [KEY_UNDO_DEPTH] = new(0, 1),
     };
 
     private static readonly HashSet<string> reportedOutOfRange = new();
@@ -159,6 +162,9 @@ public static class UserSystem
     public static void SetLargePrint(bool on) => SetFlag(KEY_LARGE_PRINT, on);
     public static bool GetFourColours() => Get(KEY_FOUR_COLOURS) != 0;
     public static void SetFourColours(bool on) => SetFlag(KEY_FOUR_COLOURS, on);
+    /// <summary>Undo steps back through every move (setting 1) rather than the last one (0).</summary>
+    public static bool GetUndoEveryMove() => Get(KEY_UNDO_DEPTH) != 0;
+    public static void SetUndoEveryMove(bool on) => SetFlag(KEY_UNDO_DEPTH, on);
     /// <summary>The reading aids the faces are painted with, from the two settings.</summary>
     public static FaceLook GetFaceLook() => new(GetLargePrint(), GetFourColours());
 

@@ -33,6 +33,7 @@ public static class GameplayHudBuilder
         manager.events.HintOffered += hud.SetHintEnable;
         manager.events.HintsCounted += hud.ActualizeHintText;
         manager.events.UndoOffered += hud.SetUndoEnable;
+        manager.events.RedoOffered += hud.SetRedoShown;
         var top = UiBuilder.Fill("TopBar", canvas.transform);
         var bottom = UiBuilder.Fill("BotBar", canvas.transform);
         hud.topBar = top.rectTransform;
@@ -56,6 +57,7 @@ public static class GameplayHudBuilder
         hud.hintText = Counter(hud.hintButton.gameObject, hud.hintCaption);
         (hud.undoButton, hud.undoText) = HudButton("Undo", buttons.transform, 1, "TID_UNDO", hud.UndoTheMove);
         HudButton("Camera", buttons.transform, 0, "TID_CAMERA", hud.ChangeCamera);
+        hud.redoButton = Redo(hud, buttons.transform);
         hud.hideableElements = new List<GameObject> { scorePanel, timePanel, buttons };
         // While paused each bar leaves the window whole, rather than stopping half out and cut by its edge.
         hud.topBarOut = CornerTop + CornerSize.Y + Margin;
@@ -84,6 +86,15 @@ public static class GameplayHudBuilder
             captionId, 30, TextAnchor.MiddleLeft, HUD_MainGameplayHud.TextEnabled, FontStyle.Bold);
         // Long words ("Rückgängig") shrink to fit rather than break.
         return (button, UiBuilder.Fitted(caption, 16));
+    }
+
+    /// <summary>Redo, left of undo: it shows only while there is a step to make again, so it needs no disabled look.</summary>
+    private static Button Redo(HUD_MainGameplayHud hud, Transform buttons)
+    {
+        var (button, _) = HudButton("Redo", buttons, 1, "TID_REDO", hud.RedoTheMove);
+        button.gameObject.rectTransform.anchoredPosition -= new Vector2(ButtonSize.X + 16, 0);
+        button.gameObject.SetActive(false);
+        return button;
     }
 
     /// <summary>

@@ -10,9 +10,9 @@ namespace Solitaire.Scenes;
 
 /// <summary>
 /// The options window: the three volumes, the language with its flag, the credits, the camera, the animation speed,
-/// the full-screen switch, the switches of stored flags (large print, four colours, one click moves) and the scale.
-/// Each row acts by itself, so there is no corner button: only Back, at the bottom left. The list grows with the rows;
-/// the screen scales it to fit.
+/// the full-screen switch, the switches of stored flags (large print, four colours, one click moves, undo of every move)
+/// and the scale. Each row acts by itself, so there is no corner button: only Back, at the bottom left. The list grows
+/// with the rows; the screen scales it to fit.
 /// </summary>
 public static class OptionsWindowBuilder
 {
@@ -22,7 +22,7 @@ public static class OptionsWindowBuilder
     private static readonly string?[] captions =
     {
         null, null, null, "TID_LANGUAGE", "TID_CREDITS", "TID_CAMERA", "TID_ANIMATIONS", "TID_FULL_SCREEN", "TID_LARGE_PRINT", "TID_FOUR_COLOURS",
-        "TID_ONE_CLICK", "TID_UI_SCALE",
+        "TID_ONE_CLICK", "TID_UNDO_EVERY_MOVE", "TID_UI_SCALE",
     };
 
     public static MenuOptionsWindow Build(Transform canvas)
@@ -54,6 +54,7 @@ public static class OptionsWindowBuilder
         Switch(window, new(MenuOptionsWindow.LargePrintRow, UserSystem.GetLargePrint, UserSystem.SetLargePrint));
         Switch(window, new(MenuOptionsWindow.FourColoursRow, UserSystem.GetFourColours, UserSystem.SetFourColours));
         Switch(window, new(MenuOptionsWindow.OneClickRow, UserSystem.GetOneClickMoves, UserSystem.SetOneClickMoves));
+        Switch(window, new(MenuOptionsWindow.UndoDepthRow, UserSystem.GetUndoEveryMove, UserSystem.SetUndoEveryMove));
         window.uiScaleText = RowWidgets.Stepper(rows[MenuOptionsWindow.UiScaleRow], () => window.UiScaleStep(-1), () => window.UiScaleStep(1));
         MenuScene.BackButton(window);
         MenuScene.FitBody(root, list);

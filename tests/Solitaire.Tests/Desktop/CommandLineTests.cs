@@ -48,6 +48,7 @@ public class CommandLineTests : IDisposable
         { new[] { "--set", "musicVol=150" }, "musicVol must be in 0..100" },
         { new[] { "--set", "largePrint=2" }, "largePrint must be in 0..1" },
         { new[] { "--set", "fourColours=-1" }, "fourColours must be in 0..1" },
+        { new[] { "--set", "undoDepth=2" }, "undoDepth must be in 0..1" },
         { new[] { "--set", "gameVariant=3" }, "gameVariant must be in 0..2" },
         { new[] { "--game", "poker" }, "poker" },
         { new[] { "--screen", "lobby" }, "lobby" },

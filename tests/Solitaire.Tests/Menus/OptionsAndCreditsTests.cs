@@ -185,6 +185,7 @@ public class OptionsAndCreditsTests
     [InlineData(MenuOptionsWindow.LargePrintRow, null)]
     [InlineData(MenuOptionsWindow.FourColoursRow, null)]
     [InlineData(MenuOptionsWindow.OneClickRow, null)]
+    [InlineData(MenuOptionsWindow.UndoDepthRow, null)]
     [InlineData(MenuOptionsWindow.UiScaleRow, null)]
     public void Whatever_row_the_keys_select_only_back_lies_beside_the_rows_and_a_click_on_the_row_acts_on_it(int row, string? part)
     {
@@ -217,6 +218,7 @@ public class OptionsAndCreditsTests
         MenuOptionsWindow.LargePrintRow => UserSystem.GetLargePrint().ToString(),
         MenuOptionsWindow.FourColoursRow => UserSystem.GetFourColours().ToString(),
         MenuOptionsWindow.OneClickRow => UserSystem.GetOneClickMoves().ToString(),
+        MenuOptionsWindow.UndoDepthRow => UserSystem.GetUndoEveryMove().ToString(),
         MenuOptionsWindow.UiScaleRow => UserSystem.GetUiScale().ToString(CultureInfo.InvariantCulture),
         _ => Screen.fullScreen.ToString(),
     };

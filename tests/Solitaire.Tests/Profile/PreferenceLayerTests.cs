@@ -52,6 +52,7 @@ public class PreferenceLayerTests
     [InlineData("animationSpeed", 3, 0)]
     [InlineData("uiScale", 7, 0)]
     [InlineData("uiScale", -1, 0)]
+    [InlineData("undoDepth", 2, 0)]
     public void A_stored_value_out_of_range_reads_as_the_default_with_one_log_line_and_stays_stored(string key, int stored, int read)
     {
         Application.OverrideLocale(new SystemLocale(SystemLanguage.French, "FR"));
@@ -94,6 +95,7 @@ public class PreferenceLayerTests
         ["largePrint"] = () => UserSystem.GetLargePrint() ? 1 : 0, ["fourColours"] = () => UserSystem.GetFourColours() ? 1 : 0,
         ["oneClickMoves"] = () => UserSystem.GetOneClickMoves() ? 1 : 0, ["animationSpeed"] = () => (int)UserSystem.GetAnimationSpeed(),
         ["uiScale"] = UserSystem.GetUiScale,
+        ["undoDepth"] = () => UserSystem.GetUndoEveryMove() ? 1 : 0,
     };
 
     [Fact]

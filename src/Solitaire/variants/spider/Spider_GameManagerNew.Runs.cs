@@ -37,14 +37,12 @@ public sealed partial class Spider_GameManagerNew
         EndMoveWhenSettled(TableWaits.AfterMove);
     }
 
-    /// <summary>A run that was finished when the game was kept goes home, as it would have then.</summary>
-    protected override void AfterLaidBack() => WaitAndTryMoveCardsFromTableToComplete(RunCheckWait);
-
     private IEnumerator MoveRunToComplete(StackNew column, StackNew foundation)
     {
         columnBeingCleared = column;
         // Undo would take the move's cards back out of the run and leave the foundation short for good.
         ResetUndoList();
+        ForgetSteps();
         var step = TableWait(RunCardWait);
         for (var i = 0; i < RunLength; i++)
         {
@@ -53,6 +51,9 @@ public sealed partial class Spider_GameManagerNew
         }
         columnBeingCleared = null;
     }
+
+    /// <summary>A redo, or a kept game going on, may lay a finished run: it goes home as it did, or would have.</summary>
+    protected override void AfterStepLaid() => WaitAndTryMoveCardsFromTableToComplete(RunCheckWait);
 
     protected override bool MovesCardsItself => columnBeingCleared != null;
 

@@ -28,6 +28,8 @@ public sealed partial class Spider_GameManagerNew
         Stock.SaveCardsPosition();
         ResetUndoList();
         SaveScoreForUndo();
+        // The row shows cards that were face down in the stock: no step before it comes back.
+        ForgetSteps();
         foreach (var column in Columns)
         {
             if (Stock.IsStackEmpty()) break;
