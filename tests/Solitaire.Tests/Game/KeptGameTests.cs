@@ -149,6 +149,26 @@ public sealed class KeptGameTests : IDisposable
     }
 
     [Fact]
+    public void With_undo_of_every_move_a_kept_game_goes_on_with_undo_back_to_where_it_went_on()
+    {
+        var table = ArrangedTable.Deal(keptFolder: folder);
+        UserSystem.SetUndoEveryMove(true);
+        table.PressStock();
+        table.PressStock();
+        KeptGameFile.Current!.Flush();
+        var store = table.host.Preferences;
+
+        var resumed = Resume(store);
+        var wentOn = TableSnapshot.Capture(resumed.manager).Layout;
+        Assert.False(resumed.manager.IsUndoEnable(), "the steps before the break are not kept");
+        resumed.PressStock();
+        Assert.True(resumed.manager.UndoMove());
+        resumed.host.RunFor(1.5);
+
+        Assert.Equal(wentOn, TableSnapshot.Capture(resumed.manager).Layout);
+    }
+
+    [Fact]
     public void A_resumed_game_counts_its_start_once_and_its_clock_goes_on_from_where_it_stood()
     {
         var table = ArrangedTable.Deal(withServices: true, keptFolder: folder);
