@@ -22,9 +22,9 @@ public sealed class TableKeeper : Component
         events.ClockChanged += _ => Changed();
     }
 
-    public void Changed() => changed = true;
-
     protected override void Start() => KeptGameFile.Current?.StartKeeping();
+
+    private void Changed() => changed = true;
 
     protected override void Update()
     {

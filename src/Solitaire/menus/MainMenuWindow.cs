@@ -55,10 +55,14 @@ public sealed partial class MainMenuWindow : BaseScreen, IRowList
     public void ButtonConfirmAction(int id)
     {
         if (menuNavigator == null) return;
-        if (hasContinue && id-- == 0)
+        if (hasContinue)
         {
-            ContinueGame();
-            return;
+            if (id == 0)
+            {
+                ContinueGame();
+                return;
+            }
+            id--;
         }
         var target = id switch
         {
