@@ -15,8 +15,8 @@ namespace Solitaire.Tests.Game;
 /// <summary>
 /// Klondike played by itself for the kept game's kill test, in a process of its own: it goes on with the game kept in
 /// the folder (or deals one), makes one random move the hints offer or a press on the stock at a time, says no to the
-/// offer to finish (which plays many moves at once), and after each move, once the kept file has caught up, writes the
-/// table it shows as a line <see cref="Shown"/> + layout.
+/// offer to finish (which plays many moves at once), and after each move, once what the keeper queued is on disk,
+/// writes the table it shows as a line <see cref="Shown"/> + layout.
 /// </summary>
 internal static class KeptGameCrashPlay
 {

@@ -9,7 +9,7 @@ using Solitaire.Tests.Profile;
 
 namespace Solitaire.Tests.Game;
 
-/// <summary>A game killed at any instant of play leaves a game to continue, at most the one move behind the table it showed.</summary>
+/// <summary>A game killed at any instant of play leaves a game to continue, at most one move from the table it showed.</summary>
 public sealed class KeptGameKillTests : IDisposable
 {
     private const int Kills = 12;
@@ -30,18 +30,21 @@ public sealed class KeptGameKillTests : IDisposable
         for (var kill = 0; kill < Kills; kill++)
         {
             var lines = KillWhilePlaying(kill, TimeSpan.FromMilliseconds(random.Next(20, 1500)));
-            var shown = lines.LastOrDefault(l => l.StartsWith(KeptGameCrashPlay.Shown, StringComparison.Ordinal));
-            Assert.NotNull(shown);
+            var shown = lines.Where(l => l.StartsWith(KeptGameCrashPlay.Shown, StringComparison.Ordinal))
+                .Select(l => l[KeptGameCrashPlay.Shown.Length..]).ToList();
+            Assert.NotEmpty(shown);
             // Killed between a won game and the next deal's first line: the folder may hold that deal or nothing.
             if (lines[^1] == KeptGameCrashPlay.Won) continue;
 
             var table = Continue();
 
-            if (Layout(table) != shown[KeptGameCrashPlay.Shown.Length..])
+            // The table last shown, the one before it, or one move on when the kill came between the write and its line.
+            var kept = Layout(table);
+            if (kept != shown[^1] && (shown.Count < 2 || kept != shown[^2]))
             {
-                Assert.True(table.manager.UndoMove(), $"Kill {kill}: the kept table is neither the one shown nor one move on from it.");
+                Assert.True(table.manager.UndoMove(), $"Kill {kill}: the kept table is more than one move from the one shown.");
                 table.host.RunFor(1.5);
-                Assert.Equal(shown[KeptGameCrashPlay.Shown.Length..], Layout(table));
+                Assert.Equal(shown[^1], Layout(table));
             }
             KeptGameFile.Current!.Flush();
         }

@@ -70,8 +70,6 @@ public sealed class KeptGameTests : IDisposable
         File.WriteAllBytes(KeptPath, kept);
         var resumed = Resume();
         Assert.Equal(atBreak, TableSnapshot.Capture(resumed.manager));
-        // As long as the table rested before the break: the solver's answer puts its winning move among the hints.
-        resumed.host.RunFor(1.5);
         var afterBreak = GoOn(resumed, moves, movesBefore);
 
         Assert.True(withoutBreak.Count > movesBefore, game);
@@ -261,6 +259,21 @@ public sealed class KeptGameTests : IDisposable
         return verdict.Moves.ToList();
     }
 
+    /// <summary>
+    /// Steps the table until the solver's worker has answered the position and the answer is taken, however long that
+    /// takes in real time: the answer puts its winning move among the hints, and a headless frame takes no real time.
+    /// </summary>
+    private static void AnswerSolver(ArrangedTable table)
+    {
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (table.manager.solving?.IsSearching == true && DateTime.UtcNow < until)
+        {
+            Thread.Sleep(5);
+            table.host.Step();
+        }
+        table.host.Step(2);
+    }
+
     /// <summary>The program started again on the folder: a fresh host whose game scene finds the kept game.</summary>
     private ArrangedTable Resume(Engine.Prefs.IPreferenceStore? withServices = null)
     {
@@ -280,7 +293,11 @@ public sealed class KeptGameTests : IDisposable
     private static List<string> GoOn(ArrangedTable table, List<SolverMove> moves, int movesBefore)
     {
         var seen = new List<string>();
-        void Look(string step) => seen.Add($"{step}: hints {table.manager.hintManager!.GetHintDataCount()}, {WithoutClock(TableSnapshot.Capture(table.manager))}");
+        void Look(string step)
+        {
+            AnswerSolver(table);
+            seen.Add($"{step}: hints {table.manager.hintManager!.GetHintDataCount()}, {WithoutClock(TableSnapshot.Capture(table.manager))}");
+        }
         Look("kept");
         var undone = table.manager.UndoMove();
         table.host.RunFor(1.5);
