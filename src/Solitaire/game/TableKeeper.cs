@@ -5,8 +5,8 @@ using Solitaire.Services;
 namespace Solitaire.Game;
 
 /// <summary>
-/// Keeps the game in progress in its file: a move come to rest, or a tick of the clock, marks the table changed, and
-/// the first frame after that with no card in hand or in flight writes the table's snapshot.
+/// Keeps the game in progress in its file: the deal's end, a move come to rest or a tick of the clock marks the table
+/// changed, and the first frame after that with no card in hand or in flight writes the table's snapshot.
 /// </summary>
 public sealed class TableKeeper : Component
 {
@@ -22,7 +22,12 @@ public sealed class TableKeeper : Component
         events.ClockChanged += _ => Changed();
     }
 
-    protected override void Start() => KeptGameFile.Current?.StartKeeping();
+    // The dealt table, or the one laid back, is kept as soon as it rests.
+    protected override void Start()
+    {
+        KeptGameFile.Current?.StartKeeping();
+        changed = true;
+    }
 
     private void Changed() => changed = true;
 
