@@ -15,7 +15,9 @@ namespace Engine.Raylib;
 /// <see cref="Capture"/> and <see cref="Close"/> drive the same window frame by frame, without waiting for the
 /// display, for tests and benchmarks. One window per process; everything on the thread that opened it.
 /// A frame is drawn only when it may look different from the last one drawn (<see cref="Redraw"/>), or the
-/// desktop uncovered the window; otherwise the loop just keeps input, time and audio going. The frame end is
+/// desktop uncovered the window; otherwise the loop just keeps input, time and audio going. Where the back buffer
+/// keeps its picture across a swap, a frame is drawn only inside the areas that changed (<see cref="Redraw.damage"/>);
+/// an uncovered window, a new size, camera or scene, and a cached layer made again draw it whole. The frame end is
 /// ours (batch flush, buffer swap, input poll, sleep), so raylib's own keys (F12 screenshots, Ctrl+F12 GIF
 /// recording) never run.
 /// </summary>
@@ -37,6 +39,9 @@ public sealed class RaylibHost : IDisposable
     private AudioMixer? audio;
     private X11Events? x11;
     private bool pacedToDisplay;
+    private bool keepsPicture;
+    private int wholeFrames;
+    private (int width, int height) drawnSize;
     private Scene? collectedAfter;
     private Scene? shownScene;
 
@@ -51,8 +56,10 @@ public sealed class RaylibHost : IDisposable
     public bool isOpen { get; private set; }
     /// <summary>Frames presented since the window opened.</summary>
     public int framesPresented { get; private set; }
-    /// <summary>Draws every frame, changed or not: for measuring what drawing costs.</summary>
+    /// <summary>Draws every frame whole, changed or not: for measuring what drawing costs.</summary>
     public bool drawStillFrames { get; set; }
+    /// <summary>Draws the whole window in each frame it draws, not only where the picture changed: for comparing the two.</summary>
+    public bool fullRedraws { get; set; }
 
     internal FrameRenderer frameRenderer => renderer ?? throw new InvalidOperationException("The window is not open.");
 
@@ -107,6 +114,8 @@ public sealed class RaylibHost : IDisposable
         RL.SetWindowMinSize(320, 180);
         if (options.icon != null) WindowIcon.Set(options.icon());
         if (preferences.GetInt(FullScreenKey, 0) != 0) RL.ToggleBorderlessWindowed();
+        keepsPicture = BackBufferCheck.KeepsPicture();
+        wholeFrames = 1;
         fonts = new FontLibrary(FontLocator.Find(options.fontPath));
         FontMetrics.current = new RaylibFontMetrics(fonts);
         renderer = new FrameRenderer(fonts);
@@ -141,6 +150,13 @@ public sealed class RaylibHost : IDisposable
         RequireOpen();
         Unpace();
         return Frame(capture: true)!;
+    }
+
+    /// <summary>Draws the last frame run again, the whole window, without running a new one, and answers its pixels: what drawing only the changes must match.</summary>
+    public ScreenCapture CaptureWhole()
+    {
+        RequireOpen();
+        return Present(capture: true, whole: true, RL.GetScreenWidth(), RL.GetScreenHeight())!;
     }
 
     public void Close()
@@ -183,23 +199,55 @@ public sealed class RaylibHost : IDisposable
         if (Screen.fullScreen != FullScreen) SwitchFullScreen();
         var exposed = x11?.TakeExposed() == true;
         ScreenCapture? shot = null;
-        if (capture || exposed || drawStillFrames || Redraw.needed) shot = Present(capture, width, height);
+        if (capture || exposed || drawStillFrames || Redraw.needed) shot = Present(capture, exposed || drawStillFrames, width, height);
         else CollectAfterLoad();
         audio!.Update();
         return shot;
     }
 
-    private ScreenCapture? Present(bool capture, int width, int height)
+    /// <summary>Draws what changed, or the whole window, and presents it; a frame in which nothing shows differently is not drawn, only read when captured.</summary>
+    private ScreenCapture? Present(bool capture, bool whole, int width, int height)
     {
+        if (width <= 0 || height <= 0)
+        {
+            wholeFrames = Math.Max(wholeFrames, 1);
+            return null;
+        }
+        NoteSize(width, height);
+        whole |= renderer!.Prepare(framesPresented, width, height) || wholeFrames > 0 || fullRedraws || !keepsPicture || Redraw.damage.whole;
+        if (!whole && Redraw.damage.isEmpty && framesPresented != WarmUpReadbackFrame)
+            return capture ? ScreenCapture.FromScreen() : null;
         RL.BeginDrawing();
-        renderer!.Draw(framesPresented, width, height);
+        if (whole) renderer.Draw(PixelArea.Whole(width, height), framesPresented, width, height);
+        else DrawChanged(width, height);
         var shot = capture || framesPresented == WarmUpReadbackFrame ? ScreenCapture.FromScreen() : null;
         Rlgl.DrawRenderBatchActive();
         RL.SwapScreenBuffer();
+        if (wholeFrames > 0) wholeFrames--;
         if (++framesPresented == 1) LogFirstFrame();
         LogSceneShown();
         renderer.EvictIdle(framesPresented);
         return capture ? shot : null;
+    }
+
+    /// <summary>
+    /// The software renderer makes its back buffer anew at the new size only after the first frame drawn at that size,
+    /// so a new size draws the whole window twice.
+    /// </summary>
+    private void NoteSize(int width, int height)
+    {
+        if (drawnSize == (width, height)) return;
+        drawnSize = (width, height);
+        wholeFrames = 2;
+    }
+
+    private void DrawChanged(int width, int height)
+    {
+        foreach (var changed in Redraw.damage.areas)
+        {
+            var area = PixelArea.Of(changed, width, height);
+            if (!area.isEmpty) renderer!.Draw(area, framesPresented, width, height);
+        }
     }
 
     /// <summary>
