@@ -25,8 +25,11 @@ internal sealed class FramePacer
         due = Math.Max(due + 1.0 / rate, now);
         for (var rest = due - now; rest > 0; rest = due - watch.Elapsed.TotalSeconds)
         {
-            Thread.Sleep(TimeSpan.FromSeconds(poll == null ? rest : Math.Min(rest, PollSeconds)));
+            Thread.Sleep(Milliseconds(poll == null ? rest : Math.Min(rest, PollSeconds)));
             poll?.Invoke();
         }
     }
+
+    /// <summary>Whole milliseconds, at least one: a sleep of less would be a yield, and the last part of every wait a spin.</summary>
+    private static int Milliseconds(double seconds) => Math.Max(1, (int)Math.Ceiling(seconds * 1000));
 }
