@@ -27,6 +27,10 @@ public sealed class RaylibHost : IDisposable
     public const string FullScreenKey = "windowFullScreen";
     /// <summary>Reading the screen back once early keeps the first few hundred frames from running slow on Mesa.</summary>
     private const int WarmUpReadbackFrame = 3;
+    /// <summary>Frames in a row that needed no drawing (a fifth of a second at 30 a second) after which the window rests.</summary>
+    private const int RestAfterFrames = 6;
+    /// <summary>A resting window runs one frame in this many, until input wakes it: a still table whose clock ticks each second runs half the frames.</summary>
+    private const int RestingStride = 3;
 
     private readonly StopwatchClock clock = new();
     private readonly FramePacer pacer = new();
@@ -42,6 +46,7 @@ public sealed class RaylibHost : IDisposable
     private bool keepsPicture;
     private int wholeFrames;
     private (int width, int height) drawnSize;
+    private int stillFrames;
     private Scene? collectedAfter;
     private Scene? shownScene;
 
@@ -88,7 +93,9 @@ public sealed class RaylibHost : IDisposable
             {
                 if (ScreenshotDue) return WriteScreenshot(Frame(capture: true)!);
                 Frame(capture: false);
-                pacer.Wait(FrameRate(), SubPoll());
+                stillFrames = Redraw.needed ? 0 : stillFrames + 1;
+                if (Resting) pacer.Wait(FrameRate(), SubPoll(), RestingStride, x11!.TakeInput);
+                else pacer.Wait(FrameRate(), SubPoll());
             }
             return 0;
         }
@@ -280,6 +287,9 @@ public sealed class RaylibHost : IDisposable
     /// rest, so only then.
     /// </summary>
     private Action? SubPoll() => snapshot.gamepadConnected || x11 == null ? input.Poll : null;
+
+    /// <summary>Whether nothing has needed drawing for a while; only where X tells of input at once and no gamepad is there to be read, so that the first press after a rest is not late.</summary>
+    private bool Resting => x11 != null && !snapshot.gamepadConnected && stillFrames >= RestAfterFrames;
 
     /// <summary>The game's own frame rate once it set one, else the host's.</summary>
     private int FrameRate() => Application.targetFrameRate > 0 ? Application.targetFrameRate : options.frameRate;
