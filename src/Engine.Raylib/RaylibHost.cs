@@ -3,6 +3,7 @@ using Engine.App;
 using Engine.Devices;
 using Engine.Hosting;
 using Engine.Prefs;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Debug = Engine.Logging.Debug;
@@ -27,6 +28,8 @@ public sealed class RaylibHost : IDisposable
     public const string FullScreenKey = "windowFullScreen";
     /// <summary>Reading the screen back once early keeps the first few hundred frames from running slow on Mesa.</summary>
     private const int WarmUpReadbackFrame = 3;
+    /// <summary>A changed area covering more than this share of the window is drawn as the whole window, which the software renderer clears and copies faster.</summary>
+    private const float WholeShare = 0.5f;
     /// <summary>Frames in a row that needed no drawing (a fifth of a second at 30 a second) after which the window rests.</summary>
     private const int RestAfterFrames = 6;
     /// <summary>A resting window runs one frame in this many, until input wakes it: a still table whose clock ticks each second runs half the frames.</summary>
@@ -224,9 +227,9 @@ public sealed class RaylibHost : IDisposable
         whole |= renderer!.Prepare(framesPresented, width, height) || wholeFrames > 0 || fullRedraws || !keepsPicture || Redraw.damage.whole;
         if (!whole && Redraw.damage.isEmpty && framesPresented != WarmUpReadbackFrame)
             return capture ? ScreenCapture.FromScreen() : null;
+        var area = whole || Redraw.damage.area is not { } changed ? PixelArea.Whole(width, height) : Changed(changed, width, height);
         RL.BeginDrawing();
-        if (whole) renderer.Draw(PixelArea.Whole(width, height), framesPresented, width, height);
-        else DrawChanged(width, height);
+        if (whole || !Redraw.damage.isEmpty) renderer.Draw(area, framesPresented, width, height);
         var shot = capture || framesPresented == WarmUpReadbackFrame ? ScreenCapture.FromScreen() : null;
         Rlgl.DrawRenderBatchActive();
         RL.SwapScreenBuffer();
@@ -248,13 +251,11 @@ public sealed class RaylibHost : IDisposable
         wholeFrames = 2;
     }
 
-    private void DrawChanged(int width, int height)
+    /// <summary>The changed area in whole pixels, or the whole window when the area covers most of it anyway.</summary>
+    private static PixelArea Changed(Rect changed, int width, int height)
     {
-        foreach (var changed in Redraw.damage.areas)
-        {
-            var area = PixelArea.Of(changed, width, height);
-            if (!area.isEmpty) renderer!.Draw(area, framesPresented, width, height);
-        }
+        var area = PixelArea.Of(changed, width, height);
+        return (long)area.width * area.height > WholeShare * width * height ? PixelArea.Whole(width, height) : area;
     }
 
     /// <summary>

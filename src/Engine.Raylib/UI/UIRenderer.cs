@@ -65,13 +65,13 @@ internal sealed class UIRenderer
 
     private void Clip(Rect? clip)
     {
-        var next = clip is { } r ? Whole(r).Intersect(area) : area;
+        var next = clip is { } r ? Covering(r).Intersect(area) : area;
         if (next == scissor) return;
         scissor = next;
         next.Scissor();
     }
 
-    private static PixelArea Whole(Rect r)
+    private static PixelArea Covering(Rect r)
     {
         var x = (int)MathF.Floor(r.xMin);
         var y = (int)MathF.Floor(r.yMin);

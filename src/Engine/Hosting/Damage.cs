@@ -3,73 +3,35 @@ using Engine.Rendering;
 namespace Engine.Hosting;
 
 /// <summary>
-/// The screen rectangles (pixels, origin top-left) whose picture changed since the last frame drawn, or the whole
-/// window. Overlapping rectangles merge, and past a few the two whose union wastes least merge, so that a frame is
-/// drawn in few passes.
+/// The screen rectangle (pixels, origin top-left) round everything whose picture changed since the last frame drawn,
+/// or the whole window. One rectangle, drawn in one pass: with Mesa's software renderer every further scissored
+/// pass of a frame kept about 8 MB more of the driver's memory for good.
 /// </summary>
 public sealed class Damage
 {
-    /// <summary>Passes a frame may take before its areas merge further.</summary>
-    public const int MaxAreas = 4;
-
-    private readonly List<Rect> list = new();
-
-    /// <summary>Whether the whole window must be drawn; <see cref="areas"/> is then empty.</summary>
+    /// <summary>Whether the whole window must be drawn; <see cref="area"/> is then null.</summary>
     public bool whole { get; private set; }
-    public IReadOnlyList<Rect> areas => list;
-    public bool isEmpty => !whole && list.Count == 0;
+    /// <summary>The union of what changed, or null when nothing did (or the whole window did).</summary>
+    public Rect? area { get; private set; }
+    public bool isEmpty => !whole && area == null;
 
     public void Clear()
     {
         whole = false;
-        list.Clear();
+        area = null;
     }
 
     public void AddWhole()
     {
         whole = true;
-        list.Clear();
+        area = null;
     }
 
-    public void Add(Rect area)
+    public void Add(Rect changed)
     {
-        if (whole || area.width <= 0 || area.height <= 0) return;
-        for (var i = Overlapping(area); i >= 0; i = Overlapping(area))
-        {
-            area = Union(area, list[i]);
-            list.RemoveAt(i);
-        }
-        list.Add(area);
-        if (list.Count > MaxAreas) MergeCheapestPair();
+        if (whole || changed.width <= 0 || changed.height <= 0) return;
+        area = area is { } a
+            ? Rect.MinMax(Math.Min(a.xMin, changed.xMin), Math.Min(a.yMin, changed.yMin), Math.Max(a.xMax, changed.xMax), Math.Max(a.yMax, changed.yMax))
+            : changed;
     }
-
-    private int Overlapping(Rect area)
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            var other = list[i];
-            if (area.xMin <= other.xMax && other.xMin <= area.xMax && area.yMin <= other.yMax && other.yMin <= area.yMax) return i;
-        }
-        return -1;
-    }
-
-    private void MergeCheapestPair()
-    {
-        var (best, bestI, bestJ) = (float.MaxValue, 0, 1);
-        for (var i = 0; i < list.Count; i++)
-            for (var j = i + 1; j < list.Count; j++)
-            {
-                var waste = Area(Union(list[i], list[j])) - Area(list[i]) - Area(list[j]);
-                if (waste < best) (best, bestI, bestJ) = (waste, i, j);
-            }
-        var merged = Union(list[bestI], list[bestJ]);
-        list.RemoveAt(bestJ);
-        list.RemoveAt(bestI);
-        Add(merged);
-    }
-
-    private static Rect Union(Rect a, Rect b) =>
-        Rect.MinMax(Math.Min(a.xMin, b.xMin), Math.Min(a.yMin, b.yMin), Math.Max(a.xMax, b.xMax), Math.Max(a.yMax, b.yMax));
-
-    private static float Area(Rect r) => r.width * r.height;
 }

@@ -84,21 +84,17 @@ public class DamageTests
     }
 
     [Fact]
-    public void Damage_merges_what_overlaps_and_keeps_few_areas_that_still_cover_everything()
+    public void Damage_is_the_rectangle_round_all_that_changed_until_the_whole_window_is()
     {
         var damage = new Damage();
-        var areas = Enumerable.Range(0, 9).Select(i => new Rect(i % 3 * 400, i / 3 * 240, 50, 50)).ToList();
-        damage.Add(new Rect(0, 0, 50, 50));
-        damage.Add(new Rect(40, 40, 50, 50));
-        Assert.Equal(new[] { new Rect(0, 0, 90, 90) }, damage.areas);
+        damage.Add(new Rect(10, 20, 50, 50));
+        damage.Add(new Rect(400, 5, 10, 10));
+        damage.Add(new Rect(0, 0, 0, 30));
 
-        foreach (var area in areas) damage.Add(area);
-
-        Assert.InRange(damage.areas.Count, 1, Damage.MaxAreas);
-        Assert.All(areas, a => Assert.Contains(damage.areas, d => d.Intersect(a) == a));
+        Assert.Equal(Rect.MinMax(10, 5, 410, 70), damage.area);
         damage.AddWhole();
         damage.Add(new Rect(0, 0, 10, 10));
-        Assert.True(damage.whole && damage.areas.Count == 0);
+        Assert.True(damage.whole && damage.area == null);
     }
 
     private Rect CardOnScreen()
@@ -111,9 +107,9 @@ public class DamageTests
     /// <summary>A point inside the label's line as drawn.</summary>
     private Vector2 LabelPoint() => UIDrawList.commands.Single(c => c.text == label.text).position + new Vector2(2, 2);
 
-    private static bool Covered(Rect r) => Redraw.damage.areas.Any(d => d.Intersect(r) == r);
+    private static bool Covered(Rect r) => Redraw.damage.area is { } d && d.Intersect(r) == r;
 
-    private static bool Covered(Vector2 p) => Redraw.damage.areas.Any(d => d.Contains(p));
+    private static bool Covered(Vector2 p) => Redraw.damage.area is { } d && d.Contains(p);
 
-    private static string Areas() => string.Join(", ", Redraw.damage.areas);
+    private static string Areas() => Redraw.damage.area?.ToString() ?? "nothing";
 }
