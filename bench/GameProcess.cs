@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Bench;
 
-/// <summary>One run of the program on a display with a fresh preference folder, in a scene or the first; killed and cleaned up on dispose.</summary>
+/// <summary>
+/// One run of the program on a display with a fresh preference folder, in a scene or the first, or of the peer with
+/// a fresh home; killed and cleaned up on dispose.
+/// </summary>
 public sealed class GameProcess : IDisposable
 {
     private readonly Process process;
@@ -17,12 +20,25 @@ public sealed class GameProcess : IDisposable
         foreach (var setting in settings) args.AddRange(["--set", setting]);
         SinceStart = Stopwatch.StartNew();
         process = Tools.Start(program, display, args);
-        // Drained so that a full pipe never stalls the game; the last line explains an early exit.
-        process.OutputDataReceived += Remember;
-        process.ErrorDataReceived += Remember;
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        Drain();
     }
+
+    /// <summary>The peer, its home and configuration in the fresh folder and its settings held in memory, so that every run starts as a first one.</summary>
+    private GameProcess(string peer, string display)
+    {
+        var environment = new Dictionary<string, string>
+        {
+            ["HOME"] = prefs,
+            ["XDG_CONFIG_HOME"] = prefs,
+            ["XDG_DATA_HOME"] = prefs,
+            ["GSETTINGS_BACKEND"] = "memory",
+        };
+        SinceStart = Stopwatch.StartNew();
+        process = Tools.Start(peer, display, [], environment);
+        Drain();
+    }
+
+    public static GameProcess Peer(string program, string display) => new(program, display);
 
     /// <summary>Time since just before the process was started.</summary>
     public Stopwatch SinceStart { get; }
@@ -58,6 +74,15 @@ public sealed class GameProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
         Directory.Delete(prefs, true);
+    }
+
+    /// <summary>Drained so that a full pipe never stalls the game; the last line explains an early exit.</summary>
+    private void Drain()
+    {
+        process.OutputDataReceived += Remember;
+        process.ErrorDataReceived += Remember;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
     }
 
     private void Remember(object sender, DataReceivedEventArgs line)

@@ -15,6 +15,9 @@ public static class ProcessStats
     /// <summary>Private (anonymous) memory in MB.</summary>
     public static double AnonymousMb(int pid) => Number($"/proc/{pid}/smaps_rollup", "Anonymous:") / 1024;
 
+    /// <summary>The most resident memory the process has held, in MB.</summary>
+    public static double PeakMb(int pid) => Number($"/proc/{pid}/status", "VmHWM:") / 1024;
+
     public static int Threads(int pid) => (int)Number($"/proc/{pid}/status", "Threads:");
 
     /// <summary>User plus system CPU seconds of all the process's threads.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Solitaire;
 using Solitaire.Table;
 
 namespace Bench;
@@ -18,7 +19,7 @@ public static partial class SplashRun
     {
         using var display = new VirtualDisplay(StartupRun.Width, StartupRun.Height);
         using var game = new GameProcess(program, display.Name, null, []);
-        StartupRun.WaitForWindow(game, display.Name);
+        StartupRun.WaitForWindow(game, display.Name, SolitaireGame.Title);
         while (game.SinceStart.Elapsed < Limit)
         {
             var shown = Shown(game.LogLines());

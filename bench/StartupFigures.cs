@@ -8,6 +8,7 @@ public sealed record StartupFigures(double Mapped, PictureTimes Picture)
 {
     public double? ResidentMb { get; init; }
     public double? AnonymousMb { get; init; }
+    public double? PeakMb { get; init; }
     public int? Threads { get; init; }
     public double? StillCpu { get; init; }
     public bool? CardLifted { get; init; }

@@ -22,12 +22,24 @@ public static class StartupRun
     {
         using var display = new VirtualDisplay(Width, Height);
         using var game = new GameProcess(program, display.Name, Constants.SCENE_GAME, settings);
-        var (window, mapped) = WaitForWindow(game, display.Name);
+        var (window, mapped) = WaitForWindow(game, display.Name, SolitaireGame.Title);
         var capture = new WindowCapture(display.Name, window);
         var picture = new PictureWatch(capture, game.SinceStart).Watch(WatchDeadline);
         game.CheckRunning();
         var figures = new StartupFigures(mapped, picture);
-        return atRest ? AtRest(game, new CardDrag(display.Name, window, capture), figures) : figures;
+        return atRest ? AtRest(game, new CardDrag(display.Name, window, capture, CardDrag.Card, CardDrag.Lifted), figures) : figures;
+    }
+
+    /// <summary>The same for the peer, in its own window at its default size, with its first column's card dragged round the same ellipse over its table.</summary>
+    public static StartupFigures MeasurePeer(string peer)
+    {
+        using var display = new VirtualDisplay(Width, Height);
+        using var game = GameProcess.Peer(peer, display.Name);
+        var (window, mapped) = WaitForWindow(game, display.Name, PeerProgram.Title);
+        var capture = new WindowCapture(display.Name, window);
+        var picture = new PictureWatch(capture, game.SinceStart).Watch(WatchDeadline);
+        game.CheckRunning();
+        return AtRest(game, new CardDrag(display.Name, window, capture, PeerProgram.Card, PeerProgram.Lifted), new StartupFigures(mapped, picture));
     }
 
     private static StartupFigures AtRest(GameProcess game, CardDrag drag, StartupFigures figures)
@@ -37,6 +49,7 @@ public static class StartupRun
         {
             ResidentMb = ProcessStats.ResidentMb(game.Pid),
             AnonymousMb = ProcessStats.AnonymousMb(game.Pid),
+            PeakMb = ProcessStats.PeakMb(game.Pid),
             Threads = ProcessStats.Threads(game.Pid),
         };
         var still = Cpu(game, () => game.WaitUntil(StillUntil));
@@ -56,9 +69,9 @@ public static class StartupRun
         return (100 * (ProcessStats.CpuSeconds(game.Pid) - cpu) / seconds, seconds);
     }
 
-    public static (string Window, double Mapped) WaitForWindow(GameProcess game, string display)
+    public static (string Window, double Mapped) WaitForWindow(GameProcess game, string display, string title)
     {
-        string[] search = ["search", "--onlyvisible", "--name", $"^{Regex.Escape(SolitaireGame.Title)}$"];
+        string[] search = ["search", "--onlyvisible", "--name", $"^{Regex.Escape(title)}$"];
         while (game.SinceStart.Elapsed < MapLimit)
         {
             var output = new MemoryStream();
@@ -68,6 +81,6 @@ public static class StartupRun
             game.CheckRunning();
             Thread.Sleep(MapPoll);
         }
-        throw new TimeoutException($"no window titled '{SolitaireGame.Title}' within {MapLimit.TotalSeconds:F0} s");
+        throw new TimeoutException($"no window titled '{title}' within {MapLimit.TotalSeconds:F0} s");
     }
 }

@@ -31,7 +31,7 @@ public static class Tools
         return process.ExitCode;
     }
 
-    public static Process Start(string name, string? display, IEnumerable<string> args)
+    public static Process Start(string name, string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
     {
         var info = new ProcessStartInfo(name)
         {
@@ -41,6 +41,7 @@ public static class Tools
         };
         foreach (var arg in args) info.ArgumentList.Add(arg);
         if (display != null) info.Environment["DISPLAY"] = display;
+        foreach (var (key, value) in environment ?? new Dictionary<string, string>()) info.Environment[key] = value;
         return Process.Start(info) ?? throw new InvalidOperationException($"{name} did not start");
     }
 }

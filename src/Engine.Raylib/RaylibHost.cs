@@ -3,6 +3,7 @@ using Engine.App;
 using Engine.Devices;
 using Engine.Hosting;
 using Engine.Prefs;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Debug = Engine.Logging.Debug;
@@ -15,7 +16,9 @@ namespace Engine.Raylib;
 /// <see cref="Capture"/> and <see cref="Close"/> drive the same window frame by frame, without waiting for the
 /// display, for tests and benchmarks. One window per process; everything on the thread that opened it.
 /// A frame is drawn only when it may look different from the last one drawn (<see cref="Redraw"/>), or the
-/// desktop uncovered the window; otherwise the loop just keeps input, time and audio going. The frame end is
+/// desktop uncovered the window; otherwise the loop just keeps input, time and audio going. Where the back buffer
+/// keeps its picture across a swap, a frame is drawn only inside the areas that changed (<see cref="Redraw.damage"/>);
+/// an uncovered window, a new size, camera or scene, and a cached layer made again draw it whole. The frame end is
 /// ours (batch flush, buffer swap, input poll, sleep), so raylib's own keys (F12 screenshots, Ctrl+F12 GIF
 /// recording) never run.
 /// </summary>
@@ -25,6 +28,12 @@ public sealed class RaylibHost : IDisposable
     public const string FullScreenKey = "windowFullScreen";
     /// <summary>Reading the screen back once early keeps the first few hundred frames from running slow on Mesa.</summary>
     private const int WarmUpReadbackFrame = 3;
+    /// <summary>A changed area covering more than this share of the window is drawn as the whole window, which the software renderer clears and copies faster.</summary>
+    private const float WholeShare = 0.5f;
+    /// <summary>Frames in a row that needed no drawing (a fifth of a second at 30 a second) after which the window rests.</summary>
+    private const int RestAfterFrames = 6;
+    /// <summary>A resting window runs one frame in this many, until input wakes it: a still table whose clock ticks each second runs half the frames.</summary>
+    private const int RestingStride = 3;
 
     private readonly StopwatchClock clock = new();
     private readonly FramePacer pacer = new();
@@ -37,6 +46,10 @@ public sealed class RaylibHost : IDisposable
     private AudioMixer? audio;
     private X11Events? x11;
     private bool pacedToDisplay;
+    private bool keepsPicture;
+    private int wholeFrames;
+    private (int width, int height) drawnSize;
+    private int stillFrames;
     private Scene? collectedAfter;
     private Scene? shownScene;
 
@@ -51,8 +64,10 @@ public sealed class RaylibHost : IDisposable
     public bool isOpen { get; private set; }
     /// <summary>Frames presented since the window opened.</summary>
     public int framesPresented { get; private set; }
-    /// <summary>Draws every frame, changed or not: for measuring what drawing costs.</summary>
+    /// <summary>Draws every frame whole, changed or not: for measuring what drawing costs.</summary>
     public bool drawStillFrames { get; set; }
+    /// <summary>Draws the whole window in each frame it draws, not only where the picture changed: for comparing the two.</summary>
+    public bool fullRedraws { get; set; }
 
     internal FrameRenderer frameRenderer => renderer ?? throw new InvalidOperationException("The window is not open.");
 
@@ -81,7 +96,9 @@ public sealed class RaylibHost : IDisposable
             {
                 if (ScreenshotDue) return WriteScreenshot(Frame(capture: true)!);
                 Frame(capture: false);
-                pacer.Wait(FrameRate(), SubPoll());
+                stillFrames = Redraw.needed ? 0 : stillFrames + 1;
+                if (Resting) pacer.Wait(FrameRate(), SubPoll(), RestingStride, x11!.TakeInput);
+                else pacer.Wait(FrameRate(), SubPoll());
             }
             return 0;
         }
@@ -107,6 +124,8 @@ public sealed class RaylibHost : IDisposable
         RL.SetWindowMinSize(320, 180);
         if (options.icon != null) WindowIcon.Set(options.icon());
         if (preferences.GetInt(FullScreenKey, 0) != 0) RL.ToggleBorderlessWindowed();
+        keepsPicture = BackBufferCheck.KeepsPicture();
+        wholeFrames = 1;
         fonts = new FontLibrary(FontLocator.Find(options.fontPath));
         FontMetrics.current = new RaylibFontMetrics(fonts);
         renderer = new FrameRenderer(fonts);
@@ -141,6 +160,13 @@ public sealed class RaylibHost : IDisposable
         RequireOpen();
         Unpace();
         return Frame(capture: true)!;
+    }
+
+    /// <summary>Draws the last frame run again, the whole window, without running a new one, and answers its pixels: what drawing only the changes must match.</summary>
+    public ScreenCapture CaptureWhole()
+    {
+        RequireOpen();
+        return Present(capture: true, whole: true, RL.GetScreenWidth(), RL.GetScreenHeight())!;
     }
 
     public void Close()
@@ -184,23 +210,53 @@ public sealed class RaylibHost : IDisposable
         if (Screen.fullScreen != FullScreen) SwitchFullScreen();
         var exposed = x11?.TakeExposed() == true;
         ScreenCapture? shot = null;
-        if (capture || exposed || drawStillFrames || Redraw.needed) shot = Present(capture, width, height);
+        if (capture || exposed || drawStillFrames || Redraw.needed) shot = Present(capture, exposed || drawStillFrames, width, height);
         else CollectAfterLoad();
         audio!.Update();
         return shot;
     }
 
-    private ScreenCapture? Present(bool capture, int width, int height)
+    /// <summary>Draws what changed, or the whole window, and presents it; a frame in which nothing shows differently is not drawn, only read when captured.</summary>
+    private ScreenCapture? Present(bool capture, bool whole, int width, int height)
     {
+        if (width <= 0 || height <= 0)
+        {
+            wholeFrames = Math.Max(wholeFrames, 1);
+            return null;
+        }
+        NoteSize(width, height);
+        whole |= renderer!.Prepare(framesPresented, width, height) || wholeFrames > 0 || fullRedraws || !keepsPicture || Redraw.damage.whole;
+        if (!whole && Redraw.damage.isEmpty && framesPresented != WarmUpReadbackFrame)
+            return capture ? ScreenCapture.FromScreen() : null;
+        var area = whole || Redraw.damage.area is not { } changed ? PixelArea.Whole(width, height) : Changed(changed, width, height);
         RL.BeginDrawing();
-        renderer!.Draw(framesPresented, width, height);
+        if (whole || !Redraw.damage.isEmpty) renderer.Draw(area, framesPresented, width, height);
         var shot = capture || framesPresented == WarmUpReadbackFrame ? ScreenCapture.FromScreen() : null;
         Rlgl.DrawRenderBatchActive();
         RL.SwapScreenBuffer();
+        if (wholeFrames > 0) wholeFrames--;
         if (++framesPresented == 1) LogFirstFrame();
         LogSceneShown();
         renderer.EvictIdle(framesPresented);
         return capture ? shot : null;
+    }
+
+    /// <summary>
+    /// The software renderer makes its back buffer anew at the new size only after the first frame drawn at that size,
+    /// so a new size draws the whole window twice.
+    /// </summary>
+    private void NoteSize(int width, int height)
+    {
+        if (drawnSize == (width, height)) return;
+        drawnSize = (width, height);
+        wholeFrames = 2;
+    }
+
+    /// <summary>The changed area in whole pixels, or the whole window when the area covers most of it anyway.</summary>
+    private static PixelArea Changed(Rect changed, int width, int height)
+    {
+        var area = PixelArea.Of(changed, width, height);
+        return (long)area.width * area.height > WholeShare * width * height ? PixelArea.Whole(width, height) : area;
     }
 
     /// <summary>
@@ -233,6 +289,9 @@ public sealed class RaylibHost : IDisposable
     /// rest, so only then.
     /// </summary>
     private Action? SubPoll() => snapshot.gamepadConnected || x11 == null ? input.Poll : null;
+
+    /// <summary>Whether nothing has needed drawing for a while; only where X tells of input at once and no gamepad is there to be read, so that the first press after a rest is not late.</summary>
+    private bool Resting => x11 != null && !snapshot.gamepadConnected && stillFrames >= RestAfterFrames;
 
     /// <summary>The game's own frame rate once it set one, else the host's.</summary>
     private int FrameRate() => Application.targetFrameRate > 0 ? Application.targetFrameRate : options.frameRate;

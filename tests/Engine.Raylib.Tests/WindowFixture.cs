@@ -1,8 +1,8 @@
 namespace Engine.Raylib.Tests;
 
 /// <summary>
-/// The one window the tests share (raylib runs one per process). Without a display the tests skip, saying why,
-/// unless REQUIRE_WINDOW_TESTS=1 demands the window, and then they fail.
+/// The one window the tests share (raylib runs one per process), on a display of their own where one can be started.
+/// Without a display the tests skip, saying why, unless REQUIRE_WINDOW_TESTS=1 demands the window, and then they fail.
 /// </summary>
 public sealed class WindowFixture : IDisposable
 {
@@ -10,6 +10,7 @@ public sealed class WindowFixture : IDisposable
     public const int Width = 1280;
     public const int Height = 720;
 
+    private readonly OwnDisplay? display = OwnDisplay.Start();
     private readonly RaylibHost? host;
     private readonly string unavailable = "";
 
@@ -39,5 +40,9 @@ public sealed class WindowFixture : IDisposable
         return host;
     }
 
-    public void Dispose() => host?.Close();
+    public void Dispose()
+    {
+        host?.Close();
+        display?.Dispose();
+    }
 }

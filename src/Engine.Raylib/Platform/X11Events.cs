@@ -5,8 +5,9 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Hears from the X server what raylib does not pass on, over a connection of its own: that part of our window
-/// was uncovered or remapped and must be drawn again (a frame is drawn only when something changed), and every
-/// press of the primary button, which raylib loses when the release comes before its next poll.
+/// was uncovered or remapped and must be drawn again (a frame is drawn only when something changed), every
+/// press of the primary button, which raylib loses when the release comes before its next poll, and that any input
+/// came at all, which ends a resting loop's wait at once.
 /// </summary>
 internal sealed unsafe partial class X11Events : IDisposable
 {
@@ -14,8 +15,13 @@ internal sealed unsafe partial class X11Events : IDisposable
     private const string LibXi = "libXi.so.6";
     private const int GenericEvent = 35;
     private const int RawButtonPress = 15;
+    private const int RawButtonRelease = 16;
     private const int AllMasterDevices = 1;
     private const int PrimaryButton = 1;
+    private const long KeyPressMask = 1L << 0;
+    private const long KeyReleaseMask = 1L << 1;
+    private const long PointerMotionMask = 1L << 6;
+    private const long FocusChangeMask = 1L << 21;
     private const long ExposureMask = 1L << 15;
     private const long VisibilityChangeMask = 1L << 16;
     private const long StructureNotifyMask = 1L << 17;
@@ -31,13 +37,14 @@ internal sealed unsafe partial class X11Events : IDisposable
     private readonly IntPtr display;
     private readonly int inputOpcode = -1;
     private bool exposed;
+    private bool input;
     private int clicks;
 
     private X11Events(X11Display connection, nuint window)
     {
         this.connection = connection;
         display = connection.handle;
-        XSelectInput(display, window, (nint)(ExposureMask | VisibilityChangeMask | StructureNotifyMask));
+        XSelectInput(display, window, (nint)(ExposureMask | VisibilityChangeMask | StructureNotifyMask | KeyPressMask | KeyReleaseMask | PointerMotionMask | FocusChangeMask));
         inputOpcode = ListenForClicks(display);
         XFlush(display);
     }
@@ -69,6 +76,15 @@ internal sealed unsafe partial class X11Events : IDisposable
         return was;
     }
 
+    /// <summary>Whether a key, the pointer, a button, the focus or the window's state changed since the last call.</summary>
+    public bool TakeInput()
+    {
+        Pump();
+        var was = input;
+        input = false;
+        return was;
+    }
+
     private void Pump()
     {
         var e = stackalloc byte[EventBytes];
@@ -77,6 +93,7 @@ internal sealed unsafe partial class X11Events : IDisposable
             XNextEvent(display, e);
             var type = *(int*)e;
             exposed |= type is Expose or VisibilityNotify or MapNotify or ConfigureNotify;
+            input = true;
             if (type == GenericEvent && IsPrimaryPress(e)) clicks++;
         }
     }
@@ -91,7 +108,7 @@ internal sealed unsafe partial class X11Events : IDisposable
         return button == PrimaryButton;
     }
 
-    /// <summary>Asks for the raw button presses of every pointer; answers the input extension's code, or −1 without it.</summary>
+    /// <summary>Asks for the raw button presses and releases of every pointer; answers the input extension's code, or −1 without it.</summary>
     private static int ListenForClicks(IntPtr display)
     {
         try
@@ -101,6 +118,7 @@ internal sealed unsafe partial class X11Events : IDisposable
             if (XIQueryVersion(display, ref major, ref minor) != 0) return -1;
             var mask = stackalloc byte[4];
             mask[RawButtonPress >> 3] = (byte)(1 << (RawButtonPress & 7));
+            mask[RawButtonRelease >> 3] |= (byte)(1 << (RawButtonRelease & 7));
             var selection = new EventMask { deviceid = AllMasterDevices, maskLength = 4, mask = mask };
             XISelectEvents(display, XDefaultRootWindow(display), &selection, 1);
             return opcode;

@@ -19,11 +19,19 @@ internal sealed class DepthOfField : IDisposable
     /// <summary>Forgets the blurred image; the next <see cref="Draw"/> makes a fresh one.</summary>
     public void Invalidate() => blurredCamera = null;
 
-    public void Draw(Camera camera, SharpView sharp, int frame, int width, int height)
+    /// <summary>Makes the blurred image when it is missing or stale; answers whether it did. Call outside any texture mode.</summary>
+    public bool Prepare(Camera camera, SharpView sharp, int frame, int width, int height)
     {
-        if (blurredCamera != camera || view.Texture.Width != width || view.Texture.Height != height) Capture(camera, sharp, frame, width, height);
+        if (blurredCamera == camera && view.Texture.Width == width && view.Texture.Height == height) return false;
+        Capture(camera, sharp, frame, width, height);
+        return true;
+    }
+
+    /// <summary>Copies the blurred image over <paramref name="area"/> of the screen.</summary>
+    public void Draw(PixelArea area, int height)
+    {
         // A block copy: drawing the image as a full-window quad costs a software renderer several milliseconds a frame.
-        NativeRlgl.CopyFramebuffer(view.Id, SharpView.Screen, width, height);
+        NativeRlgl.CopyFramebuffer(view.Id, SharpView.Screen, area, height);
     }
 
     public void Dispose()
@@ -37,7 +45,7 @@ internal sealed class DepthOfField : IDisposable
         EnsureTargets(width, height);
         RL.BeginTextureMode(view);
         RL.ClearBackground(camera.backgroundColor.ToRaylib());
-        sharp.Draw(camera, frame, view.Id, width, height);
+        sharp.Draw(camera, frame, view.Id, PixelArea.Whole(width, height), width, height);
         RL.EndTextureMode();
         blur.Pass(view, scratch, across: true);
         blur.Pass(scratch, view, across: false);

@@ -6,7 +6,9 @@ namespace Engine.Raylib;
 /// <summary>
 /// Everything drawn in one frame, in order: the current camera's 3D view with its colour filter and vignette
 /// (sharp over its cached layer, or the blurred image while depth of field is on), or instead the UI's backdrop
-/// from its cached image, then the rest of the UI. Owns the GPU caches and unloads what has gone undrawn for a while.
+/// from its cached image, then the rest of the UI. A frame is drawn in one or more areas of the window, each
+/// scissored, after its cached images are brought up to date once. Owns the GPU caches and unloads what has gone
+/// undrawn for a while.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
@@ -29,21 +31,35 @@ internal sealed class FrameRenderer : IDisposable
     public TextureCache textureCache => textures;
     public MeshCache meshCache => meshes;
 
-    public void Draw(int frame, int width, int height)
+    /// <summary>
+    /// Brings the cached images up to date for this frame; answers whether one of them changed in a way the engine's
+    /// damage does not tell (the still layer drawn again, the view blurred again), so that the whole window must be
+    /// drawn. Call before <see cref="Draw"/>, outside any texture mode.
+    /// </summary>
+    public bool Prepare(int frame, int width, int height)
     {
-        if (width <= 0 || height <= 0) return;
+        if (UIDrawList.backdropCommands > 0)
+        {
+            backdrop.Update(ui, UIDrawList.commands, UIDrawList.vertices, UIDrawList.backdropCommands, UIDrawList.backdropVertices, frame, width, height);
+            return false;
+        }
+        if (Camera.current is not { } camera) return false;
+        var redrawn = view.Prepare(camera, frame, width, height);
+        if (camera.postProcessing.depthOfField) return depthOfField.Prepare(camera, view, frame, width, height) | redrawn;
+        depthOfField.Invalidate();
+        return redrawn;
+    }
+
+    /// <summary>Draws the frame prepared by <see cref="Prepare"/> inside <paramref name="area"/> only.</summary>
+    public void Draw(PixelArea area, int frame, int width, int height)
+    {
+        area.Scissor();
         var commands = UIDrawList.commands;
         var backdropCommands = UIDrawList.backdropCommands;
-        if (backdropCommands > 0)
-        {
-            backdrop.Update(ui, commands, UIDrawList.vertices, backdropCommands, UIDrawList.backdropVertices, frame, width, height);
-            backdrop.Draw(width, height);
-        }
-        else
-        {
-            DrawView(Camera.current, frame, width, height);
-        }
-        ui.Draw(commands, UIDrawList.vertices, frame, backdropCommands, commands.Count);
+        if (backdropCommands > 0) backdrop.Draw(area, height);
+        else DrawView(Camera.current, area, frame, width, height);
+        ui.Draw(commands, UIDrawList.vertices, frame, backdropCommands, commands.Count, area);
+        RL.EndScissorMode();
     }
 
     /// <summary>Call after the frame is presented, when no draw refers to a cached resource.</summary>
@@ -62,21 +78,15 @@ internal sealed class FrameRenderer : IDisposable
         textures.Dispose();
     }
 
-    private void DrawView(Camera? camera, int frame, int width, int height)
+    private void DrawView(Camera? camera, PixelArea area, int frame, int width, int height)
     {
         if (camera == null)
         {
             RL.ClearBackground(RlColor.Black);
             return;
         }
-        view.Prepare(camera, frame, width, height);
         RL.ClearBackground(camera.backgroundColor.ToRaylib());
-        if (camera.postProcessing.depthOfField)
-        {
-            depthOfField.Draw(camera, view, frame, width, height);
-            return;
-        }
-        depthOfField.Invalidate();
-        view.Draw(camera, frame, SharpView.Screen, width, height);
+        if (camera.postProcessing.depthOfField) depthOfField.Draw(area, height);
+        else view.Draw(camera, frame, SharpView.Screen, area, width, height);
     }
 }

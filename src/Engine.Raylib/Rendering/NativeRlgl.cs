@@ -14,13 +14,23 @@ internal static partial class NativeRlgl
     private const int DrawFramebuffer = 0x8CA9;
     private const int ColorBufferBit = 0x4000;
 
-    /// <summary>Copies the colour of framebuffer <paramref name="source"/> onto <paramref name="destination"/> as it is, then draws on into the destination.</summary>
-    public static void CopyFramebuffer(uint source, uint destination, int width, int height)
+    /// <summary>
+    /// Copies the colour of <paramref name="area"/> of framebuffer <paramref name="source"/> onto the same place of
+    /// <paramref name="destination"/> (both <paramref name="height"/> pixels high), then draws on into the destination,
+    /// scissored to the area unless it is the whole target. The copy itself goes unscissored: its rectangle already
+    /// limits it, and a scissor would take it off the software renderer's block copy.
+    /// </summary>
+    public static void CopyFramebuffer(uint source, uint destination, PixelArea area, int height)
     {
         Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
         Rlgl.BindFramebuffer(ReadFramebuffer, source);
         Rlgl.BindFramebuffer(DrawFramebuffer, destination);
-        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+        // GL counts rows from the bottom, and rlBlitFramebuffer passes its "sizes" on as the far corner.
+        var (x0, y0) = (area.x, height - area.y - area.height);
+        var (x1, y1) = (x0 + area.width, y0 + area.height);
+        BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, ColorBufferBit);
+        if (!area.isWhole) Rlgl.EnableScissorTest();
         Rlgl.BindFramebuffer(FramebufferTarget, destination);
     }
 }

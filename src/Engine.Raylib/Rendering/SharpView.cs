@@ -18,17 +18,20 @@ internal sealed class SharpView : IDisposable
         layer = new StaticLayer(textures, meshes, new ScreenEffects());
     }
 
-    /// <summary>Queues this frame's renderers and brings the layer up to date; call before anything of the frame is drawn, outside any texture mode.</summary>
-    public void Prepare(Camera camera, int frame, int width, int height)
+    /// <summary>
+    /// Queues this frame's renderers and brings the layer up to date; answers whether the layer was drawn again.
+    /// Call before anything of the frame is drawn, outside any texture mode.
+    /// </summary>
+    public bool Prepare(Camera camera, int frame, int width, int height)
     {
         world.Queue(camera, frame, statics: false, queue);
-        layer.Update(camera, world, queue, frame, width, height);
+        return layer.Update(camera, world, queue, frame, width, height);
     }
 
-    /// <summary>Draws onto <paramref name="destination"/> (a framebuffer id, bound and with its depth cleared), screen effects included.</summary>
-    public void Draw(Camera camera, int frame, uint destination, int width, int height)
+    /// <summary>Draws onto <paramref name="area"/> of <paramref name="destination"/> (a framebuffer id, bound, scissored to the area, with its depth cleared), screen effects included.</summary>
+    public void Draw(Camera camera, int frame, uint destination, PixelArea area, int width, int height)
     {
-        layer.Draw(camera, world, destination, frame, width, height);
+        layer.Draw(camera, world, destination, area, frame, width, height);
         world.Draw(camera, frame, queue, layer.held, queue.Count, withEffects: true, width, height);
     }
 

@@ -40,8 +40,8 @@ internal sealed class StaticLayer : IDisposable
     /// <summary>How many leading renderers of the queue the image holds.</summary>
     public int held => drawnQueue.Count;
 
-    /// <summary>Brings the image up to date for this frame's queue; call outside any texture mode.</summary>
-    public void Update(Camera camera, WorldRenderer world, List<DrawItem> queue, int frame, int width, int height)
+    /// <summary>Brings the image up to date for this frame's queue; answers whether it drew the image again. Call outside any texture mode.</summary>
+    public bool Update(Camera camera, WorldRenderer world, List<DrawItem> queue, int frame, int width, int height)
     {
         var current = CameraState.Of(camera, width, height);
         world.Queue(camera, frame, statics: true, statics);
@@ -57,19 +57,20 @@ internal sealed class StaticLayer : IDisposable
         {
             view = default;
             drawnQueue.Clear();
-            return;
+            return false;
         }
-        if (valid && !WorthGrowing(settled, queue.Count)) return;
+        if (valid && !WorthGrowing(settled, queue.Count)) return false;
         view = current;
         Redraw(camera, world, queue, settled, frame, width, height);
+        return true;
     }
 
     /// <summary>
-    /// Copies the image over the colour of <paramref name="destination"/> (a framebuffer id, left bound, cleared to
-    /// the background); before there is an image, lays the screen effects over the background and draws the static
-    /// renderers there directly, with the effects.
+    /// Copies the image over the colour of <paramref name="area"/> of <paramref name="destination"/> (a framebuffer id,
+    /// left bound, cleared to the background); before there is an image, lays the screen effects over the background
+    /// and draws the static renderers there directly, with the effects.
     /// </summary>
-    public void Draw(Camera camera, WorldRenderer world, uint destination, int frame, int width, int height)
+    public void Draw(Camera camera, WorldRenderer world, uint destination, PixelArea area, int frame, int width, int height)
     {
         if (target.Id == 0)
         {
@@ -77,7 +78,7 @@ internal sealed class StaticLayer : IDisposable
             world.DrawBehind(camera, frame, statics, withEffects: true, width, height);
             return;
         }
-        NativeRlgl.CopyFramebuffer(target.Id, destination, width, height);
+        NativeRlgl.CopyFramebuffer(target.Id, destination, area, height);
     }
 
     public void Dispose() => Release();

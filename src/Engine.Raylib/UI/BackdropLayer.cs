@@ -31,12 +31,12 @@ internal sealed class BackdropLayer : IDisposable
         Remember(commands, vertices, count, vertexCount);
         RL.BeginTextureMode(target);
         RL.ClearBackground(RlColor.Black);
-        ui.Draw(commands, vertices, frame, 0, count);
+        ui.Draw(commands, vertices, frame, 0, count, PixelArea.Whole(width, height));
         RL.EndTextureMode();
     }
 
-    /// <summary>Copies the image over the screen.</summary>
-    public void Draw(int width, int height) => NativeRlgl.CopyFramebuffer(target.Id, SharpView.Screen, width, height);
+    /// <summary>Copies the image over <paramref name="area"/> of the screen.</summary>
+    public void Draw(PixelArea area, int height) => NativeRlgl.CopyFramebuffer(target.Id, SharpView.Screen, area, height);
 
     public void Dispose() => Release();
 

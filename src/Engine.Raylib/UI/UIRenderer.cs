@@ -5,13 +5,14 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Draws the UI draw list over the 3D view in order: triangles through raylib's batch (either winding, so no
-/// culling), text through the font library, each scissored to its clip rect.
+/// culling), text through the font library, each scissored to its clip rect within the area being drawn.
 /// </summary>
 internal sealed class UIRenderer
 {
     private readonly TextureCache textures;
     private readonly FontLibrary fonts;
-    private Rect? scissor;
+    private PixelArea area;
+    private PixelArea scissor;
 
     public UIRenderer(TextureCache textures, FontLibrary fonts)
     {
@@ -19,9 +20,12 @@ internal sealed class UIRenderer
         this.fonts = fonts;
     }
 
-    /// <summary>Draws commands <paramref name="from"/> up to (not including) <paramref name="to"/>.</summary>
-    public void Draw(IReadOnlyList<UIDrawCommand> commands, IReadOnlyList<UIVertex> vertices, int frame, int from, int to)
+    /// <summary>Draws commands <paramref name="from"/> up to (not including) <paramref name="to"/> inside <paramref name="within"/>, and leaves the scissor there.</summary>
+    public void Draw(IReadOnlyList<UIDrawCommand> commands, IReadOnlyList<UIVertex> vertices, int frame, int from, int to, PixelArea within)
     {
+        area = within;
+        scissor = within;
+        within.Scissor();
         Rlgl.DisableBackfaceCulling();
         for (var i = from; i < to; i++)
         {
@@ -61,12 +65,16 @@ internal sealed class UIRenderer
 
     private void Clip(Rect? clip)
     {
-        if (clip == scissor) return;
-        if (scissor != null) RL.EndScissorMode();
-        scissor = clip;
-        if (clip is not { } r) return;
+        var next = clip is { } r ? Covering(r).Intersect(area) : area;
+        if (next == scissor) return;
+        scissor = next;
+        next.Scissor();
+    }
+
+    private static PixelArea Covering(Rect r)
+    {
         var x = (int)MathF.Floor(r.xMin);
         var y = (int)MathF.Floor(r.yMin);
-        RL.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(r.xMax) - x), Math.Max(0, (int)MathF.Ceiling(r.yMax) - y));
+        return new PixelArea(x, y, Math.Max(0, (int)MathF.Ceiling(r.xMax) - x), Math.Max(0, (int)MathF.Ceiling(r.yMax) - y));
     }
 }

@@ -57,7 +57,8 @@ public static class EngineLoop
         var activity = Screen.Set(screenWidth, screenHeight);
         activity |= Input.Apply(input);
         Time.Advance(hostClock.Now);
-        activity |= SceneManager.RunPendingLoad();
+        var loaded = SceneManager.RunPendingLoad();
+        activity |= loaded;
         World.RunStarts();
         EventSystem.Process();
         World.RunUpdates();
@@ -65,6 +66,6 @@ public static class EngineLoop
         activity |= TweenManager.Update();
         World.FlushDestroyed();
         PlayerPrefs.FlushWhenDue();
-        Redraw.Settle(activity);
+        Redraw.Settle(activity, loaded);
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Engine.App;
 using Engine.Rendering;
 using Engine.UI;
@@ -7,36 +6,36 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// Everything a frame would show (the current camera, every renderer, the UI draw list), kept from one frame to
-/// the next so that a difference is noticed however it came about.
+/// the next so that a difference is noticed however it came about, and where on the screen it shows.
 /// </summary>
 internal sealed class VisibleState
 {
-    private List<RendererState> renderers = new();
-    private List<RendererState> nextRenderers = new();
-    private readonly List<UIDrawCommand> commands = new();
-    private readonly List<int> textureVersions = new();
-    private readonly List<UIVertex> vertices = new();
+    private readonly DrawnRenderers renderers = new();
+    private readonly DrawnUI ui = new();
     private CameraState? camera;
+    private (int width, int height) screen;
+    private bool backdrop;
 
     /// <summary>The state of every renderer of <see cref="RenderRegistry.All"/>, in its order, as last taken in.</summary>
-    public IReadOnlyList<RendererState> rendererStates => renderers;
+    public IReadOnlyList<RendererState> rendererStates => renderers.current;
 
     public void Clear()
     {
         renderers.Clear();
-        commands.Clear();
-        textureVersions.Clear();
-        vertices.Clear();
+        ui.Clear();
         camera = null;
+        screen = default;
+        backdrop = false;
     }
 
-    /// <summary>Takes in the current frame; answers whether it differs from the one taken before.</summary>
-    public bool Update()
+    /// <summary>Takes in the current frame; answers whether it differs from the one taken before, and adds where to <paramref name="damage"/>.</summary>
+    public bool Update(Damage damage)
     {
-        var changed = UpdateCamera();
-        changed |= UpdateRenderers();
-        changed |= UpdateUI();
-        return changed;
+        var newView = UpdateCamera() | UpdateLayout();
+        if (newView) damage.AddWhole();
+        var changed = renderers.Update(Camera.current, newView, damage);
+        changed |= ui.Update(damage);
+        return changed || newView;
     }
 
     private bool UpdateCamera()
@@ -47,31 +46,12 @@ internal sealed class VisibleState
         return changed;
     }
 
-    private bool UpdateRenderers()
+    /// <summary>A new window size, or the UI's backdrop coming or going (it then hides or shows the whole 3D view).</summary>
+    private bool UpdateLayout()
     {
-        nextRenderers.Clear();
-        var all = RenderRegistry.All;
-        for (var i = 0; i < all.Count; i++) nextRenderers.Add(RendererState.Of(all[i]));
-        var changed = !CollectionsMarshal.AsSpan(nextRenderers).SequenceEqual(CollectionsMarshal.AsSpan(renderers));
-        (renderers, nextRenderers) = (nextRenderers, renderers);
+        var (nowScreen, nowBackdrop) = ((Screen.width, Screen.height), UIDrawList.backdropCommands > 0);
+        var changed = nowScreen != screen || nowBackdrop != backdrop;
+        (screen, backdrop) = (nowScreen, nowBackdrop);
         return changed;
-    }
-
-    private bool UpdateUI()
-    {
-        var drawnCommands = UIDrawList.commands;
-        var drawnVertices = UIDrawList.vertices;
-        var changed = drawnCommands.Count != commands.Count || drawnVertices.Count != vertices.Count;
-        for (var i = 0; !changed && i < drawnCommands.Count; i++)
-            changed = drawnCommands[i] != commands[i] || (drawnCommands[i].texture?.version ?? 0) != textureVersions[i];
-        for (var i = 0; !changed && i < drawnVertices.Count; i++) changed = drawnVertices[i] != vertices[i];
-        if (!changed) return false;
-        commands.Clear();
-        commands.AddRange(drawnCommands);
-        textureVersions.Clear();
-        foreach (var command in drawnCommands) textureVersions.Add(command.texture?.version ?? 0);
-        vertices.Clear();
-        vertices.AddRange(drawnVertices);
-        return true;
     }
 }

@@ -56,6 +56,7 @@ public abstract partial class GameManagerNew
             DealAtOnce();
             return;
         }
+        IsDealing = true;
         if (initPoint == null || holdPoint == null)
         {
             MoveCardsToContainers();
@@ -64,7 +65,7 @@ public abstract partial class GameManagerNew
         initPoint.TweenPosition(holdPoint.position, DealCardTime).OnComplete(MoveCardsToContainers);
     }
 
-    protected void MoveCardsToContainers() => StartCoroutine(MoveCardsToContainersEnum());
+    protected void MoveCardsToContainers() => dealRoutine = StartCoroutine(MoveCardsToContainersEnum());
 
     protected abstract IEnumerator MoveCardsToContainersEnum();
 
@@ -74,6 +75,7 @@ public abstract partial class GameManagerNew
     /// <summary>The stock's top card drops back to its size and each column's top turns up; the turns score nothing.</summary>
     protected void RevealDealtTops(StackNew stock, IEnumerable<StackNew> columns)
     {
+        IsDealing = false;
         var tops = columns.Where(c => !c.IsStackEmpty()).Select(c => c.GetTopCard()).ToList();
         if (!stock.IsStackEmpty()) stock.GetTopCard().transform.localScale /= DealtTopScale;
         var kept = score;
@@ -87,6 +89,7 @@ public abstract partial class GameManagerNew
     /// <summary>Cards may be played from now, and the clock runs; every pile's cards lie at their own depths and remember where they are.</summary>
     protected void BeginPlay()
     {
+        IsDealing = false;
         Phase.Started = true;
         StartCoroutine(GameTime());
         foreach (var stack in allStacks)

@@ -161,6 +161,7 @@ public abstract partial class GameManagerNew
     protected override void Update()
     {
         if (fittedScreen != (Screen.width, Screen.height)) SetFieldsOfView();
+        CutDealOnPress();
     }
 
     private void ColourStackOutlines()

@@ -166,7 +166,8 @@ public sealed class HUD_MainGameplayHud : Component
         {
             if (!IsActive(pauseMenu)) ChangeCamera();
         }
-        else if (PausePressed()) TogglePause();
+        // The press that cuts the deal short only does that.
+        else if (PausePressed() && !(gameManager?.IsDealing == true && IntroSkip.CutsAWait)) TogglePause();
         else if ((NintendoSwitch.GetButtonDown(NpadButton.X, 1) || Input.GetKeyDown(KeyCode.H)) && hintReady) ShowHint();
         else if (NintendoSwitch.GetButtonUp(NpadButton.X, 1) && hintReady) gameManager?.HideHints();
         else if (RedoPressed()) RedoTheMove();

@@ -39,12 +39,10 @@ public sealed class InitAnimation : Component
         Time.timeScale = 1;
         CreateCards();
         yield return new WaitForSecondsRealtime(BeforeDealingSeconds);
-        foreach (var card in cards)
-        {
-            card.transform.TweenLocalPosition(holdPoint!.localPosition, MoveSeconds).SetUpdate(true);
-            yield return new WaitForSecondsRealtime(BetweenCardsSeconds);
-        }
-        yield return new WaitForSecondsRealtime(BeforeLiftSeconds);
+        // Each card's start is set on the clock at once: one card a frame, a slow machine would stretch the deal many times over.
+        for (var i = 0; i < cards.Count; i++)
+            cards[i].transform.TweenLocalPosition(holdPoint!.localPosition, MoveSeconds).SetDelay(i * BetweenCardsSeconds).SetUpdate(true);
+        yield return new WaitForSecondsRealtime(cards.Count * BetweenCardsSeconds + BeforeLiftSeconds);
         Lift(cards[^1].transform);
         yield return new WaitForSecondsRealtime(AfterLiftSeconds);
         whiteFade!.TweenAlpha(1, FadeSeconds).SetUpdate(true).OnComplete(() => SceneManager.LoadScene(Constants.SCENE_SPLASH));

@@ -23,7 +23,8 @@ public class PauseTests
     private static HUD_PauseOptions Overlay(ArrangedTable table) => table.Hud.pauseMenu!;
 
     [Fact]
-    public void Escape_during_the_deal_stops_every_card_and_the_clock_and_a_second_escape_carries_on_from_there()
+    // Escape during the deal lays the deal out at once (DealCutTests); the pause button still pauses it.
+    public void The_pause_button_during_the_deal_stops_every_card_and_the_clock_and_a_second_press_carries_on_from_there()
     {
         var host = new HeadlessHost();
         SolitaireGame.RegisterScenes();
@@ -33,7 +34,7 @@ public class PauseTests
         var manager = GameManagerNew.Instance!;
         Assert.False(GameManagerNew.IsGameStarted);
 
-        host.Tap(KeyCode.Escape);
+        host.Tap(GamepadButton.Start);
         var overlay = GameObject.FindObjectOfType<HUD_MainGameplayHud>()!.pauseMenu!;
         var cards = manager.allCards.Select(c => c.transform.position).ToList();
         var clock = manager.timePlayInSeconds;
@@ -46,7 +47,7 @@ public class PauseTests
         Assert.Equal(clock, manager.timePlayInSeconds);
         Assert.True(manager.currentUsedCamera!.postProcessing.depthOfField);
 
-        host.Tap(KeyCode.Escape);
+        host.Tap(GamepadButton.Start);
         host.RunFor(0.2);
         Assert.False(overlay.gameObject.activeSelf);
         Assert.Equal(1, Time.timeScale);

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
+using Engine.Devices;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -52,5 +54,30 @@ public class LoadingSceneTests
         Assert.Equal(Constants.SCENE_LOADING, StartupHost.Scene);
         Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 5), "the game did not deal");
         Assert.Equal(Constants.SCENE_GAME, StartupHost.Scene);
+    }
+
+    [Theory]
+    [InlineData("click")]
+    [InlineData("Enter")]
+    [InlineData("Space")]
+    [InlineData("Escape")]
+    [InlineData("A")]
+    public void A_press_ends_the_wait_and_the_game_loads_at_once(string press)
+    {
+        var host = new HeadlessHost(step: 1.0 / DisplaySetup.FrameRate);
+        SolitaireGame.RegisterScenes();
+        UserSystem.SetAnimationSkipped(true);
+        SceneManager.LoadScene(Constants.SCENE_LOADING);
+        host.RunFor(0.5);
+        Assert.Equal(Constants.SCENE_LOADING, StartupHost.Scene);
+
+        switch (press)
+        {
+            case "click": host.PressPointer(new Vector2(640, 360)); break;
+            case "A": host.PressButton(GamepadButton.South); break;
+            default: host.PressKey(press switch { "Enter" => KeyCode.Return, "Space" => KeyCode.Space, _ => KeyCode.Escape }); break;
+        }
+
+        Assert.True(host.RunUntil(() => GameManagerNew.IsGameStarted, 1), $"{press} did not end the wait");
     }
 }

@@ -5,12 +5,12 @@ using Solitaire.Services;
 
 namespace Solitaire.Tests.Startup;
 
-/// <summary>The program's scenes in a headless host at the start-up scenes' 30 frames a second, in English, started in one scene.</summary>
+/// <summary>The program's scenes in a headless host at the start-up scenes' 30 frames a second (or frames <paramref name="step"/> seconds apart), in English, started in one scene.</summary>
 internal sealed class StartupHost
 {
-    public StartupHost(string scene, int width = 1280)
+    public StartupHost(string scene, int width = 1280, double step = 1.0 / DisplaySetup.FrameRate)
     {
-        Host = new HeadlessHost(width, step: 1.0 / DisplaySetup.FrameRate);
+        Host = new HeadlessHost(width, step: step);
         SolitaireGame.RegisterScenes();
         NintendoSwitch.SetInt(UserSystem.KEY_LANGUAGE, 0);
         SceneManager.LoadScene(scene);
