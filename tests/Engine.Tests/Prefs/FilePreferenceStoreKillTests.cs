@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine.Prefs;
 
 namespace Engine.Tests.Prefs;
@@ -7,7 +6,6 @@ namespace Engine.Tests.Prefs;
 public sealed class FilePreferenceStoreKillTests : IDisposable
 {
     private const int Kills = 50;
-    private static readonly TimeSpan startLimit = TimeSpan.FromSeconds(30);
 
     private readonly TempFolder folder = new();
 
@@ -34,26 +32,6 @@ public sealed class FilePreferenceStoreKillTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder.Root, "*.damaged-*"));
     }
 
-    private static void KillWhileWriting(string path, TimeSpan delay)
-    {
-        var start = new ProcessStartInfo(DotnetHost(), [WriterAssembly(), path])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var writer = Process.Start(start)!;
-        var started = writer.StandardOutput.ReadLineAsync();
-        var writing = started.Wait(startLimit) && started.Result == CrashWriterValues.Started;
-        if (writing) Thread.Sleep(delay);
-        writer.Kill();
-        writer.WaitForExit();
-        Assert.True(writing, $"The writer did not start writing: {writer.StandardError.ReadToEnd()}");
-    }
-
-    private static string WriterAssembly() => Path.Combine(AppContext.BaseDirectory, "PrefsCrashWriter", "PrefsCrashWriter.dll");
-
-    // The test host runs under the dotnet muxer; starting the writer through it avoids depending on where the runtime lives.
-    private static string DotnetHost() =>
-        Environment.ProcessPath is { } host && Path.GetFileNameWithoutExtension(host) == "dotnet" ? host : "dotnet";
+    private static void KillWhileWriting(string path, TimeSpan delay) =>
+        Assert.Equal(CrashWriterValues.Started, KilledWriter.Run("PrefsCrashWriter", delay, path)[0]);
 }

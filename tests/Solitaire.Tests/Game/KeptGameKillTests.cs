@@ -1,6 +1,5 @@
-using System.Collections.Concurrent;
-using System.Diagnostics;
 using Engine.Devices;
+using Engine.Tests.Prefs;
 using Solitaire.Game;
 using Solitaire.Menus;
 using Solitaire.Services;
@@ -13,7 +12,6 @@ namespace Solitaire.Tests.Game;
 public sealed class KeptGameKillTests : IDisposable
 {
     private const int Kills = 12;
-    private static readonly TimeSpan startLimit = TimeSpan.FromSeconds(60);
 
     private readonly string folder = Directory.CreateTempSubdirectory("kept-kill-").FullName;
 
@@ -66,37 +64,6 @@ public sealed class KeptGameKillTests : IDisposable
     }
 
     /// <summary>Starts the player on the folder, kills it <paramref name="delay"/> after its first table, and answers what it wrote.</summary>
-    private List<string> KillWhilePlaying(int seed, TimeSpan delay)
-    {
-        var start = new ProcessStartInfo(DotnetHost(), [WriterAssembly(), folder, seed.ToString(System.Globalization.CultureInfo.InvariantCulture)])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        var lines = new ConcurrentQueue<string>();
-        using var first = new ManualResetEventSlim();
-        using var writer = new Process { StartInfo = start };
-        writer.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data == null) return;
-            lines.Enqueue(e.Data);
-            first.Set();
-        };
-        writer.Start();
-        writer.BeginOutputReadLine();
-        var errors = writer.StandardError.ReadToEndAsync();
-        var playing = first.Wait(startLimit);
-        if (playing) Thread.Sleep(delay);
-        writer.Kill();
-        writer.WaitForExit();
-        Assert.True(playing, $"The player did not start: {errors.Result}");
-        return lines.ToList();
-    }
-
-    private static string WriterAssembly() => Path.Combine(AppContext.BaseDirectory, "KeptGameCrashWriter", "KeptGameCrashWriter.dll");
-
-    // The test host runs under the dotnet muxer; starting the writer through it avoids depending on where the runtime lives.
-    private static string DotnetHost() =>
-        Environment.ProcessPath is { } host && Path.GetFileNameWithoutExtension(host) == "dotnet" ? host : "dotnet";
+    private IReadOnlyList<string> KillWhilePlaying(int seed, TimeSpan delay) =>
+        KilledWriter.Run("KeptGameCrashWriter", delay, folder, seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
 }

@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using Engine.Logging;
 using Engine.Prefs;
+using Engine.Tests.Prefs;
 using Debug = Engine.Logging.Debug;
 
 namespace Solitaire.Tests.Profile;
@@ -9,7 +9,6 @@ namespace Solitaire.Tests.Profile;
 public sealed class CareerKillTests : IDisposable
 {
     private const int Kills = 10;
-    private static readonly TimeSpan startLimit = TimeSpan.FromSeconds(30);
 
     private readonly string folder = Directory.CreateTempSubdirectory("career-kill-").FullName;
 
@@ -39,26 +38,6 @@ public sealed class CareerKillTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
     }
 
-    private static void KillWhilePlaying(string path, TimeSpan delay)
-    {
-        var start = new ProcessStartInfo(DotnetHost(), [WriterAssembly(), path])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var writer = Process.Start(start)!;
-        var started = writer.StandardOutput.ReadLineAsync();
-        var playing = started.Wait(startLimit) && started.Result == CareerCrashGames.Started;
-        if (playing) Thread.Sleep(delay);
-        writer.Kill();
-        writer.WaitForExit();
-        Assert.True(playing, $"The writer did not start playing: {writer.StandardError.ReadToEnd()}");
-    }
-
-    private static string WriterAssembly() => Path.Combine(AppContext.BaseDirectory, "CareerCrashWriter", "CareerCrashWriter.dll");
-
-    // The test host runs under the dotnet muxer; starting the writer through it avoids depending on where the runtime lives.
-    private static string DotnetHost() =>
-        Environment.ProcessPath is { } host && Path.GetFileNameWithoutExtension(host) == "dotnet" ? host : "dotnet";
+    private static void KillWhilePlaying(string path, TimeSpan delay) =>
+        Assert.Equal(CareerCrashGames.Started, KilledWriter.Run("CareerCrashWriter", delay, path)[0]);
 }
