@@ -24,6 +24,13 @@ internal static class MipChain
         return (data, levels);
     }
 
+    /// <summary>Where level <paramref name="level"/> starts in the chain of a <paramref name="width"/> × <paramref name="height"/> texture, and its size.</summary>
+    public static (int offset, int width, int height) Level(int width, int height, int level)
+    {
+        var offset = Size(width, height, level);
+        return (offset, Math.Max(1, width >> level), Math.Max(1, height >> level));
+    }
+
     private static int Size(int width, int height, int levels)
     {
         var size = 0;

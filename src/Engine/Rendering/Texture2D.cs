@@ -30,6 +30,11 @@ public sealed class Texture2D
     public bool holdsPixels => pixelData != null;
     /// <summary>Build a mipmap chain and sample it trilinearly (for cards seen at an angle).</summary>
     public bool mipmaps { get; set; } = true;
+    /// <summary>
+    /// The largest share of the window's height the texture is shown at, or 0 when no one said (then it is uploaded
+    /// whole); a mipmapped texture is uploaded no larger than that needs, and again larger when the window grows.
+    /// </summary>
+    public float shownShare { get; private set; }
     /// <summary>Bumped by <see cref="Apply"/>; the backend re-uploads when it changes.</summary>
     public int version { get; private set; }
 
@@ -47,6 +52,13 @@ public sealed class Texture2D
         pixels[i + 2] = ToByte(c.b);
         pixels[i + 3] = ToByte(c.a);
     }
+
+    /// <summary>Raises <see cref="shownShare"/> to <paramref name="share"/>; it never falls, so a picture once shown large stays sharp.</summary>
+    public void ShowUpTo(float share) => shownShare = MathF.Max(shownShare, share);
+
+    /// <summary>The first mip level to upload for a window <paramref name="windowHeight"/> pixels tall.</summary>
+    public int UploadLevel(int windowHeight) =>
+        mipmaps && shownShare > 0 ? TextureDetail.Level(height, shownShare * windowHeight) : 0;
 
     /// <summary>Marks the pixels changed.</summary>
     public void Apply() => version++;
