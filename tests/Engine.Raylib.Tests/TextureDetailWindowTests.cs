@@ -14,7 +14,7 @@ public sealed class TextureDetailWindowTests
     public TextureDetailWindowTests(WindowFixture fixture) => this.fixture = fixture;
 
     [SkippableFact]
-    public void A_texture_uploaded_without_the_levels_it_never_samples_draws_the_same_pixels_and_keeps_no_copy()
+    public void A_texture_uploaded_without_the_levels_it_never_samples_draws_the_same_pixels_whole_or_trimmed_and_keeps_no_copy()
     {
         var window = fixture.Window();
         var camera = TestScene.Camera();
@@ -24,6 +24,10 @@ public sealed class TextureDetailWindowTests
         var trimmed = Noise();
         trimmed.ShowUpTo(share);
         var shot = Draw(window, trimmed);
+        var kept = Noise();
+        kept.ShowUpTo(share);
+        kept.Trim(kept.UploadLevel(Screen.height));
+        var fromKept = Draw(window, kept);
         var coarser = Noise();
         coarser.ShowUpTo(share / 4);
         var blurred = Draw(window, coarser);
@@ -31,6 +35,7 @@ public sealed class TextureDetailWindowTests
         Assert.True(trimmed.UploadLevel(Screen.height) > 0, "the test shows the card too large to leave out a level");
         Assert.False(trimmed.holdsPixels, "the uploaded texture kept its pixels");
         Assert.True(whole.AsSpan().SequenceEqual(shot), "the card drawn from the trimmed chain differs from the whole one");
+        Assert.True(whole.AsSpan().SequenceEqual(fromKept), "the card drawn from the one level it kept differs from the whole one");
         Assert.False(whole.AsSpan().SequenceEqual(blurred), "a chain trimmed to a quarter of the card's height draws the same: the test shows nothing");
     }
 

@@ -1,4 +1,5 @@
 using Engine.App;
+using Engine.Rendering;
 
 namespace Engine.Raylib;
 
@@ -72,13 +73,15 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Uploads the texture's mip chain from level <paramref name="first"/> down.</summary>
     private static unsafe RlTexture Upload(Texture2D source, int first)
     {
-        var (pixels, levels) = source.mipmaps ? MipChain.Build(source.pixels, source.width, source.height) : (source.pixels, 1);
-        first = Math.Min(first, levels - 1);
-        var (offset, width, height) = MipChain.Level(source.width, source.height, first);
+        var (held, at) = source.UploadSource(first);
+        var (width, height) = (Math.Max(1, source.width >> at), Math.Max(1, source.height >> at));
+        var (pixels, levels) = source.mipmaps ? MipChain.Build(held, width, height) : (held, 1);
+        first = Math.Min(first - at, levels - 1);
+        var (offset, w, h) = MipChain.Level(width, height, first);
         RlTexture texture;
         fixed (byte* data = pixels)
         {
-            var image = new RlImage { Data = data + offset, Width = width, Height = height, Mipmaps = levels - first, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new RlImage { Data = data + offset, Width = w, Height = h, Mipmaps = levels - first, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = RL.LoadTextureFromImage(image);
         }
         // Clamping keeps the opposite edge from bleeding into a card's transparent corners.
@@ -100,7 +103,7 @@ internal sealed class TextureCache : IDisposable
     {
         entry.version = source.version;
         entry.opaque = true;
-        var pixels = source.pixels;
+        var (pixels, _) = source.UploadSource(entry.level);
         for (var alpha = 3; alpha < pixels.Length && entry.opaque; alpha += 4) entry.opaque = pixels[alpha] == 255;
     }
 }

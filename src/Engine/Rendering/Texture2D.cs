@@ -8,6 +8,9 @@ namespace Engine.Rendering;
 public sealed class Texture2D
 {
     private byte[]? pixelData;
+    /// <summary>One mip level of the pixels, held in place of the whole picture (<see cref="Trim"/>).</summary>
+    private byte[]? trimmed;
+    private int trimmedLevel;
 
     public Texture2D(int width, int height, byte[]? pixels = null, string name = "")
     {
@@ -26,8 +29,8 @@ public sealed class Texture2D
     public byte[] pixels => pixelData ??= Repaint();
     /// <summary>Paints the same pixels again, for a texture whose pixels are never changed after it is made; none keeps them always.</summary>
     public Func<byte[]>? repaint { get; init; }
-    /// <summary>Whether the pixels are in memory now.</summary>
-    public bool holdsPixels => pixelData != null;
+    /// <summary>Whether the pixels, or a mip level of them, are in memory now.</summary>
+    public bool holdsPixels => pixelData != null || trimmed != null;
     /// <summary>Build a mipmap chain and sample it trilinearly (for cards seen at an angle).</summary>
     public bool mipmaps { get; set; } = true;
     /// <summary>
@@ -60,6 +63,25 @@ public sealed class Texture2D
     public int UploadLevel(int windowHeight) =>
         mipmaps && shownShare > 0 ? TextureDetail.Level(height, shownShare * windowHeight) : 0;
 
+    /// <summary>
+    /// Keeps only mip level <paramref name="level"/> of the pixels, a quarter the memory a level, for a texture that can be
+    /// painted again and waits to be uploaded no larger than that; the whole picture is painted again if it is asked for.
+    /// </summary>
+    public void Trim(int level)
+    {
+        if (level <= 0 || !mipmaps || repaint == null || pixelData == null) return;
+        trimmed = MipChain.LevelOf(pixelData, width, height, level);
+        trimmedLevel = level;
+        pixelData = null;
+    }
+
+    /// <summary>
+    /// The pixels to build the mip chain from for an upload from level <paramref name="first"/>: the trimmed level
+    /// when it is held and fine enough, else the whole picture; and the level they are.
+    /// </summary>
+    public (byte[] pixels, int level) UploadSource(int first) =>
+        pixelData == null && trimmed != null && trimmedLevel <= first ? (trimmed, trimmedLevel) : (pixels, 0);
+
     /// <summary>Marks the pixels changed.</summary>
     public void Apply() => version++;
 
@@ -68,6 +90,7 @@ public sealed class Texture2D
     {
         if (repaint == null) return false;
         pixelData = null;
+        trimmed = null;
         return true;
     }
 

@@ -166,8 +166,12 @@ public abstract partial class GameManagerNew
     {
         if (share <= 0) return;
         cardShare = share;
-        reverseTexture?.ShowUpTo(share);
-        foreach (var face in averseTextures.SelectMany(suit => suit)) face?.ShowUpTo(share);
+        foreach (var picture in averseTextures.SelectMany(suit => suit).Append(reverseTexture).OfType<Texture2D>())
+        {
+            picture.ShowUpTo(share);
+            // A face that waits face down for its upload need not hold more than the upload will take.
+            picture.Trim(picture.UploadLevel(Screen.height));
+        }
     }
 
     /// <summary>The window can change shape at any moment of a game.</summary>

@@ -33,4 +33,39 @@ public class TextureDetailTests
         texture.mipmaps = false;
         Assert.Equal(0, texture.UploadLevel(720));
     }
+
+    [Fact]
+    public void A_trimmed_texture_holds_one_level_for_a_coarse_upload_and_paints_itself_whole_for_a_finer_one()
+    {
+        var painted = 0;
+        byte[] Paint()
+        {
+            painted++;
+            var pixels = new byte[64 * 64 * 4];
+            new Random(5).NextBytes(pixels);
+            return pixels;
+        }
+        var texture = new Texture2D(64, 64, Paint()) { repaint = Paint };
+
+        texture.Trim(2);
+
+        Assert.True(texture.holdsPixels);
+        var (coarse, level) = texture.UploadSource(3);
+        Assert.Equal((16 * 16 * 4, 2, 1), (coarse.Length, level, painted));
+        var (whole, wholeLevel) = texture.UploadSource(1);
+        Assert.Equal((64 * 64 * 4, 0, 2), (whole.Length, wholeLevel, painted));
+    }
+
+    [Fact]
+    public void Only_a_mipmapped_texture_that_can_be_painted_again_is_trimmed()
+    {
+        var fixedPixels = new Texture2D(8, 8);
+        var flat = new Texture2D(8, 8) { mipmaps = false, repaint = () => new byte[8 * 8 * 4] };
+
+        fixedPixels.Trim(1);
+        flat.Trim(1);
+
+        Assert.Equal(8 * 8 * 4, fixedPixels.UploadSource(1).pixels.Length);
+        Assert.Equal(8 * 8 * 4, flat.UploadSource(1).pixels.Length);
+    }
 }
