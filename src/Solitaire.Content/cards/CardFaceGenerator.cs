@@ -10,12 +10,6 @@ public static class CardFaceGenerator
     public const int Height = CardGeometry.Height;
     public static int SetCount => FaceStyles.All.Length;
 
-    /// <summary>
-    /// Each worker holds a canvas of its own while a set is painted, and the pool keeps every thread it started idle for
-    /// a while after: a few are nearly as quick as one a core, for far less memory at start-up.
-    /// </summary>
-    private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Math.Min(4, Environment.ProcessorCount) };
-
     public static Texture2D MakeFace(int set, int suit, int rank, FaceLook look = default) =>
         MakeFace(set, suit, rank, look, null, new RasterCanvas(Width, Height));
 
@@ -28,7 +22,7 @@ public static class CardFaceGenerator
         var background = new RasterCanvas(Width, Height);
         FacePainter.PaintBackground(background, FaceStyles.All[set]);
         var faces = new Texture2D[52];
-        Parallel.For(0, faces.Length, Workers, () => new RasterCanvas(Width, Height), (i, _, canvas) =>
+        Parallel.For(0, faces.Length, PaintWorkers.Options, () => new RasterCanvas(Width, Height), (i, _, canvas) =>
         {
             faces[i] = MakeFace(set, i / 13, i % 13, look, background, canvas);
             return canvas;

@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Solitaire.Content.Drawing;
 
 namespace Solitaire.Content.Tables;
 
@@ -22,7 +23,7 @@ internal static class LightTextures
     private static Texture2D Make(LightKind kind)
     {
         var pixels = new byte[Size * Size * 4];
-        Parallel.For(0, Size, y =>
+        Parallel.For(0, Size, PaintWorkers.Options, y =>
         {
             for (var x = 0; x < Size; x++)
             {

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Engine.Rendering;
+using Solitaire.Content.Drawing;
 
 namespace Solitaire.Content.Tables;
 
@@ -12,7 +13,7 @@ internal static class SurfaceBaker
     public static Texture2D Bake(ISurface surface, string name, int size = Size)
     {
         var pixels = new byte[size * size * 4];
-        Parallel.For(0, size, y => BakeRow(surface, pixels, y, size));
+        Parallel.For(0, size, PaintWorkers.Options, y => BakeRow(surface, pixels, y, size));
         return new Texture2D(size, size, pixels, name) { mipmaps = true, repaint = () => Bake(surface, name, size).pixels };
     }
 
