@@ -35,7 +35,7 @@ internal static class LightTextures
                 pixels[i + 3] = (byte)Math.Clamp(Alpha(kind, MathF.Sqrt(dx * dx + dy * dy)) * 255f + 0.5f + dither, 0f, 255f);
             }
         });
-        return new Texture2D(Size, Size, pixels, $"light {kind}") { mipmaps = false };
+        return new Texture2D(Size, Size, pixels, $"light {kind}") { mipmaps = false, repaint = () => Make(kind).pixels };
     }
 
     /// <summary>Alpha at <paramref name="r"/>, the distance from the centre with 1 at the middle of an edge.</summary>
