@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.App;
 using Engine.Core;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Engine.Raylib.Tests;
 
@@ -37,6 +38,35 @@ public sealed class TextureDetailWindowTests
         Assert.True(whole.AsSpan().SequenceEqual(shot), "the card drawn from the trimmed chain differs from the whole one");
         Assert.True(whole.AsSpan().SequenceEqual(fromKept), "the card drawn from the one level it kept differs from the whole one");
         Assert.False(whole.AsSpan().SequenceEqual(blurred), "a chain trimmed to a quarter of the card's height draws the same: the test shows nothing");
+    }
+
+    [SkippableFact]
+    public void A_sized_texture_drawn_larger_in_the_ui_is_told_the_larger_size_and_an_unsized_one_stays_whole()
+    {
+        var window = fixture.Window();
+        TestScene.Camera();
+        var canvas = GameObject.CreateUI("Canvas").AddComponent<Canvas>();
+        var sized = new Texture2D(64, 64);
+        sized.ShowUpTo(0.01f);
+        var unsized = new Texture2D(64, 64);
+        var picture = Picture(canvas, sized, new Vector2(-300, 0));
+        Picture(canvas, unsized, new Vector2(300, 0));
+
+        window.Capture();
+
+        var shown = picture.rectTransform.rect.height * canvas.scaleFactor / Screen.height;
+        Assert.InRange(sized.shownShare, shown * 0.98f, shown * 1.02f);
+        Assert.Equal(0, unsized.shownShare);
+    }
+
+    private static Image Picture(Canvas canvas, Texture2D texture, Vector2 at)
+    {
+        var go = GameObject.CreateUI("Picture", canvas.transform);
+        go.rectTransform.anchoredPosition = at;
+        go.rectTransform.sizeDelta = new Vector2(300, 420);
+        var image = go.AddComponent<Image>();
+        image.sprite = new Sprite(texture);
+        return image;
     }
 
     private static byte[] Draw(RaylibHost window, Texture2D texture)
