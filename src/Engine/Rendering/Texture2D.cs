@@ -22,6 +22,15 @@ public sealed class Texture2D
         this.name = name;
     }
 
+    private Texture2D(int width, int height, Func<byte[]> paint, string name)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
+        this.width = width;
+        this.height = height;
+        this.name = name;
+        repaint = paint;
+    }
+
     public int width { get; }
     public int height { get; }
     public string name { get; set; }
@@ -93,6 +102,9 @@ public sealed class Texture2D
         trimmed = null;
         return true;
     }
+
+    /// <summary>A texture whose pixels are painted on first use, and again whenever they were let go.</summary>
+    public static Texture2D Painted(int width, int height, Func<byte[]> paint, string name = "") => new(width, height, paint, name);
 
     public static Texture2D Solid(Color c, int size = 4, string name = "")
     {
