@@ -261,7 +261,8 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>
     /// Building a scene leaves much garbage that a still screen, allocating nothing, would keep for ever; it is
-    /// collected once, at the first frame of rest after the load, where the pause cannot show.
+    /// collected once, at the first frame of rest after the load, where the pause cannot show, and the native heap's
+    /// share of it handed back to the system.
     /// </summary>
     private void CollectAfterLoad()
     {
@@ -269,6 +270,7 @@ public sealed class RaylibHost : IDisposable
         if (scene == collectedAfter) return;
         collectedAfter = scene;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private void PaceToDisplay()

@@ -1,8 +1,12 @@
+using Engine.App;
+using Engine.Rendering;
+
 namespace Engine.Raylib;
 
 /// <summary>
 /// Engine textures on the GPU: uploaded on first use (a texture that can be painted again then lets go of its own
-/// pixels), re-uploaded when their version changes, unloaded after going undrawn for a while.
+/// pixels), re-uploaded when their version changes or the window grows past what their detail was chosen for,
+/// unloaded after going undrawn for a while. A texture shown small is uploaded without the mip levels it never samples.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -49,28 +53,35 @@ internal sealed class TextureCache : IDisposable
 
     private GpuTexture Entry(Texture2D texture, int frame)
     {
+        var level = texture.UploadLevel(Screen.height);
         if (!entries.TryGetValue(texture, out var entry))
         {
-            entry = new GpuTexture(Upload(texture));
+            entry = new GpuTexture(Upload(texture, level)) { level = level };
             Describe(texture, entry);
             entries.Add(texture, entry);
             texture.ReleasePixels();
         }
-        else if (entry.version != texture.version)
+        else if (entry.version != texture.version || level < entry.level)
         {
-            Refresh(texture, entry);
+            Refresh(texture, entry, Math.Min(level, entry.level));
+            texture.ReleasePixels();
         }
         entry.lastUsedFrame = frame;
         return entry;
     }
 
-    private static unsafe RlTexture Upload(Texture2D source)
+    /// <summary>Uploads the texture's mip chain from level <paramref name="first"/> down.</summary>
+    private static unsafe RlTexture Upload(Texture2D source, int first)
     {
-        var (pixels, levels) = source.mipmaps ? MipChain.Build(source.pixels, source.width, source.height) : (source.pixels, 1);
+        var (held, at) = source.UploadSource(first);
+        var (width, height) = (Math.Max(1, source.width >> at), Math.Max(1, source.height >> at));
+        var (pixels, levels) = source.mipmaps ? MipChain.Build(held, width, height) : (held, 1);
+        first = Math.Min(first - at, levels - 1);
+        var (offset, w, h) = MipChain.Level(width, height, first);
         RlTexture texture;
         fixed (byte* data = pixels)
         {
-            var image = new RlImage { Data = data, Width = source.width, Height = source.height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new RlImage { Data = data + offset, Width = w, Height = h, Mipmaps = levels - first, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = RL.LoadTextureFromImage(image);
         }
         // Clamping keeps the opposite edge from bleeding into a card's transparent corners.
@@ -79,11 +90,12 @@ internal sealed class TextureCache : IDisposable
         return texture;
     }
 
-    /// <summary>Uploads the texture's new pixels in place of the old ones.</summary>
-    private static void Refresh(Texture2D source, GpuTexture entry)
+    /// <summary>Uploads the texture's new pixels, or more of its detail, in place of the old ones.</summary>
+    private static void Refresh(Texture2D source, GpuTexture entry, int level)
     {
         RL.UnloadTexture(entry.texture);
-        entry.texture = Upload(source);
+        entry.texture = Upload(source, level);
+        entry.level = level;
         Describe(source, entry);
     }
 
@@ -91,7 +103,7 @@ internal sealed class TextureCache : IDisposable
     {
         entry.version = source.version;
         entry.opaque = true;
-        var pixels = source.pixels;
+        var (pixels, _) = source.UploadSource(entry.level);
         for (var alpha = 3; alpha < pixels.Length && entry.opaque; alpha += 4) entry.opaque = pixels[alpha] == 255;
     }
 }

@@ -1,3 +1,4 @@
+using Engine.App;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -44,6 +45,7 @@ internal sealed class UIRenderer
         // rlgl opens a draw for a new texture without setting its mode, and opening one for a new mode resets its
         // texture: after a picture of another texture these triangles would be drawn as quads, and every quad after
         // them (text) from the wrong vertices. Naming the texture on both sides of Begin gives the draw both.
+        if (command.texture is { shownShare: > 0 } sized) sized.ShowUpTo(ShownShare(command, vertices));
         var texture = textures.Get(command.texture, frame).Id;
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Triangles);
@@ -58,6 +60,19 @@ internal sealed class UIRenderer
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>The share of the window's height the whole texture would cover at the scale these triangles draw it.</summary>
+    private static float ShownShare(UIDrawCommand command, IReadOnlyList<UIVertex> vertices)
+    {
+        var (top, bottom, uvTop, uvBottom) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        for (var v = command.firstVertex; v < command.firstVertex + command.vertexCount; v++)
+        {
+            var (y, uv) = (vertices[v].position.Y, vertices[v].uv.Y);
+            (top, bottom, uvTop, uvBottom) = (MathF.Min(top, y), MathF.Max(bottom, y), MathF.Min(uvTop, uv), MathF.Max(uvBottom, uv));
+        }
+        var uvSpan = uvBottom - uvTop;
+        return uvSpan > 0 ? (bottom - top) / uvSpan / Screen.height : 0;
     }
 
     private void Text(UIDrawCommand command) =>

@@ -8,6 +8,9 @@ namespace Engine.Rendering;
 public sealed class Texture2D
 {
     private byte[]? pixelData;
+    /// <summary>One mip level of the pixels, held in place of the whole picture (<see cref="Trim"/>).</summary>
+    private byte[]? trimmed;
+    private int trimmedLevel;
 
     public Texture2D(int width, int height, byte[]? pixels = null, string name = "")
     {
@@ -19,6 +22,15 @@ public sealed class Texture2D
         this.name = name;
     }
 
+    private Texture2D(int width, int height, Func<byte[]> paint, string name)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
+        this.width = width;
+        this.height = height;
+        this.name = name;
+        repaint = paint;
+    }
+
     public int width { get; }
     public int height { get; }
     public string name { get; set; }
@@ -26,10 +38,15 @@ public sealed class Texture2D
     public byte[] pixels => pixelData ??= Repaint();
     /// <summary>Paints the same pixels again, for a texture whose pixels are never changed after it is made; none keeps them always.</summary>
     public Func<byte[]>? repaint { get; init; }
-    /// <summary>Whether the pixels are in memory now.</summary>
-    public bool holdsPixels => pixelData != null;
+    /// <summary>Whether the pixels, or a mip level of them, are in memory now.</summary>
+    public bool holdsPixels => pixelData != null || trimmed != null;
     /// <summary>Build a mipmap chain and sample it trilinearly (for cards seen at an angle).</summary>
     public bool mipmaps { get; set; } = true;
+    /// <summary>
+    /// The largest share of the window's height the texture is shown at, or 0 when no one said (then it is uploaded
+    /// whole); a mipmapped texture is uploaded no larger than that needs, and again larger when the window grows.
+    /// </summary>
+    public float shownShare { get; private set; }
     /// <summary>Bumped by <see cref="Apply"/>; the backend re-uploads when it changes.</summary>
     public int version { get; private set; }
 
@@ -48,6 +65,32 @@ public sealed class Texture2D
         pixels[i + 3] = ToByte(c.a);
     }
 
+    /// <summary>Raises <see cref="shownShare"/> to <paramref name="share"/>; it never falls, so a picture once shown large stays sharp.</summary>
+    public void ShowUpTo(float share) => shownShare = MathF.Max(shownShare, share);
+
+    /// <summary>The first mip level to upload for a window <paramref name="windowHeight"/> pixels tall.</summary>
+    public int UploadLevel(int windowHeight) =>
+        mipmaps && shownShare > 0 ? TextureDetail.Level(height, shownShare * windowHeight) : 0;
+
+    /// <summary>
+    /// Keeps only mip level <paramref name="level"/> of the pixels, a quarter the memory a level, for a texture that can be
+    /// painted again and waits to be uploaded no larger than that; the whole picture is painted again if it is asked for.
+    /// </summary>
+    public void Trim(int level)
+    {
+        if (level <= 0 || !mipmaps || repaint == null || pixelData == null) return;
+        trimmed = MipChain.LevelOf(pixelData, width, height, level);
+        trimmedLevel = level;
+        pixelData = null;
+    }
+
+    /// <summary>
+    /// The pixels to build the mip chain from for an upload from level <paramref name="first"/>: the trimmed level
+    /// when it is held and fine enough, else the whole picture; and the level they are.
+    /// </summary>
+    public (byte[] pixels, int level) UploadSource(int first) =>
+        pixelData == null && trimmed != null && trimmedLevel <= first ? (trimmed, trimmedLevel) : (pixels, 0);
+
     /// <summary>Marks the pixels changed.</summary>
     public void Apply() => version++;
 
@@ -56,8 +99,12 @@ public sealed class Texture2D
     {
         if (repaint == null) return false;
         pixelData = null;
+        trimmed = null;
         return true;
     }
+
+    /// <summary>A texture whose pixels are painted on first use, and again whenever they were let go.</summary>
+    public static Texture2D Painted(int width, int height, Func<byte[]> paint, string name = "") => new(width, height, paint, name);
 
     public static Texture2D Solid(Color c, int size = 4, string name = "")
     {

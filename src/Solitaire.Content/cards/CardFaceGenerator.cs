@@ -22,7 +22,7 @@ public static class CardFaceGenerator
         var background = new RasterCanvas(Width, Height);
         FacePainter.PaintBackground(background, FaceStyles.All[set]);
         var faces = new Texture2D[52];
-        Parallel.For(0, faces.Length, () => new RasterCanvas(Width, Height), (i, _, canvas) =>
+        Parallel.For(0, faces.Length, PaintWorkers.Options, () => new RasterCanvas(Width, Height), (i, _, canvas) =>
         {
             faces[i] = MakeFace(set, i / 13, i % 13, look, background, canvas);
             return canvas;

@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Solitaire.Content.Drawing;
 
 namespace Solitaire.Content.Tables;
 
@@ -19,10 +20,14 @@ internal static class LightTextures
 
     public static Sprite Get(LightKind kind) => sprites[(int)kind].Value;
 
-    private static Texture2D Make(LightKind kind)
+    private static Texture2D Make(LightKind kind) =>
+        new(Size, Size, Paint(kind), $"light {kind}") { mipmaps = false, repaint = () => Paint(kind) };
+
+    /// <summary>The falloff's pixels; apart from <see cref="Make"/>, so that its repaint holds the kind and not the pixels.</summary>
+    private static byte[] Paint(LightKind kind)
     {
         var pixels = new byte[Size * Size * 4];
-        Parallel.For(0, Size, y =>
+        Parallel.For(0, Size, PaintWorkers.Options, y =>
         {
             for (var x = 0; x < Size; x++)
             {
@@ -34,7 +39,7 @@ internal static class LightTextures
                 pixels[i + 3] = (byte)Math.Clamp(Alpha(kind, MathF.Sqrt(dx * dx + dy * dy)) * 255f + 0.5f + dither, 0f, 255f);
             }
         });
-        return new Texture2D(Size, Size, pixels, $"light {kind}") { mipmaps = false };
+        return pixels;
     }
 
     /// <summary>Alpha at <paramref name="r"/>, the distance from the centre with 1 at the middle of an edge.</summary>

@@ -31,7 +31,7 @@ public static class PileOutline
         canvas.Fill(shape, Color.white.WithAlpha(Fill));
         canvas.Stroke(shape, Line, Color.white);
         if (mark == PileMark.Ace) DrawAce(canvas, width / 2f, height / 2f);
-        return WhiteMask.From(canvas, $"pile outline {mark}");
+        return WhiteMask.From(canvas, $"pile outline {mark}", () => Make(mark).pixels);
     }
 
     private static void DrawAce(RasterCanvas canvas, float cx, float cy)

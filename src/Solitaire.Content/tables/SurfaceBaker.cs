@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Engine.Rendering;
+using Solitaire.Content.Drawing;
 
 namespace Solitaire.Content.Tables;
 
@@ -9,11 +10,15 @@ internal static class SurfaceBaker
     public const int Size = 1024;
 
     /// <summary>The tile at <paramref name="size"/> pixels a side; smaller ones are the same material, sampled more coarsely.</summary>
-    public static Texture2D Bake(ISurface surface, string name, int size = Size)
+    public static Texture2D Bake(ISurface surface, string name, int size = Size) =>
+        new(size, size, Paint(surface, size), name) { mipmaps = true, repaint = () => Paint(surface, size) };
+
+    /// <summary>The tile's pixels; apart from <see cref="Bake"/>, so that its repaint holds the surface and not the pixels.</summary>
+    private static byte[] Paint(ISurface surface, int size)
     {
         var pixels = new byte[size * size * 4];
-        Parallel.For(0, size, y => BakeRow(surface, pixels, y, size));
-        return new Texture2D(size, size, pixels, name) { mipmaps = true, repaint = () => Bake(surface, name, size).pixels };
+        Parallel.For(0, size, PaintWorkers.Options, y => BakeRow(surface, pixels, y, size));
+        return pixels;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -42,7 +42,7 @@ internal static class TrimMasks
                 DrawStepFrame(canvas, w, h);
                 break;
         }
-        return WhiteMask.From(canvas, $"trim {kind}");
+        return WhiteMask.From(canvas, $"trim {kind}", () => Make(kind).pixels);
     }
 
     private static void DrawGroove(RasterCanvas canvas, float w, float h)

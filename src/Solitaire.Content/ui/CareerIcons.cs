@@ -5,7 +5,8 @@ namespace Solitaire.Content.Ui;
 
 /// <summary>
 /// Answers the career's pictures: "AchivementsIcons/" + the name of an achievement type, and "CareerIcons/" + Empty, Table,
-/// Music, Faces1..Faces4 or Backs1..Backs4 for the rewards of the levels. Each is painted on its first load and kept.
+/// Music, Faces1..Faces4 or Backs1..Backs4 for the rewards of the levels. Each is painted when it is first drawn, not when
+/// the screens that may show it are built, and is painted again if it is drawn after letting its pixels go.
 /// </summary>
 public sealed class CareerIcons : IResourceProvider
 {
@@ -19,7 +20,8 @@ public sealed class CareerIcons : IResourceProvider
         if (!painters.TryGetValue(path, out var paint)) return null;
         lock (gate)
         {
-            if (!made.TryGetValue(path, out var sprite)) made[path] = sprite = new Sprite(paint(), name: path);
+            if (!made.TryGetValue(path, out var sprite))
+                made[path] = sprite = new Sprite(Texture2D.Painted(UnlockIcons.Size, UnlockIcons.Size, () => paint().pixels, path), name: path);
             return sprite;
         }
     }

@@ -91,6 +91,7 @@ public abstract partial class GameManagerNew
                 faces.Add(Resources.Load<Texture2D>(DeckPaths.Face(averseSetId, suit, rank)));
             averseTextures.Add(faces);
         }
+        ShowCardsUpTo(cardShare);
     }
 
     /// <summary>The 52 cards by suit and number: hearts Ace to King first, then diamonds, clubs, spades.</summary>
@@ -155,6 +156,21 @@ public abstract partial class GameManagerNew
         if (topDownCamera != null) topDownCamera.fieldOfView = ViewFit.FieldOfView(topDownCamera, wide ? 30f : 33f, aspect, layout);
         if (angleCamera != null) angleCamera.fieldOfView = ViewFit.FieldOfView(angleCamera, wide ? 30.5f : 33.5f, aspect, layout);
         fittedScreen = (Screen.width, Screen.height);
+        var cameras = new[] { topDownCamera, angleCamera }.OfType<Camera>();
+        ShowCardsUpTo(cameras.Select(c => ShownCardSize.Share(c, layout, HintManagerNew.eCardHeight)).DefaultIfEmpty(0).Max());
+    }
+
+    /// <summary>Tells the card pictures how large the table shows them, so that they take no more memory than that needs.</summary>
+    private void ShowCardsUpTo(float share)
+    {
+        if (share <= 0) return;
+        cardShare = share;
+        foreach (var picture in averseTextures.SelectMany(suit => suit).Append(reverseTexture).OfType<Texture2D>())
+        {
+            picture.ShowUpTo(share);
+            // A face that waits face down for its upload need not hold more than the upload will take.
+            picture.Trim(picture.UploadLevel(Screen.height));
+        }
     }
 
     /// <summary>The window can change shape at any moment of a game.</summary>

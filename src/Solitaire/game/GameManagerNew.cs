@@ -38,6 +38,8 @@ public abstract partial class GameManagerNew : Singleton<GameManagerNew>, IPileT
     public Prefab? cardTemplate;
     public readonly List<List<Texture2D?>> averseTextures = new();
     public Texture2D? reverseTexture;
+    /// <summary>The largest share of the window's height a card covers on this table, once the cameras are fitted.</summary>
+    private float cardShare;
     public List<CardNew> allCards = new();
     public readonly List<StackNew> allStacks = new();
     public List<UndoData> undoList = new();

@@ -24,10 +24,11 @@ public class CareerIconsTests
 
     [Theory]
     [MemberData(nameof(Paths))]
-    public void Every_path_answers_a_kept_square_picture_that_is_clear_at_its_corners(string path)
+    public void Every_path_answers_a_kept_square_picture_painted_when_first_asked_for_and_clear_at_its_corners(string path)
     {
         var sprite = Assert.IsType<Sprite>(provider.Load(path));
         var t = sprite.texture;
+        Assert.False(t.holdsPixels, "painted before anything asked for its pixels");
 
         Assert.Same(sprite, provider.Load(path));
         Assert.Equal((256, 256), (t.width, t.height));

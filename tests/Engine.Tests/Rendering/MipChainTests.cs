@@ -1,4 +1,6 @@
-namespace Engine.Raylib.Tests;
+using Engine.Rendering;
+
+namespace Engine.Tests.Rendering;
 
 public sealed class MipChainTests
 {
@@ -17,5 +19,20 @@ public sealed class MipChainTests
 
         Assert.Equal(2, levels);
         Assert.Equal(new byte[] { 255, 255, 255, 128 }, data[16..20]);
+    }
+
+    [Theory]
+    [InlineData(256, 356, 1)]
+    [InlineData(256, 356, 3)]
+    [InlineData(13, 7, 2)]
+    public void A_level_made_alone_holds_the_texels_of_that_level_of_the_chain(int width, int height, int level)
+    {
+        var pixels = new byte[width * height * 4];
+        new Random(3).NextBytes(pixels);
+
+        var (chain, _) = MipChain.Build(pixels, width, height);
+        var (offset, w, h) = MipChain.Level(width, height, level);
+
+        Assert.Equal(chain[offset..(offset + w * h * 4)], MipChain.LevelOf(pixels, width, height, level));
     }
 }
