@@ -172,8 +172,7 @@ public sealed class CommandLine
     private static int? DealNumber(ArgumentResult result)
     {
         var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
-        if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && DealChoice.InRange(number))
-            return (int)number;
+        if (DealChoice.TryParse(text, out var number)) return number;
         result.AddError($"--deal must be a deal number from {DealChoice.FirstNumber} to {DealChoice.LastNumber}, not {Echo.Quote(text)}.");
         return null;
     }

@@ -1,5 +1,4 @@
-using System.Globalization;
-using Solitaire.Solver;
+using Solitaire.Services;
 
 namespace Solitaire.Desktop;
 
@@ -15,9 +14,9 @@ public readonly record struct DealRange(int First, int Last)
             refusal = $"--solve wants deal numbers FIRST-LAST, like 1-1000 (or 7-7 for one deal); not {Echo.Quote(text)}.";
             return false;
         }
-        if (!TryNumber(parts[0], out var first) || !TryNumber(parts[1], out var last))
+        if (!DealChoice.TryParse(parts[0], out var first) || !DealChoice.TryParse(parts[1], out var last))
         {
-            refusal = $"--solve: deal numbers run from {DealShuffle.FirstNumber} to {DealShuffle.LastNumber}; not {Echo.Quote(text)}.";
+            refusal = $"--solve: deal numbers run from {DealChoice.FirstNumber} to {DealChoice.LastNumber}; not {Echo.Quote(text)}.";
             return false;
         }
         if (first > last)
@@ -31,7 +30,4 @@ public readonly record struct DealRange(int First, int Last)
     }
 
     private static bool IsDigits(string text) => text.Length > 0 && text.All(char.IsAsciiDigit);
-
-    private static bool TryNumber(string digits, out int number) =>
-        int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out number) && number >= DealShuffle.FirstNumber;
 }

@@ -24,7 +24,8 @@ public sealed partial record TableSnapshot
             .Select(e => new UndoEntry(e.Place!.Value, piles.NameOf(e.u.stack), e.u.position, e.u.orientation))
             .ToArray();
         var outOfScore = cards.SelectMany(p => p.Cards.Where(c => c.outOfScore).Select(c => PlaceOf(c)!.Value)).ToArray();
-        return new TableSnapshot(UserSystem.GetGameVariant(), UserSystem.GetGameType() == 1 ? 3 : 1, UserSystem.GetCountingMethod(), manager.DealNumber,
+        var (variant, draw, counting) = ChosenGame();
+        return new TableSnapshot(variant, draw, counting, manager.DealNumber,
             layout, manager.score, manager.timePlayInSeconds, manager.undoScore, undo, outOfScore,
             manager.hintManager?.currentHintData ?? 0, GameManagerNew.Phase.AutoFillOffered, FanOf(piles, manager.handStack),
             manager.UndoComesBack, GameManagerNew.Phase.AutoFillUsed);

@@ -28,11 +28,15 @@ public sealed partial record TableSnapshot
 
     private void CheckGame()
     {
-        var table = (UserSystem.GetGameVariant(), UserSystem.GetGameType() == 1 ? 3 : 1, UserSystem.GetCountingMethod());
+        var table = ChosenGame();
         if (table != (Variant, DrawCount, CountingMethod))
             throw new ArgumentException(FormattableString.Invariant(
-                $"The snapshot is of game {Variant}, draw {DrawCount}, counting {CountingMethod}; the table plays game {table.Item1}, draw {table.Item2}, counting {table.Item3}."));
+                $"The snapshot is of game {Variant}, draw {DrawCount}, counting {CountingMethod}; the table plays game {table.Variant}, draw {table.DrawCount}, counting {table.CountingMethod}."));
     }
+
+    /// <summary>The game, draw count and counting method the settings choose, as a snapshot names them.</summary>
+    private static (int Variant, int DrawCount, int CountingMethod) ChosenGame() =>
+        (UserSystem.GetGameVariant(), UserSystem.GetGameType() == 1 ? 3 : 1, UserSystem.GetCountingMethod());
 
     /// <summary>The deck's cards for each pile of the layout, with their faces.</summary>
     private List<(StackNew Pile, List<(CardNew Card, bool FaceDown)> Cards)> Deal(GameManagerNew manager, TablePiles piles)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Core;
 using Solitaire.Game;
 using Solitaire.Solver;
@@ -26,6 +27,14 @@ public sealed class DealChoice : Singleton<DealChoice>
     }
 
     public static bool InRange(long number) => number is >= FirstNumber and <= LastNumber;
+
+    /// <summary>A deal number written as plain digits (no sign, space or separator) within the range, else false.</summary>
+    public static bool TryParse(string text, out int number)
+    {
+        var read = long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && InRange(value);
+        number = read ? (int)value : 0;
+        return read;
+    }
 
     /// <summary>A number from 1 to 2,147,483,647, every one as likely, from this thread's generator.</summary>
     public static int RandomNumber() => (int)ThreadSafeRandom.ThisThreadsRandom.NextInt64(FirstNumber, (long)LastNumber + 1);
